@@ -1,0 +1,120 @@
+namespace Mantis.Engine;
+
+/// <summary>Texts, integers and floats under text keys, kept in one file that only a flush replaces.</summary>
+public sealed class KeyValueStore
+{
+    const string FileName = "store.dat";
+
+    readonly Dictionary<string, object> mValues = [];
+    bool mIsDirty;
+
+    public KeyValueStore(string folder)
+    {
+        Folder = folder;
+        FilePath = Path.Combine(folder, FileName);
+        if (!File.Exists(FilePath))
+            return;
+        try
+        {
+            mValues = StoreFormat.Decode(File.ReadAllBytes(FilePath));
+        }
+        catch (Exception exception) when (exception is InvalidDataException || IsFileFailure(exception))
+        {
+            IsDamaged = true;
+            EngineLog.Write(LogLevel.Warning, $"Cannot read {FilePath}: {exception.Message}");
+        }
+    }
+
+    public string Folder { get; }
+    public string FilePath { get; }
+
+    /// <summary>The file is changed, cut or unreadable. The store starts empty and leaves the file alone.</summary>
+    public bool IsDamaged { get; private set; }
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public bool HasKey(string key) => mValues.ContainsKey(key);
+
+    public void DeleteKey(string key) => mIsDirty |= mValues.Remove(key);
+
+    public void DeleteAll()
+    {
+        mIsDirty |= mValues.Count > 0;
+        mValues.Clear();
+    }
+
+    /// <summary>Replaces the file in one step. False when the store is damaged or the write failed.</summary>
+    public bool Flush()
+    {
+        if (IsDamaged)
+            return false;
+        if (mIsDirty)
+            mIsDirty = !Attempt("write", ReplaceFile);
+        return !mIsDirty;
+    }
+
+    /// <summary>Renames a damaged file, so that flushes write again. False when it could not be moved.</summary>
+    public bool SetDamagedAside()
+    {
+        if (IsDamaged)
+            IsDamaged = !Attempt("set aside", () => File.Move(FilePath, FreeAsidePath()));
+        return !IsDamaged;
+    }
+
+    /// <summary>Keeps a copy of the file, for when it is whole but holds a value that cannot be decoded.</summary>
+    public bool KeepCopyAside() =>
+        !File.Exists(FilePath) || Attempt("copy", () => File.Copy(FilePath, FreeAsidePath()));
+
+    T Get<T>(string key, T fallback) => mValues.GetValueOrDefault(key) is T value ? value : fallback;
+
+    void Set(string key, object value)
+    {
+        mIsDirty |= !value.Equals(mValues.GetValueOrDefault(key));
+        mValues[key] = value;
+    }
+
+    void ReplaceFile()
+    {
+        Directory.CreateDirectory(Folder);
+        var draft = FilePath + ".new";
+        using (var file = File.Create(draft))
+        {
+            file.Write(StoreFormat.Encode(mValues));
+            // Without this, a power cut could leave the new name on a file that has no content yet.
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, FilePath, overwrite: true);
+    }
+
+    string FreeAsidePath() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{FilePath}.damaged-{number}")
+            .First(path => !Path.Exists(path));
+
+    bool Attempt(string verb, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Error($"Cannot {verb} {FilePath}: {exception.Message}");
+            return false;
+        }
+    }
+
+    static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
