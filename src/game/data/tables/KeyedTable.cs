@@ -1,0 +1,33 @@
+namespace Mantis.Game;
+
+/// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
+public abstract class KeyedTable<TKey, TRow>(
+    string fileName,
+    Func<CSVRow, TRow> readRow,
+    Func<TRow, TKey> keyOf
+) : StaticTable(fileName)
+    where TKey : notnull
+    where TRow : class
+{
+    protected readonly OrderedDictionary<TKey, TRow> mDatas = [];
+
+    /// <summary>Every row, in file order.</summary>
+    public IReadOnlyList<TRow> Rows => mDatas.Values;
+
+    public override void DeInit() => mDatas.Clear();
+
+    public override int GetCount() => mDatas.Count;
+
+    protected override void Add(CSVRow cells)
+    {
+        var row = readRow(cells);
+        if (!mDatas.TryAdd(keyOf(row), row))
+            throw new InvalidDataException($"the key \"{keyOf(row)}\" stands twice");
+    }
+
+    protected TRow? Find(TKey? key) => key is null ? null : mDatas.GetValueOrDefault(key);
+
+    protected List<TRow> FindAll(Func<TRow, bool> matches) => [.. Rows.Where(matches)];
+
+    protected TRow? FindRandom(Func<TRow, bool> matches) => RandomHelper.RandomItem(FindAll(matches));
+}

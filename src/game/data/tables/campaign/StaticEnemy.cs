@@ -1,0 +1,8 @@
+namespace Mantis.Game;
+
+/// <summary>The bosses.</summary>
+public sealed class StaticEnemy()
+    : KeyedTable<string, Static_Enemy_t>("Enemy", cells => new(cells), row => row.Id)
+{
+    public Static_Enemy_t? GetEnemy(string? id) => Find(id);
+}

@@ -1,0 +1,10 @@
+namespace Mantis.Game;
+
+/// <summary>The enemy formations.</summary>
+public sealed class StaticFormation()
+    : KeyedTable<string, Static_Formation_t>("Formation", cells => new(cells), row => row.ID)
+{
+    public Static_Formation_t? GetFormation(string? id) => Find(id);
+
+    public IReadOnlyDictionary<string, Static_Formation_t> GetAllData() => mDatas;
+}

@@ -1,0 +1,10 @@
+namespace Mantis.Game;
+
+/// <summary>The creatures that raid the garden.</summary>
+public sealed class StaticIntruder()
+    : KeyedTable<string, Static_Intruder_t>("Intruder", cells => new(cells), row => row.Id)
+{
+    public Static_Intruder_t? GetIntruder(string? id) => Find(id);
+
+    public IReadOnlyDictionary<string, Static_Intruder_t> GetAllData() => mDatas;
+}

@@ -1,0 +1,13 @@
+namespace Mantis.Game;
+
+/// <summary>One chapter on the campaign map.</summary>
+public sealed class Static_ChapterParagraph_t(CSVRow row)
+{
+    public readonly int Chapter = row.Int();
+    public readonly string Name = row.Text();
+    public readonly int Line = row.Int();
+    public readonly int LevelMapIcon = row.Int();
+    public readonly int SeatPoint = row.Int();
+    public readonly int MapIcon = row.Int();
+    public readonly string RewardDescription = row.Text();
+}

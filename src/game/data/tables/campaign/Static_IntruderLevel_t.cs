@@ -1,0 +1,8 @@
+namespace Mantis.Game;
+
+/// <summary>One factor on the intruders' health.</summary>
+public sealed class Static_IntruderLevel_t(CSVRow row)
+{
+    public readonly string Level = row.Text();
+    public readonly float HPMultiple = row.Float();
+}

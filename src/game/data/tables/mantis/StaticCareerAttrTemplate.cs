@@ -1,0 +1,12 @@
+namespace Mantis.Game;
+
+/// <summary>The battle values of the careers.</summary>
+public sealed class StaticCareerAttrTemplate()
+    : KeyedTable<int, Static_CareerAttrTemplate_t>(
+        "CareerAttrTemplate",
+        cells => new(cells),
+        row => row.Career
+    )
+{
+    public Static_CareerAttrTemplate_t? GetCareerAttrTemplate(int career) => Find(career);
+}

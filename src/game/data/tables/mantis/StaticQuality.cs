@@ -1,0 +1,12 @@
+namespace Mantis.Game;
+
+/// <summary>The eight qualities.</summary>
+public sealed class StaticQuality()
+    : KeyedTable<int, Static_Quality_t>("Quality", cells => new(cells), row => row.Quality)
+{
+    public Static_Quality_t? GetQuality(int quality) => Find(quality);
+
+    /// <summary>The last quality whose least score is reached, or else the first.</summary>
+    public int GetQualityByScore(int score) =>
+        (Rows.LastOrDefault(row => row.MantisScore <= score) ?? Rows[0]).Quality;
+}

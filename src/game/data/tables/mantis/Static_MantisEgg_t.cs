@@ -1,0 +1,11 @@
+namespace Mantis.Game;
+
+/// <summary>The egg of one quality.</summary>
+public sealed class Static_MantisEgg_t(CSVRow row)
+{
+    public readonly int Egg = row.Int();
+
+    /// <summary>Seconds until it hatches.</summary>
+    public readonly int EggTime = row.Int();
+    public readonly int Mod = row.Int();
+}

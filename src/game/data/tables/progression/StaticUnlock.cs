@@ -1,0 +1,14 @@
+namespace Mantis.Game;
+
+/// <summary>The levels at which features open.</summary>
+public sealed class StaticUnlock()
+    : KeyedTable<string, Static_Unlock_t>("Unlock", cells => new(cells), row => row.Key)
+{
+    public const int ByLevel = 1;
+
+    public Static_Unlock_t? GetUnlockValue(string? unlockKey) => Find(unlockKey);
+
+    /// <summary>Whether a feature is open to a player whose next level is <paramref name="chapterID"/>.</summary>
+    public bool IsUnlcokKey(string unlockKey, int chapterID) =>
+        Find(unlockKey) is { Type: ByLevel } row && Utils.IntParseByString(row.Parameter) < chapterID;
+}

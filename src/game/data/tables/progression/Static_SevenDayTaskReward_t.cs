@@ -1,0 +1,13 @@
+namespace Mantis.Game;
+
+/// <summary>One reward for the points of a challenge round.</summary>
+public sealed class Static_SevenDayTaskReward_t(CSVRow row)
+{
+    public readonly string Id = row.Text();
+    public readonly int Round = row.Int();
+    public readonly int RequirePoint = row.Int();
+    public readonly string RewardType = row.Text();
+    public readonly string RewardId = row.Text();
+    public readonly string RewardNum = row.Text();
+    public readonly string Des = row.Text();
+}

@@ -1,0 +1,10 @@
+namespace Mantis.Game;
+
+/// <summary>The reward of one sign-in day.</summary>
+public sealed class Static_SignIn_t(CSVRow row)
+{
+    public readonly int DayIndex = row.Int();
+    public readonly int GoodsType = row.Int();
+    public readonly string GoodsID = row.Text();
+    public readonly int GoodsCount = row.Int();
+}

@@ -1,0 +1,9 @@
+namespace Mantis.Game;
+
+/// <summary>The sets of talents that levels give their enemies.</summary>
+public sealed class StaticTalentGroup()
+    : KeyedTable<string, Static_TalentGroup_t>("TalentGroup", cells => new(cells), row => row.ID)
+{
+    public List<string> GetTalentIDs(string groupID) =>
+        Utils.ParseStrings(Find(groupID)?.TalentGroup ?? "", ';');
+}
