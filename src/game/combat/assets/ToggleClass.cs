@@ -1,0 +1,7 @@
+namespace Zq.Combat;
+
+/// <summary>A config that can be switched off.</summary>
+public class ToggleClass
+{
+    public bool Enable;
+}
