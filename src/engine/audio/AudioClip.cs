@@ -6,7 +6,7 @@ namespace Mantis.Engine;
 public sealed class AudioClip
 {
     /// <summary>Longer clips are decoded while they play; shorter ones once, and kept.</summary>
-    const float StreamAfterSeconds = 8;
+    const float StreamAfterSeconds = 2;
     const int BlockFrames = 1024;
 
     readonly byte[] mBytes;

@@ -1,0 +1,155 @@
+using System.Drawing;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Mantis.Desktop;
+
+/// <summary>The native window, with a Skia canvas on its OpenGL framebuffer.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "螳螂花园";
+    const int AspectWidth = 9;
+    const int AspectHeight = 16;
+    const int SmallestScale = 20;
+
+    /// <summary>The share of the desktop's height to take, which leaves room for the title bar.</summary>
+    const float DesktopShare = 0.9f;
+
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+
+    const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    readonly SDL_GLContextState* mGl;
+    readonly GRContext mSkia;
+    SKSurface? mSurface;
+    SKCanvas? mCanvas;
+    Size mSurfaceSize;
+
+    /// <param name="size">By default the largest portrait window that the desktop has room for.</param>
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
+    public GameWindow(Size? size = null)
+    {
+        StartVideo();
+        var opening = size ?? FittingSize();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(
+            Title,
+            opening.Width,
+            opening.Height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        if (Handle is null || (mGl = SDL_GL_CreateContext(Handle)) is null)
+            throw NoGl(SDL_GetError());
+        var functions = GRGlInterface.Create() ?? GRGlInterface.Create(name => SDL_GL_GetProcAddress(name));
+        mSkia =
+            (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoGl("the driver is too old");
+        SDL_SetWindowMinimumSize(Handle, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
+    }
+
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    /// <summary>In real pixels, of which a dense display has several to a window coordinate.</summary>
+    public Size PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
+    public void WaitForRefresh(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void SetIcon(SKBitmap rgba)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            rgba.Width,
+            rgba.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            rgba.GetPixels(),
+            rgba.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>The canvas to draw the next frame on, as large as the window is now.</summary>
+    public SKCanvas BeginFrame()
+    {
+        var size = PixelSize;
+        if (mCanvas is not null && size == mSurfaceSize)
+            return mCanvas;
+        mSurface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, GlRgba8);
+        using var target = new GRBackendRenderTarget(
+            size.Width,
+            size.Height,
+            sampleCount: 0,
+            StencilBits,
+            framebuffer
+        );
+        mSurface =
+            SKSurface.Create(mSkia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw NoGl("no 32-bit framebuffer");
+        mSurfaceSize = size;
+        return mCanvas = mSurface.Canvas;
+    }
+
+    public void Present()
+    {
+        mSkia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        mSurface?.Dispose();
+        mSkia.AbandonContext(releaseResources: true);
+        mSkia.Dispose();
+        SDL_GL_DestroyContext(mGl);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, "", "mantis-garden");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // A small window that stays open beside other work must not behave like a full-screen game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Without a display, SDL falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException(
+                "Cannot open a window: there is no display. Start the game from a desktop."
+            );
+    }
+
+    static Size FittingSize()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            throw new LaunchException($"Cannot measure the display: {SDL_GetError()}");
+        var scale = Math.Min(desktop.w / AspectWidth, (int)(desktop.h * DesktopShare / AspectHeight));
+        return new Size(AspectWidth, AspectHeight) * scale;
+    }
+
+    static LaunchException NoGl(string? reason) =>
+        new($"Cannot draw: OpenGL is not available ({reason}). Install the graphics driver, or Mesa.");
+}

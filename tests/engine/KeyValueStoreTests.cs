@@ -1,0 +1,150 @@
+namespace Mantis.Tests;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    readonly TempFolder mFolder = new();
+
+    public KeyValueStoreTests() => Globals.Reset();
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void OnlyAFlushReachesTheDisk()
+    {
+        var store = Open();
+        store.SetString("name", "螳螂\n\0");
+        store.SetInt("gold", int.MinValue);
+        store.SetFloat("volume", 0.1f);
+        store.SetInt("gone", 1);
+        Assert.Empty(Directory.GetFiles(mFolder.Path));
+
+        store.Flush();
+        store.DeleteKey("gone");
+        store.Flush();
+        store.DeleteAll();
+
+        var reopened = Open();
+        Assert.Equal(
+            ("螳螂\n\0", int.MinValue, 0.1f),
+            (reopened.GetString("name"), reopened.GetInt("gold"), reopened.GetFloat("volume"))
+        );
+        Assert.False(reopened.HasKey("gone"));
+        Assert.Equal(7, reopened.GetInt("name", 7));
+        store.Flush();
+        Assert.False(Open().HasKey("gold"));
+    }
+
+    [Fact]
+    public void EveryChangedBitAndEveryCutIsNoticed()
+    {
+        var path = Saved(gold: 5).FilePath;
+        var whole = File.ReadAllBytes(path);
+        var cuts = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
+        var flips = Enumerable
+            .Range(0, whole.Length * 8)
+            .Select(bit => whole.Select((b, i) => (byte)(i == bit / 8 ? b ^ (1 << bit % 8) : b)).ToArray());
+
+        foreach (var bytes in cuts.Concat(flips))
+        {
+            File.WriteAllBytes(path, bytes);
+            var store = Open();
+            Assert.True(store.IsDamaged);
+            Assert.False(store.HasKey("gold"));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileIsKeptUntilItIsSetAsideAndAfter()
+    {
+        var path = Open().FilePath;
+        foreach (var rubbish in new[] { "first", "second" })
+        {
+            File.WriteAllText(path, rubbish);
+            var store = Open();
+            store.SetInt("gold", 9);
+            Assert.False(store.Flush());
+            Assert.Equal(rubbish, File.ReadAllText(path));
+
+            Assert.True(store.SetDamagedAside());
+            Assert.True(store.Flush());
+            Assert.Equal(9, Open().GetInt("gold"));
+        }
+        Assert.Equal(["first", "second"], FilesSetAside().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ACopySetAsideOutlivesLaterFlushes()
+    {
+        var store = Saved(gold: 5);
+        var before = File.ReadAllBytes(store.FilePath);
+
+        store.KeepCopyAside();
+        store.DeleteAll();
+        store.Flush();
+
+        Assert.Equal(before, File.ReadAllBytes(Assert.Single(FilesSetAside())));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        using var log = new LogRecorder();
+        var store = Saved(gold: 5);
+        var obstacle = Directory.CreateDirectory(store.FilePath + ".new");
+
+        store.SetInt("gold", 6);
+        Assert.False(store.Flush());
+        Assert.Contains(store.FilePath, Assert.Single(log.Errors));
+        Assert.Equal(5, Open().GetInt("gold"));
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal(6, Open().GetInt("gold"));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileFlushingLeavesAWholeStore()
+    {
+        var lastRound = 0;
+        for (var kill = 0; kill < 20; kill++)
+        {
+            using (var writer = new ChildProcess(ChildProcess.Calling(FlushForever, mFolder.Path)))
+            {
+                writer.WaitForLine("flushed");
+                Thread.Sleep(Random.Shared.Next(30));
+            }
+
+            var store = Open();
+            Assert.False(store.IsDamaged);
+            Assert.True(store.GetInt("round") > lastRound);
+            lastRound = store.GetInt("round");
+            Assert.Equal(Ballast(lastRound), store.GetString("ballast"));
+        }
+    }
+
+    static void FlushForever(string folder)
+    {
+        var store = new KeyValueStore(folder);
+        for (var round = store.GetInt("round") + 1; ; round++)
+        {
+            store.SetInt("round", round);
+            store.SetString("ballast", Ballast(round));
+            store.Flush();
+            Console.WriteLine("flushed");
+        }
+    }
+
+    static string Ballast(int round) => new((char)('a' + round % 26), 200_000);
+
+    KeyValueStore Open() => new(mFolder.Path);
+
+    KeyValueStore Saved(int gold)
+    {
+        var store = Open();
+        store.SetInt("gold", gold);
+        store.Flush();
+        return store;
+    }
+
+    IEnumerable<string> FilesSetAside() => Directory.GetFiles(mFolder.Path, "*.damaged-*").Order();
+}
