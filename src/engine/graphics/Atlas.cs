@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Mantis.Engine;
+
+/// <summary>
+/// Keeps sprites as pixels at the window's scale. One that is steadily drawn much larger or smaller gets a
+/// further copy at a power of two of that scale, so that it is neither blurred nor jagged.
+/// </summary>
+sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
+{
+    const int PageSide = 1024;
+    const int LargestSharedSide = 400;
+    const int LargestSide = 4096;
+    const int Padding = 2;
+    const int LevelCount = 5;
+    const int NativeLevel = 2;
+
+    /// <summary>The fraction of a level by which a copy may be magnified before the next is wanted.</summary>
+    const float Tolerance = 0.25f;
+
+    /// <summary>Longer than a dialog's pop, whose passing sizes are not worth a copy.</summary>
+    const int FramesBeforeRefining = 20;
+    const int RefinementsPerFrame = 6;
+
+    readonly Dictionary<Sprite, Copy[]> mCopies = [];
+    readonly List<Page> mPages = [];
+    Page? mOpenPage;
+    int mFrame;
+    int mRefinementsLeft;
+    bool mIsExact;
+
+    public GRContext? Gpu => gpu;
+    public float WindowScale => windowScale;
+
+    /// <summary>An exact frame makes every copy that it wants at once, as a still picture should.</summary>
+    public void BeginFrame(bool isExact) =>
+        (mFrame, mRefinementsLeft, mIsExact) = (mFrame + 1, RefinementsPerFrame, isExact);
+
+    /// <summary>The best pixels at hand for a sprite drawn at so many window pixels per sprite pixel.</summary>
+    public (SKImage Image, SKRect Source) Get(Sprite sprite, float scale)
+    {
+        if (!mCopies.TryGetValue(sprite, out var copies))
+            mCopies[sprite] = copies = new Copy[LevelCount];
+        var wanted = Math.Clamp(
+            (int)MathF.Ceiling(MathF.Log2(scale / windowScale) - Tolerance + NativeLevel),
+            0,
+            LevelCount - 1
+        );
+        var level =
+            copies[wanted].Page is not null || IsDue(ref copies[wanted]) ? wanted : Fallback(copies, wanted);
+        ref var copy = ref copies[level];
+        if (copy.Page is null)
+            (copy.Page, copy.Source) = Rasterise(sprite, windowScale * float.Exp2(level - NativeLevel));
+        return (copy.Page.Image, copy.Source);
+    }
+
+    public void Dispose() => mPages.ForEach(page => page.Dispose());
+
+    static int Fallback(Copy[] copies, int wanted)
+    {
+        for (var distance = 1; distance < LevelCount; distance++)
+        {
+            if (wanted + distance < LevelCount && copies[wanted + distance].Page is not null)
+                return wanted + distance;
+            if (wanted - distance >= 0 && copies[wanted - distance].Page is not null)
+                return wanted - distance;
+        }
+        return Math.Max(wanted, NativeLevel);
+    }
+
+    bool IsDue(ref Copy copy)
+    {
+        if (copy.LastWanted != mFrame)
+            copy.FramesWanted = copy.LastWanted == mFrame - 1 ? copy.FramesWanted + 1 : 1;
+        copy.LastWanted = mFrame;
+        return mIsExact || (copy.FramesWanted >= FramesBeforeRefining && mRefinementsLeft-- > 0);
+    }
+
+    (Page, SKRect) Rasterise(Sprite sprite, float scale)
+    {
+        var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, LargestSide);
+        var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, LargestSide);
+
+        // Always on the CPU: its anti-aliasing is the same everywhere, and it compiles no shaders.
+        using var scratch = SKSurface.Create(PixelFormat(width, height));
+        scratch.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        if (sprite.Picture is { } picture)
+            scratch.Canvas.DrawPicture(picture);
+        using var pixels = scratch.Snapshot();
+
+        var (page, corner) = Reserve(width, height);
+        page.Write(pixels, corner);
+        return (page, SKRect.Create(corner.X, corner.Y, width, height));
+    }
+
+    (Page, SKPointI) Reserve(int width, int height)
+    {
+        if (Math.Max(width, height) > LargestSharedSide)
+            return (NewPage(width, height), default);
+        while (true)
+        {
+            if (mOpenPage?.Reserve(width + Padding, height + Padding) is { } corner)
+                return (mOpenPage, corner);
+            mOpenPage = NewPage(PageSide, PageSide);
+        }
+    }
+
+    Page NewPage(int width, int height)
+    {
+        var format = PixelFormat(width, height);
+        var surface = gpu is null
+            ? SKSurface.Create(format)
+            : SKSurface.Create(gpu, false, format, 0, GRSurfaceOrigin.TopLeft);
+        surface.Canvas.Clear();
+        mPages.Add(new(surface));
+        return mPages[^1];
+    }
+
+    static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    struct Copy
+    {
+        public Page? Page;
+        public SKRect Source;
+        public int LastWanted;
+        public int FramesWanted;
+    }
+
+    /// <summary>One texture, filled in shelves of like height.</summary>
+    sealed class Page(SKSurface surface) : IDisposable
+    {
+        const int ShelfStep = 16;
+
+        readonly Dictionary<int, SKPointI> mShelfEnds = [];
+        int mUsedHeight = Padding;
+        SKImage? mImage;
+
+        public SKImage Image => mImage ??= surface.Snapshot();
+
+        public SKPointI? Reserve(int width, int height)
+        {
+            var shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+            if (!mShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > PageSide)
+            {
+                if (mUsedHeight + shelf > PageSide)
+                    return null;
+                corner = new(Padding, mUsedHeight);
+                mUsedHeight += shelf;
+            }
+            mShelfEnds[shelf] = new(corner.X + width, corner.Y);
+            return corner;
+        }
+
+        public void Write(SKImage pixels, SKPointI corner)
+        {
+            // With a snapshot still held, the surface would copy itself whole before changing.
+            mImage?.Dispose();
+            mImage = null;
+            surface.Canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default);
+        }
+
+        public void Dispose()
+        {
+            mImage?.Dispose();
+            surface.Dispose();
+        }
+    }
+}
