@@ -15,6 +15,15 @@ public static class Screen
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Vector2 Center = Size / 2;
 
+    static readonly Global<Rect> sSafeArea = new(() => new(Vector2.Zero, Size));
+
+    /// <summary>The part of the screen that no notch covers: all of it, unless the host says otherwise.</summary>
+    public static Rect SafeArea
+    {
+        get => sSafeArea.Value;
+        set => sSafeArea.Value = value;
+    }
+
     static readonly Global<Vector2> sWindowSize = new(() => Center);
 
     /// <summary>The window's size in pixels, kept up to date by the renderer.</summary>
