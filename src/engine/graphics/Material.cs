@@ -11,6 +11,8 @@ public sealed class Material
     public const string InnerOutlineGlowName = "_InnerOutlineGlow";
     public const string ShineLocationName = "_ShineLocation";
 
+    Dictionary<string, float>? mOwnFloats;
+
     /// <summary>From 0 to 1, where the object is gone.</summary>
     public float FadeAmount { get; set; }
 
@@ -37,7 +39,7 @@ public sealed class Material
     internal bool Recolours => HitEffectBlend > 0 || NegativeAmount > 0 || Greyness > 0;
     internal bool Decorates => InnerOutlineThickness > 0 || ShineLocation is > 0 and < 1;
 
-    /// <summary>Sets a number by its shader name. Unknown names are ignored.</summary>
+    /// <summary>Sets a number by its shader name. Any other name is kept for <see cref="GetOwnFloat"/>.</summary>
     public void SetFloat(string name, float value) =>
         _ = name switch
         {
@@ -47,8 +49,11 @@ public sealed class Material
             InnerOutlineThicknessName => InnerOutlineThickness = value,
             InnerOutlineGlowName => InnerOutlineGlow = value,
             ShineLocationName => ShineLocation = value,
-            _ => value,
+            _ => (mOwnFloats ??= [])[name] = value,
         };
+
+    /// <summary>A number that only a graphic's own drawing gives a meaning; 0 until it is set.</summary>
+    public float GetOwnFloat(string name) => mOwnFloats?.GetValueOrDefault(name) ?? 0;
 
     public void SetColor(string name, Color value)
     {

@@ -57,6 +57,7 @@ public sealed class Stage : IDisposable
         Time.BeginFrame(seconds);
         Input.Dispatch();
         Scheduler.RunStarts();
+        FixedStep.Advance(seconds);
         Scheduler.RunUpdates(UpdatePhase.Logic);
         Scheduler.RunRoutinesAndAwaits();
         Tweens.Advance(seconds);

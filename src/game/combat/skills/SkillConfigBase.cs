@@ -12,4 +12,14 @@ public abstract class SkillConfigBase
 
     /// <summary>The class that executes configs of exactly this class.</summary>
     public Type ExcutionType => Kinds.Of<SkillAttribute>(this).ExcutionType;
+
+    /// <summary>One release in a framework battle, as a child of the unit; the game's battles make their own.</summary>
+    public SkillExecution CreateExecution(UnitEntity excutor, object initData)
+    {
+        if (!ExcutionType.IsAssignableTo(typeof(SkillExecution)))
+            throw new InvalidOperationException($"{GetType().Name} is no skill of the framework.");
+        var execution = (SkillExecution)Entity.CreateWithParent(ExcutionType, excutor, initData);
+        execution.mExecutor = excutor;
+        return execution;
+    }
 }

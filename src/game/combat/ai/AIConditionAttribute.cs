@@ -1,0 +1,4 @@
+namespace Zq.Combat;
+
+/// <summary>Registers a condition class; the order is its <see cref="AIConditionType"/>.</summary>
+public sealed class AIConditionAttribute(string type, int order) : KindAttribute(type, order);

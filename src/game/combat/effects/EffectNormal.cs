@@ -1,0 +1,4 @@
+namespace Zq.Combat;
+
+/// <summary>An effect that is only seen.</summary>
+public class EffectNormal : EffectBase;
