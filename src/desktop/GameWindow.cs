@@ -25,7 +25,6 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_GLContextState* mGl;
-    readonly GRContext mSkia;
     SKSurface? mSurface;
     SKCanvas? mCanvas;
     Size mSurfaceSize;
@@ -49,10 +48,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (Handle is null || (mGl = SDL_GL_CreateContext(Handle)) is null)
             throw NoGl(SDL_GetError());
         var functions = GRGlInterface.Create() ?? GRGlInterface.Create(name => SDL_GL_GetProcAddress(name));
-        mSkia =
+        Gpu =
             (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoGl("the driver is too old");
         SDL_SetWindowMinimumSize(Handle, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
     }
+
+    public GRContext Gpu { get; }
 
     public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
@@ -88,10 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <summary>The canvas to draw the next frame on, as large as the window is now.</summary>
-    public SKCanvas BeginFrame()
+    /// <summary>The canvas to draw the next frame on, given the <see cref="PixelSize"/> read for it.</summary>
+    public SKCanvas BeginFrame(Size size)
     {
-        var size = PixelSize;
         if (mCanvas is not null && size == mSurfaceSize)
             return mCanvas;
         mSurface?.Dispose();
@@ -104,7 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
             framebuffer
         );
         mSurface =
-            SKSurface.Create(mSkia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw NoGl("no 32-bit framebuffer");
         mSurfaceSize = size;
         return mCanvas = mSurface.Canvas;
@@ -112,15 +112,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        mSkia.Flush();
+        Gpu.Flush();
         SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()
     {
         mSurface?.Dispose();
-        mSkia.AbandonContext(releaseResources: true);
-        mSkia.Dispose();
+        Gpu.AbandonContext(releaseResources: true);
+        Gpu.Dispose();
         SDL_GL_DestroyContext(mGl);
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -1,1 +1,51 @@
-return 0;
+using System.CommandLine;
+
+namespace Mantis.Desktop;
+
+/// <summary>Reads the command line and starts the game, or says in one line why it cannot.</summary>
+static class Program
+{
+    const int Failure = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] args)
+    {
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description =
+                $"Keep the saved game in DIR instead of the user's data folder ({DataFolder.Default}).",
+        };
+        var settings = new Option<string>("--settings")
+        {
+            HelpName = "FILE",
+            Description = "Lay the JSON object in FILE over the shipped settings.",
+        };
+        var command = new RootCommand("螳螂花园 (Mantis Garden): hatch, breed and battle mantises.")
+        {
+            data,
+            settings,
+        };
+
+        var line = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+        if (line.Errors is [var mistake, ..])
+            return Refuse($"{mistake.Message} Try --help.", BadUsage);
+        if (line.Action is not null)
+            return line.Invoke();
+        try
+        {
+            Launcher.Play(line.GetValue(data) ?? DataFolder.Default, _ => { }, line.GetValue(settings));
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            return Refuse(exception.Message, Failure);
+        }
+    }
+
+    static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine(reason);
+        return exitCode;
+    }
+}

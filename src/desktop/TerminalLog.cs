@@ -8,10 +8,17 @@ public static partial class TerminalLog
     public static void Write(LogLevel level, string message)
     {
         var text = RichTextTag().Replace(message, "");
-        if (level == LogLevel.Info)
-            Console.WriteLine(text);
-        else
-            Console.Error.WriteLine($"{(level == LogLevel.Error ? "error" : "warning")}: {text}");
+        try
+        {
+            if (level == LogLevel.Info)
+                Console.WriteLine(text);
+            else
+                Console.Error.WriteLine($"{(level == LogLevel.Error ? "error" : "warning")}: {text}");
+        }
+        catch (IOException)
+        {
+            // The terminal was closed; the game still has its last save to write.
+        }
     }
 
     [GeneratedRegex("</?(b|i|color|size)(=[^<>]*)?>")]

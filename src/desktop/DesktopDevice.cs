@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Mantis.Desktop;
+
+/// <summary>The computer that the game runs on, which may also ask it to quit with a signal.</summary>
+public sealed unsafe class DesktopDevice : IDevice, IDisposable
+{
+    readonly PosixSignalRegistration[] mSignals;
+    volatile bool mWantsToQuit;
+
+    public DesktopDevice() =>
+        mSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+
+    public string Model => RuntimeInformation.OSDescription;
+
+    public string Language => field ??= PreferredLanguage();
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public Rect? TextInputArea { get; set; }
+
+    public bool WantsToQuit => mWantsToQuit;
+
+    public void OpenLink(string url)
+    {
+        // The system's opener would as readily take an option, or run a local file.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.IsFile || !SDL_OpenURL(url))
+            EngineLog.Write(LogLevel.Warning, $"Cannot open the link {url}");
+    }
+
+    public void Quit() => mWantsToQuit = true;
+
+    public void Dispose() => Array.ForEach(mSignals, signal => signal.Dispose());
+
+    static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var tag =
+            count == 0
+                ? "en"
+                : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
+        SDL_free(locales);
+        return tag.TrimEnd('-');
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                Quit();
+            }
+        );
+}

@@ -1,0 +1,41 @@
+using System.Drawing;
+using Mantis.Game;
+
+namespace Mantis.Desktop;
+
+/// <summary>Puts together everything that a run in a window needs, and takes it apart afterwards.</summary>
+public static class Launcher
+{
+    /// <summary>Returns when the window is closed or the process is told to end.</summary>
+    /// <param name="start">Fills the empty stage.</param>
+    /// <exception cref="LaunchException">Something needed is missing.</exception>
+    public static void Play(
+        string dataPath,
+        Action<Stage> start,
+        string? settingsFile = null,
+        Size? windowSize = null
+    )
+    {
+        // Finding the font and waking the SVG parser take about as long as opening the window.
+        var hasFont = Task.Run(() => Fonts.IsInstalled);
+        var icon = Task.Run(WindowIcon.Draw);
+
+        EngineLog.Written += TerminalLog.Write;
+        using var device = new DesktopDevice();
+        using var data = new DataFolder(dataPath);
+        using var stage = new Stage(new(AssetFolder.Find(), data.FullPath) { Device = device });
+        if (settingsFile is not null && !GameSettings.TryOverlayFile(settingsFile, out var error))
+            throw new LaunchException(error);
+        if (!hasFont.Result)
+            throw new LaunchException(
+                $"No Chinese font was found. Install {Fonts.Families[0]} (on Debian: fonts-noto-cjk)."
+            );
+
+        using var window = new GameWindow(windowSize);
+        using var host = new WindowHost(window, stage);
+        start(stage);
+        using (var pixels = icon.Result)
+            window.SetIcon(pixels);
+        host.Run(device);
+    }
+}
