@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Mantis.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    /// <summary>Red above, blue below.</summary>
+    static readonly Sprite sFlag = Sprite.FromSvg(
+        "flag",
+        () =>
+            """
+                <svg xmlns="http://www.w3.org/2000/svg" width="160" height="160">
+                  <rect width="160" height="80" fill="#f00"/><rect y="80" width="160" height="80" fill="#00f"/>
+                </svg>
+                """,
+        new(160),
+        Anchor.Center
+    );
+
+    readonly TestStage mStage = new();
+
+    public DrawingTests() => mStage.Add(new Camera());
+
+    public void Dispose() => mStage.Dispose();
+
+    [Fact]
+    public void NearerSpritesAndThenTheUiCoverTheWorldAtAnyWindowShape()
+    {
+        mStage.Add(new SpriteRenderer(sFlag).AtDepth(-1));
+        mStage.Add(new SpriteRenderer(sFlag).Rotated(180).Scaled(2));
+        mStage.Add(Canvas.OnScreen(0, Image.Solid(Color.White).Sized(40).At(40, 40)));
+
+        foreach (var window in (Vector2[])[new(540, 960), new(1200, 600)])
+        {
+            Assert.Equal(SKColors.Red, ColorAt(-40, 40, window));
+            Assert.Equal(SKColors.Blue, ColorAt(-40, 120, window));
+            Assert.Equal(SKColors.White, ColorAt(40, 40, window));
+        }
+    }
+
+    [Theory]
+    [InlineData(Material.FadeAmountName, 0.5f, "#7f0000")]
+    [InlineData(Material.NegativeAmountName, 1, "#00ffff")]
+    [InlineData(Material.HitEffectBlendName, 0.2f, "#ffffff")]
+    [InlineData(Material.ShineLocationName, 0.44f, "#ffbfbf")]
+    [InlineData(Material.InnerOutlineThicknessName, 25, "#ff9919")]
+    public void AnEffectChangesOnlyItsOwnObject(string effect, float amount, string expected)
+    {
+        mStage.Add(new SpriteRenderer(sFlag)).Material.SetFloat(effect, amount);
+        mStage.Add(new SpriteRenderer(sFlag).At(3, 0));
+
+        var (seen, wanted) = (ColorAt(0, 40), SKColor.Parse(expected));
+        Assert.InRange(
+            Math.Abs(seen.Red - wanted.Red)
+                + Math.Abs(seen.Green - wanted.Green)
+                + Math.Abs(seen.Blue - wanted.Blue),
+            0,
+            12
+        );
+        Assert.Equal(SKColors.Red, ColorAt(240, 40));
+    }
+
+    [Fact]
+    public void MasksAndFillsLeaveOutTheRightParts()
+    {
+        var hole = new Mask { IsInverse = true, CornerRadius = Mask.Round }.Sized(200);
+        var bar = new Image(sFlag) { FillAmount = 0.25f }.At(0, 400);
+        var clock = new Image(sFlag) { FillAmount = 0.5f, FillDirection = FillDirection.Clockwise }.At(
+            0,
+            -400
+        );
+        mStage.Add(Canvas.OnScreen(0, hole.With(Image.Solid(Color.White).Sized(400)), bar, clock));
+
+        Assert.Equal((SKColors.Black, SKColors.White), (ColorAt(50, 50), ColorAt(90, 90)));
+        Assert.Equal((SKColors.Red, SKColors.Black), (ColorAt(-60, 440), ColorAt(-20, 440)));
+        Assert.Equal((SKColors.Blue, SKColors.Black), (ColorAt(40, -440), ColorAt(-40, -440)));
+    }
+
+    [Fact]
+    public void TextWrapsWithoutOrphanedPunctuationAndShrinksIntoItsBox()
+    {
+        var free = new Label("螳螂<color=#ff0000>花园</color>", 40);
+        var wrapped = new Label("一二三四，五六", 40)
+        {
+            OutlineWidth = 4,
+            OutlineColor = Color.Hex(0x2080ff),
+        }.Sized(165, 0);
+        var shrunk = new Label("一二三四五六", 40).Sized(200, 50);
+        mStage.Add(Canvas.OnScreen(0, LayoutGroup.Column(30, free, wrapped, shrunk)));
+        mStage.Step();
+
+        Assert.Equal(new Vector2(160, 40), Vector2.Round(free.TextRect.Size));
+        Assert.Equal(new Vector2(160, 94), Vector2.Round(wrapped.TextRect.Size));
+        Assert.InRange(shrunk.TextRect.Width, 185, 200);
+        Assert.Equal(20 + 30 + 47, free.Node.Position.Y - wrapped.Node.Position.Y);
+        mStage.Picture("engine-text");
+    }
+
+    SKColor ColorAt(float x, float y, Vector2? window = null)
+    {
+        Screen.WindowSize = window ?? Screen.Center;
+        using var picture = mStage.Stage.Renderer.Capture((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        var pixel = Vector2.Transform(Screen.Center + new Vector2(x, y), Screen.ToWindow);
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Mantis.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    static readonly Vector2 sMiddle = Screen.Center;
+
+    readonly TestStage mStage = new();
+    int mClicks;
+
+    Input Input => mStage.Stage.Input;
+
+    public void Dispose() => mStage.Dispose();
+
+    [Fact]
+    public void ClicksQueuedInOneFrameAllArrive()
+    {
+        mStage.Add(Canvas.OnScreen(0, Counter()));
+        for (var i = 0; i < 10; i++)
+        {
+            Input.Press(sMiddle);
+            Input.Release(sMiddle);
+        }
+        mStage.Run(0.5f);
+        Assert.Equal(10, mClicks);
+    }
+
+    [Fact]
+    public void AnInvisibleCoverOnAHigherCanvasBlocksExceptWhereItsFilterOpens()
+    {
+        mStage.Add(Canvas.OnScreen(1, new RightHalf().Stretched().Blocking().Faded(0)));
+        mStage.Add(Canvas.OnScreen(0, Counter()));
+
+        mStage.Gesture(sMiddle + new Vector2(20, 0));
+        Assert.Equal(0, mClicks);
+        mStage.Gesture(sMiddle - new Vector2(20, 0));
+        Assert.Equal(1, mClicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingAndHidesWhatIsOutside()
+    {
+        var rows = LayoutGroup.Column(0, Enumerable.Range(0, 30).Select(_ => Counter()));
+        var list = new ScrollView(rows).Sized(400, 600);
+        mStage.Add(Canvas.OnScreen(0, list));
+
+        mStage.Gesture(sMiddle - new Vector2(0, 350));
+        mStage.Gesture(sMiddle, sMiddle + new Vector2(0, 40), sMiddle + new Vector2(0, 80));
+        mStage.Run(3);
+        Assert.Equal(0, mClicks);
+        Assert.InRange(rows.Node.AnchoredPosition.Y, 200, 2400);
+
+        Input.Wheel(sMiddle, new(0, -100));
+        mStage.Step();
+        Assert.Equal((2400, 0), (rows.Node.AnchoredPosition.Y, list.NormalizedPosition.Y));
+
+        mStage.Gesture(sMiddle, sMiddle + new Vector2(0, 500));
+        mStage.Run(2);
+        Assert.Equal(2400, rows.Node.AnchoredPosition.Y, 1e-2);
+    }
+
+    [Fact]
+    public void TheNearestColliderHearsAWholeDragUnderUiAndOutsideTheWindow()
+    {
+        mStage.Add(new Camera());
+        mStage.Add(Canvas.OnScreen(0, Counter()));
+        var far = mStage.Add(new Handle().Having(Collider.Box(2, 2)));
+        var near = mStage.Add(new Handle().Having(Collider.Circle(1)).AtDepth(-1));
+
+        mStage.Gesture(sMiddle, new(540, -160));
+
+        Assert.Empty(far.Heard);
+        Assert.Equal(["down over UI", "drag -14", "up"], near.Heard.Distinct());
+    }
+
+    [Fact]
+    public void AFieldTakesTextOnlyWhileItHasTheKeyboard()
+    {
+        var label = new Label();
+        var field = new TextInput(label) { MaxLength = 4 }
+            .Sized(400, 80)
+            .With(label);
+        mStage.Add(Canvas.OnScreen(0, field));
+
+        Input.Type("no");
+        mStage.Step();
+        mStage.Gesture(sMiddle);
+        Input.Compose("tang");
+        mStage.Step();
+        Assert.StartsWith("tang", label.Text);
+        Assert.NotNull(mStage.Device.TextInputArea);
+
+        Input.Type("螳螂花🌱园");
+        Input.PressKey(Key.Backspace);
+        mStage.Step();
+        mStage.Gesture(new Vector2(5, 5));
+        Input.Type("no");
+        mStage.Step();
+        Assert.Equal(("螳螂花", "螳螂花"), (field.Text, label.Text));
+        Assert.Null(mStage.Device.TextInputArea);
+    }
+
+    Button Counter() => new Button(() => mClicks++).Sized(300, 100);
+
+    sealed class RightHalf : Behaviour, IRaycastFilter
+    {
+        public bool IsRaycastLocationValid(Vector2 screenPoint) => screenPoint.X > Screen.Center.X;
+    }
+
+    sealed class Handle : Behaviour, IColliderHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnMouseDown() => Heard.Add(Pointer.IsOverUi ? "down over UI" : "down");
+
+        public void OnMouseDrag() => Heard.Add($"drag {Pointer.WorldPosition.Y}");
+
+        public void OnMouseUp() => Heard.Add("up");
+    }
+}
