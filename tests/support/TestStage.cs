@@ -7,9 +7,9 @@ sealed class TestStage : IDisposable
 {
     readonly TempFolder mData = new();
 
-    public TestStage() =>
+    public TestStage(string? assetFolder = null) =>
         Stage = new(
-            new(Repository.PathOf("assets"), mData.Path)
+            new(assetFolder ?? Repository.PathOf("assets"), mData.Path)
             {
                 Clock = Clock,
                 Chance = new(1),
