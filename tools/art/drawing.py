@@ -96,7 +96,8 @@ class Path:
             for i in range(0, len(points), order):
                 curve = [pen or points[i], *points[i : i + order]]
                 pen = curve[-1]
-                yield from [pen] if order == 1 else (_on_curve(curve, t / 8) for t in range(9))
+                if command != "M":
+                    yield from (_on_curve(curve, t / 8) for t in range(9))
 
 
 def _on_curve(points, t):

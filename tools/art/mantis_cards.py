@@ -1,16 +1,17 @@
 #!/usr/bin/env python3
 """Draws what surrounds a mantis on a card: quality frames and labels, pedestals, badges and talent frames."""
 
+import csv
+
 from cast.motifs import GOLD, STEEL, blossom, cloud, crystal, leaf, shine, sparkle
 from drawing import INK, WHITE, Picture, darker, ellipse, lighter, lit, polar, polygon, rounded, star
 from lettering import lettering
-from svg import QUALITIES
+from svg import ASSETS, QUALITIES
 
 FOLDER = "Common/ImageRes"
-QUALITY_NAMES = dict(zip(QUALITIES, ("至尊", "神话", "传说", "史诗", "稀有", "精良", "优秀", "普通")))
 KINDS = {1: ("珍", "#2fb89a"), 2: ("异", "#a566f0"), 10: ("神", "#ff9d2e")}
 GRADES = (("D", 107), ("C", 106), ("B", 105), ("A", 104), ("S", 102), ("SS", 100))
-TALENT_LEVELS = {1: 106, 2: 105, 3: 104, 4: 102, 5: 100}
+TALENT_LEVELS = {1: 105, 2: 104, 3: 102, 4: 101, 5: 100}
 RAYS_FROM, SPARKLES_FROM, GILT_FROM = 105, 103, 101
 
 
@@ -40,10 +41,15 @@ def backdrop(quality, width, height, focus):
     return p
 
 
+def quality_name(quality):
+    rows = csv.reader((ASSETS / "CSV/Quality.csv").read_text(encoding="utf-8").splitlines())
+    return next(row[1] for row in rows if row[0] == str(quality))
+
+
 def quality_label(quality):
     p, colour = Picture(124, 52, outline=4), QUALITIES[quality]
     p.solid("M18 3L106 3L121 26L106 49L18 49L3 26Z", (lighter(colour, 0.2), darker(colour, 0.1)), shade=5)
-    word(p, QUALITY_NAMES[quality], 62, 25, 32)
+    word(p, quality_name(quality), 62, 25, 32)
     return p
 
 

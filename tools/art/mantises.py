@@ -3,7 +3,7 @@
 
 from cast.bosses import Centipede, Crab, Moth, Scorpion, Spider, StagBeetle
 from cast.elemental import Cloud, Dragon, Flame, Frost, Night, Thunder
-from cast.mantis import GROUND, SIZE
+from cast.mantis import GROUND, SIZE, WINGS
 from cast.woodland import Bamboo, DeadLeaf, Grass, Orchid, Rock, Toadstool
 from drawing import Picture, ellipse, polar, star
 
@@ -34,8 +34,8 @@ def shadow(ring, stars):
 
 def wingless():
     p = Picture(SIZE, SIZE)
-    for number in range(1, 5):
-        p.piece(f"chibang{number}")
+    for wing in WINGS:
+        p.piece(wing)
     return p
 
 

@@ -2,9 +2,9 @@
 
 from collections import namedtuple
 
-from drawing import INK, WHITE, Path, Picture, between, darker, ellipse, lighter, lit, mix, polar
+from drawing import INK, WHITE, Path, Picture, between, darker, ellipse, lighter, lit, mix, polar, rounded
 
-from .motifs import GOLD, IVORY, SPIKE, ball, capsule, gem, shine, sparkle, thorn
+from .motifs import DROP, GOLD, IVORY, SPIKE, ball, capsule, gem, shine, sparkle, thorn
 
 SIZE = 480
 GROUND = (236, 440)
@@ -14,6 +14,7 @@ HEAD = (186, 200)
 HEAD_SIZE = 1.14
 TAIL = (252, 348)
 ANTENNAE = {1: (208, 150), 2: (158, 150)}
+WINGS = [f"chibang{number}" for number in range(1, 5)]
 
 # Shoulder, elbow and wrist; hip, knee and ankle. The near limb comes first.
 ARMS = ((212, 292), (192, 334), (146, 306)), ((192, 284), (152, 312), (104, 282))
@@ -62,15 +63,18 @@ class Mantis:
     # Assembly, from back to front.
 
     def draw(self):
+        self.p.piece("yingzi", joint=GROUND)
         self.p.piece("root", joint=GROUND)
         self.p.piece("body", joint=HIP, parent="root")
         self._legs(far=True)
         self._arm(far=True)
         self._piece("weiba", self._tail, TAIL, "body", origin=TAIL)
         self._piece("shenti", self._torso, HIP, "body", origin=HIP)
+        for wing in WINGS:
+            self.p.piece(wing, joint=NECK, parent="shenti")
         self._legs(far=False)
         self._arm(far=False)
-        self._head((("shut", self._shut_eye), ("joy", self._joyful_eye), ("out", self._crossed_eye)))
+        self._head(dict(shut=self._shut, joy=self._joy, love=self._love, sad=self._sad, out=self._out))
         return self.p
 
     def bust(self, size):
@@ -78,7 +82,7 @@ class Mantis:
         self.p = Picture(size, size, outline=6)
         zoom = size / 320
         self.p.raw(f'<g transform="scale({zoom:.3f}) translate({162 - HEAD[0]} {214 - HEAD[1]})">')
-        self._head(expressions=())
+        self._head(expressions={})
         self.p.raw("</g>")
         return self.p
 
@@ -119,8 +123,8 @@ class Mantis:
             root = ANTENNAE[number]
             self._piece(f"chujiao{number}", self.antenna, root, "tou", origin=root, shape=sized(side))
         self._piece("tou", self._face, NECK, "shenti", origin=HEAD, shape=sized())
-        for name, mark in expressions:
-            self._piece(f"tou-{name}", lambda: self._closed_eyes(mark), origin=HEAD, shape=sized(), hidden=True)
+        for name, draw in expressions.items():
+            self._piece(f"tou-{name}", draw, origin=HEAD, shape=sized(), hidden=True)
 
     # The head, about its centre.
 
@@ -142,7 +146,7 @@ class Mantis:
         p = self.p
 
         def marks():
-            p.flat(ellipse(-4, 54, 44, 32), self.pale)
+            p.flat(ellipse(-4, 52, 44, 32), self.pale)
             self.face_marks()
             for x in (-40, 34) if self.blush else ():
                 p.flat(ellipse(x, 37, 12, 7), "#ff6f8b", 0.6)
@@ -172,9 +176,9 @@ class Mantis:
             p.shape("M-17 32Q-5 35 8 32C8 53-17 53-17 32Z", "#8c2b3a", 4)
             p.flat(ellipse(-4.5, 43, 6.5, 3.5), "#ff8fa0")
 
-    def _eye(self, x, y, r, inward):
-        p, ball_ = self.p, ellipse(x, y, r, r * 1.08)
-        drop, slope = self.lids
+    def _eye(self, x, y, r, inward, lids=None):
+        p, white = self.p, ellipse(x, y, r, r * 1.08)
+        drop, slope = lids or self.lids
         cx, cy = x - 4 + inward * 2, y + 2
 
         def within():
@@ -190,26 +194,43 @@ class Mantis:
             for degrees in (35, 58):
                 side = degrees if inward < 0 else 180 - degrees
                 p.shape(SPIKE.along(polar(side, r, (x, y)), polar(side + inward * 8, r + 15, (x, y)), 7), INK, 3)
-        p.flat(ball_, (WHITE, WHITE, "#dfe9f2"))
-        p.inside(ball_, within)
-        p.line(ball_)
+        p.flat(white, (WHITE, WHITE, "#dfe9f2"))
+        p.inside(white, within)
+        p.line(white)
 
-    def _closed_eyes(self, mark):
+    # Expressions, drawn over the face.
+
+    def _lidded(self, mark):
         for x, y, r in EYES:
-            self.p.shape(ellipse(x, y, r, r * 1.08), lit(self.skin))
-            self.p.line(mark().scaled(r / 32).moved(x, y))
+            self.p.shape(ellipse(x, y, r, r * 1.08), lit(lighter(self.skin, 0.15)))
+            self.p.line(Path(mark).scaled(r / 32).moved(x, y))
 
-    @staticmethod
-    def _shut_eye():
-        return Path("M-22 5Q0 22 22 5")
+    def _shut(self):
+        self._lidded("M-22 5Q0 22 22 5")
 
-    @staticmethod
-    def _joyful_eye():
-        return Path("M-19 9Q0-20 19 9")
+    def _joy(self):
+        self._lidded("M-19 9Q0-20 19 9")
 
-    @staticmethod
-    def _crossed_eye():
-        return Path("M-13-13L13 13M13-13L-13 13")
+    def _love(self):
+        heart = Path("M0 22C-38-4-18-32 0-12C18-32 38-4 0 22Z")
+        for x, y, r in EYES:
+            self.p.shape(ellipse(x, y, r, r * 1.08), WHITE)
+            self.p.flat(heart.scaled(r / 30).moved(x, y + 1), ("#ff8fa8", "#f0305f"))
+            self.p.flat(ellipse(x - 11, y - 8, 4.5), WHITE)
+
+    def _sad(self):
+        for eye, inward in zip(EYES, (1, -1)):
+            self._eye(*eye, inward, lids=(0.42, -18))
+        self._other_mouth("M-16 44Q-4 31 8 44")
+        self.p.shape(DROP.along((66, 16), (70, 48), 17), lit("#6fc8ff"), 3.5)
+
+    def _out(self):
+        self._lidded("M-13-13L13 13M13-13L-13 13")
+        self._other_mouth("M-18 42L-11 36L-4 43L3 36L10 42")
+
+    def _other_mouth(self, line):
+        self.p.flat(rounded(-23, 28, 39, 26, 7), self.pale)
+        self.p.line(line, width=4.5)
 
     # The claw: the blade hangs from the wrist, at (0, 0).
 
