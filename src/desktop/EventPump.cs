@@ -8,6 +8,7 @@ namespace Mantis.Desktop;
 sealed unsafe class EventPump(GameWindow window, Stage stage)
 {
     Rect? mTextInputArea;
+    Vector2 mLastMove;
 
     public void Pump()
     {
@@ -35,7 +36,11 @@ sealed unsafe class EventPump(GameWindow window, Stage stage)
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                input.Move(ToScreen(next.motion.x, next.motion.y));
+                input.Move(mLastMove = ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                // A captured pointer never leaves. If one does in a drag, its release will not be reported.
+                input.Release(mLastMove);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(ToScreen(next.button.x, next.button.y));

@@ -16,26 +16,22 @@ public static class Launcher
         Size? windowSize = null
     )
     {
-        // Finding the font and waking the SVG parser take about as long as opening the window.
-        var hasFont = Task.Run(() => Fonts.IsInstalled);
-        var icon = Task.Run(WindowIcon.Draw);
-
         EngineLog.Written += TerminalLog.Write;
         using var device = new DesktopDevice();
         using var data = new DataFolder(dataPath);
         using var stage = new Stage(new(AssetFolder.Find(), data.FullPath) { Device = device });
         if (settingsFile is not null && !GameSettings.TryOverlayFile(settingsFile, out var error))
             throw new LaunchException(error);
-        if (!hasFont.Result)
+        if (!Fonts.IsInstalled)
             throw new LaunchException(
                 $"No Chinese font was found. Install {Fonts.Families[0]} (on Debian: fonts-noto-cjk)."
             );
 
+        using var icon = new WindowIcon();
         using var window = new GameWindow(windowSize);
         using var host = new WindowHost(window, stage);
         start(stage);
-        using (var pixels = icon.Result)
-            window.SetIcon(pixels);
+        window.SetIcon(icon.Pixels);
         host.Run(device);
     }
 }

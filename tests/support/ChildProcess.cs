@@ -61,6 +61,13 @@ sealed class ChildProcess : IDisposable
 
     public void WaitForLine(string line) => WaitUntil(() => mLines.Contains(line));
 
+    /// <summary>Waits for two more lines, of which the second was surely begun after this call.</summary>
+    public void WaitForMoreOutput()
+    {
+        var count = mLines.Count;
+        WaitUntil(() => mLines.Count >= count + 2);
+    }
+
     /// <returns>The exit code.</returns>
     public int WaitForExit()
     {

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Mantis.Tests;
+
+/// <summary>An X server of the tests' own, with no window manager, and a hand on its mouse and keyboard.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    const string Xlib = "libX11.so.6";
+    const int ClientMessage = 33;
+
+    // At this height the game opens at 540x960, half the size of its canvas.
+    readonly ChildProcess mServer = new([
+        "Xvfb",
+        "-displayfd",
+        "1",
+        "-screen",
+        "0",
+        "1280x1080x24",
+        "-noreset",
+    ]);
+
+    public VirtualDisplay()
+    {
+        mServer.WaitUntil(() => mServer.Lines.Any(IsNumber));
+        Name = ":" + mServer.Lines.First(IsNumber);
+    }
+
+    public string Name { get; }
+
+    public void Dispose()
+    {
+        mServer.Signal("TERM");
+        mServer.WaitForExit();
+        mServer.Dispose();
+    }
+
+    /// <summary>Starts a program on this display. It gets no audio device unless the environment names one.</summary>
+    internal ChildProcess Start(string[] command, params (string, string?)[] environment) =>
+        new(
+            command,
+            [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]
+        );
+
+    /// <summary>Runs a line of xdotool commands, and answers what they print.</summary>
+    internal string[] Do(string commands)
+    {
+        using var xdotool = Start(["xdotool", .. commands.Split(' ')], ("LC_ALL", "C.UTF-8"));
+        xdotool.WaitForExit();
+        return xdotool.Lines;
+    }
+
+    /// <summary>Waits for a process to show its window.</summary>
+    internal long WindowOf(ChildProcess process)
+    {
+        var window = 0L;
+        process.WaitUntil(() =>
+            Do($"search --onlyvisible --pid {process.Id}") is [var id] && long.TryParse(id, out window)
+        );
+        return window;
+    }
+
+    /// <summary>Sends what a window manager sends for a click on the close button, which xdotool cannot.</summary>
+    internal void Close(long window)
+    {
+        var display = XOpenDisplay(Name);
+        // An XEvent, as 24 machine words: type, serial, sent, display, window, message, format, data.
+        var message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: false);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: false);
+        XSendEvent(display, window, propagate: false, mask: 0, message);
+        XCloseDisplay(display);
+    }
+
+    static bool IsNumber(string line) => int.TryParse(line, out _);
+
+    [DllImport(Xlib)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    static extern long XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Xlib)]
+    static extern void XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    static extern void XCloseDisplay(nint display);
+}

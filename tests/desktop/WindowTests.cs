@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Mantis.Tests;
+
+/// <summary>Drives the real window from outside, as a player's mouse and keyboard would.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly TempFolder mFolder = new();
+
+    public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void QuickClicksADragAndTypedTextArrive()
+    {
+        using var probe = StartProbe(out var window);
+        Assert.Equal(["螳螂花园"], display.Do($"getwindowname {window}"));
+
+        display.Do($"mousemove --window {window} 270 180 click --repeat 10 --delay 1 1");
+        probe.WaitUntil(() => probe.Lines.Count(line => line == "clicked") == 10);
+
+        display.Do($"mousemove --window {window} 100 480 mousedown 1 mousemove --window {window} 300 480");
+        probe.WaitForMoreOutput();
+        display.Do($"mousemove --window {window} 600 400");
+        probe.WaitForMoreOutput();
+        display.Do($"mousemove --window {window} 700 400 mouseup 1");
+        probe.WaitForLine("dragged to 1400,1120");
+
+        display.Do($"windowfocus --sync {window} mousemove --window {window} 270 780 click 1");
+        probe.WaitForLine("focused");
+        probe.WaitForMoreOutput();
+        display.Do("key H i x BackSpace ctrl+v Return");
+        probe.WaitForLine("typed Hi螳螂");
+    }
+
+    [Fact]
+    public void FramesFollowTheSizeAndGoOnUndrawnWhileMinimised()
+    {
+        using var probe = StartProbe(out var window);
+        probe.WaitForLine("drawing at 540x960");
+
+        display.Do($"windowfocus --sync {window} windowsize {window} 800 480");
+        probe.WaitForLine("drawing at 800x480");
+        display.Do($"mousemove --window {window} 400 90 click 1");
+        probe.WaitForLine("clicked");
+
+        display.Do($"windowunmap {window}");
+        probe.WaitForLine("unfocused");
+        probe.WaitForLine("running unseen");
+        display.Do($"windowmap {window}");
+        probe.WaitUntil(() => probe.Lines[^1].StartsWith("drawing"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ClosingOrASignalReachesTheGameBeforeTeardown(string? signal)
+    {
+        using var probe = StartProbe(out var window);
+
+        if (signal is null)
+            display.Close(window);
+        else
+            probe.Signal(signal);
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
+    }
+
+    [Fact]
+    public void APlayedSoundReachesTheAudioDevice()
+    {
+        var recording = mFolder.File("heard.raw");
+        using var probe = StartProbe(
+            out var window,
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)
+        );
+        probe.WaitUntil(() => new FileInfo(recording) is { Exists: true, Length: > 0 });
+        Assert.Equal(0, Peak(recording));
+
+        display.Do($"mousemove --window {window} 270 180 click 1");
+
+        probe.WaitUntil(() => Peak(recording) > short.MaxValue / 4);
+    }
+
+    [Fact]
+    public void WithoutAnAudioDeviceTheGameRunsSilent()
+    {
+        using var probe = StartProbe(out var window, ("SDL_AUDIO_DRIVER", "none"));
+
+        display.Do($"mousemove --window {window} 270 180 click 1");
+        probe.WaitForLine("clicked");
+        display.Close(window);
+
+        Assert.Equal(0, probe.WaitForExit());
+    }
+
+    static int Peak(string recording)
+    {
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan());
+        return samples.ToArray().Max();
+    }
+
+    ChildProcess StartProbe(out long window, params (string, string?)[] environment)
+    {
+        // A shell's background job, as these tests may be, hands down an ignored SIGINT.
+        string[] command =
+        [
+            "env",
+            "--default-signal=INT",
+            .. ChildProcess.Calling(ProbeScene.Play, mFolder.Path),
+        ];
+        var probe = display.Start(command, environment);
+        probe.WaitForLine("started");
+        window = display.WindowOf(probe);
+        return probe;
+    }
+}
