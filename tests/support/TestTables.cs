@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mantis.Game;
 
 namespace Mantis.Tests;
@@ -51,11 +52,10 @@ public static class TestTables
     }
 
     /// <summary>The columns that the game reads from a table.</summary>
-    public static List<string> Columns(string table) =>
-        [
-            .. typeof(StaticTable)
-                .Assembly.GetType($"Mantis.Game.Static_{table}_t", throwOnError: true)!
-                .GetFields()
-                .Select(field => field.Name),
-        ];
+    public static List<string> Columns(string table) => [.. Fields(table).Select(field => field.Name)];
+
+    public static FieldInfo[] Fields(string table) =>
+        typeof(StaticTable)
+            .Assembly.GetType($"Mantis.Game.Static_{table}_t", throwOnError: true)!
+            .GetFields();
 }

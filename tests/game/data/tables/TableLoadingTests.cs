@@ -1,0 +1,125 @@
+using Mantis.Game;
+using static Mantis.Game.StaticDataInterface;
+
+namespace Mantis.Tests;
+
+public sealed class TableLoadingTests
+{
+    public TableLoadingTests() => Globals.Reset();
+
+    [Fact]
+    public void DataStartsOnTheFourthLineThatIsNotEmpty()
+    {
+        var reader = new CSVReader();
+
+        Assert.False(reader.LoadCSVFile(""));
+        Assert.True(reader.LoadCSVFile("\r\ntitle\r\n\r\na,b,\r\n \n1, x ,dropped\n\n2,y,\n"));
+
+        Assert.Equal(2, reader.GetRowCount());
+        Assert.Equal(new CSVRow { ["a"] = "1", ["b"] = " x " }, reader.GetRow(0));
+    }
+
+    [Fact]
+    public void ALineWithTheWrongNumberOfCellsIsSkippedWithAMessage()
+    {
+        var reader = new CSVReader();
+        var terminal = Console.Out;
+        using var output = new StringWriter();
+        Console.SetOut(output);
+        try
+        {
+            reader.LoadCSVFile("title\na,b\nnotes\n1\n1,2,\n\"x,y\",2\nkept,2");
+        }
+        finally
+        {
+            Console.SetOut(terminal);
+        }
+
+        Assert.Equal((1, "kept"), (reader.GetRowCount(), reader.GetRow(0)["a"]));
+        Assert.Equal(
+            Enumerable.Repeat("load csv file error", 3),
+            output.ToString().TrimEnd().Split(Environment.NewLine)
+        );
+    }
+
+    [Fact]
+    public void CellsAreReadByTheTypeOfTheirField()
+    {
+        TestTables.Load(
+            "MantisBreed",
+            "Generation,FlairInterval,FlairPrice,PromoteQualificationsMax",
+            "1, -7 ,2.9,1.5e1",
+            "2,,3e10,"
+        );
+        TestTables.Load("Guide", "GuideID,IsBegin", "a,true", "b,1", "c,");
+
+        Assert.Equal(
+            [(-7, 2L, 15f), (0, 30_000_000_000L, 0f)],
+            MantisBreed.Rows.Select(row => (row.FlairInterval, row.FlairPrice, row.PromoteQualificationsMax))
+        );
+        Assert.Equal([true, false, false], Guide.Rows.Select(row => row.IsBegin));
+    }
+
+    [Theory]
+    [InlineData(
+        "t\nEgg,EggTime,Mod\nn\n107,5,1\n107,6,1",
+        "MantisEgg.csv, data row 2: the key \"107\" stands twice"
+    )]
+    [InlineData(
+        "t\nEgg,EggTime,Mod\nn\n107,2.5,1",
+        "MantisEgg.csv, data row 1: the column EggTime cannot hold \"2.5\""
+    )]
+    [InlineData(
+        "t\nEgg,EggTime,Mod\nn\n107,3000000000,1",
+        "MantisEgg.csv, data row 1: the column EggTime cannot hold \"3000000000\""
+    )]
+    [InlineData("t\nEgg,EggTime\nn\n107,5", "MantisEgg.csv, data row 1: the column Mod is missing")]
+    [InlineData("t\nEgg,Egg,Mod\nn\n107,5,1", "MantisEgg.csv: the column Egg stands twice")]
+    [InlineData("title only", "MantisEgg.csv: the line of column names is missing")]
+    public void AFaultyTableStopsTheLoadAndIsNamed(string text, string message)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() =>
+            Init(path => path == "CSV/MantisEgg" ? text : Shipped(path))
+        );
+
+        Assert.Equal(message, fault.Message);
+        Assert.NotEqual(0, Chapter.GetCount());
+        Assert.Equal(0, MantisType.GetCount());
+    }
+
+    [Fact]
+    public void ATestGroupFallsBackToTheDefaultFolderTableByTable()
+    {
+        ABTestManager.Instance.Init(ABTestGroup.Test_2);
+        var files = new Dictionary<string, string>
+        {
+            ["CSV_Test_2/Config"] = TestTables.Text("Config", "Key,Value", "StartGold,2"),
+            ["CSV/Config"] = TestTables.Text("Config", "Key,Value", "StartGold,1"),
+            ["CSV/Quality"] = TestTables.Text("Quality", "Quality", "107"),
+        };
+
+        Init(path => files.GetValueOrDefault(path, ""));
+
+        Assert.Equal(
+            (2, 1, 0),
+            (Configs.GetIntDataById("StartGold"), Quality.GetCount(), Chapter.GetCount())
+        );
+    }
+
+    [Fact]
+    public void EveryShippedRowLoadsAndLoadsAgain()
+    {
+        Init(Shipped);
+        Init(Shipped);
+
+        var files = Directory
+            .GetFiles(Repository.PathOf("assets/CSV"))
+            .ToDictionary(
+                file => Path.GetFileNameWithoutExtension(file),
+                file => File.ReadLines(file).Count(line => line != "") - 3
+            );
+        Assert.Equal(files, Tables.ToDictionary(table => table.FileName, table => table.GetCount()));
+    }
+
+    static string Shipped(string path) => Content.ReadShipped(Path.GetFileName(path));
+}
