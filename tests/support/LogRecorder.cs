@@ -9,9 +9,12 @@ sealed class LogRecorder : IDisposable
 
     public LogRecorder() => EngineLog.Written += Record;
 
+    public List<string> All => [.. mLines.Select(line => line.Message)];
     public List<string> Infos => At(LogLevel.Info);
     public List<string> Warnings => At(LogLevel.Warning);
     public List<string> Errors => At(LogLevel.Error);
+
+    public List<string> Starting(string prefix) => All.FindAll(line => line.StartsWith(prefix));
 
     public void Clear() => mLines.Clear();
 

@@ -1,0 +1,134 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+public class WorldTimeTests : ServiceTest
+{
+    readonly TimeServer[] mServers = [new(), new(), new()];
+
+    static WorldTimeManager World => WorldTimeManager.Instance;
+    static long Offset => World.TimestampNow() - Utils.TimestampNow();
+
+    public override void Dispose()
+    {
+        Array.ForEach(mServers, server => server.Dispose());
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(-20, 0)]
+    [InlineData(30, 0)]
+    [InlineData(30.25, 30_250)]
+    [InlineData(-40, -40_000)]
+    public void TheFirstAnswerIsTrustedAndCorrectsOnlyALargeError(double serverAhead, long expectedOffset)
+    {
+        Start();
+        Assert.False(World.IsWorldTimeSafe());
+        mServers[1].Answer(ReplyAhead(serverAhead));
+        Await(World.IsWorldTimeSafe);
+
+        // A failure is logged, so once the later one shows, the late answer has had its chance.
+        mServers[0].Answer(ReplyAhead(9999));
+        mServers[2].Answer([1]);
+        Await(() => Logged.Warnings.Count == 1);
+        Assert.Equal(expectedOffset, Offset);
+    }
+
+    [Fact]
+    public void MovingTheClockWhileAwayGainsNothing()
+    {
+        Start(servers: 1);
+        var real = Clock.GetUtcNow();
+        mServers[0].Answer(TimeServer.Reply(real));
+        Await(World.IsWorldTimeSafe);
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        Stage.SetFocus(true);
+        Assert.False(World.IsWorldTimeSafe());
+        Run(1);
+        mServers[0].Answer(TimeServer.Reply(real.AddSeconds(1)));
+        Await(World.IsWorldTimeSafe);
+
+        Assert.Equal(real.AddSeconds(1).ToUnixTimeMilliseconds(), World.TimestampNow());
+    }
+
+    [Theory]
+    [InlineData("too short")]
+    [InlineData("a client's packet")]
+    [InlineData("stratum 0")]
+    [InlineData("stratum 16")]
+    [InlineData("no time")]
+    public void RubbishIsRefusedAndTheServerAskedAgain(string fault)
+    {
+        Start(servers: 1);
+        var good = ReplyAhead(100);
+        mServers[0]
+            .Answer(
+                fault switch
+                {
+                    "too short" => good[..47],
+                    "a client's packet" => [0x1B, .. good[1..]],
+                    "stratum 0" => [good[0], 0, .. good[2..]],
+                    "stratum 16" => [good[0], 16, .. good[2..]],
+                    _ => [.. good[..40], .. new byte[8]],
+                }
+            );
+        Await(() => Logged.All.Contains("获取时间失败"));
+        Assert.Equal((false, 0), (World.IsWorldTimeSafe(), Offset));
+
+        Run(1);
+        mServers[0].Answer(ReplyAhead(100));
+        Await(World.IsWorldTimeSafe);
+    }
+
+    [Fact]
+    public void SilenceIsGivenUpEveryTenSecondsAndASlowAnswerStillCounts()
+    {
+        Start(servers: 1);
+        World.StartRoutine(World.GetWorldTime(_ => Assert.Fail("A second query must not run.")));
+        Assert.Equal(["当前正在更新世界时间，无法重复获取"], Logged.Warnings);
+
+        Run(9.5f);
+        Assert.Empty(Logged.Starting("获取时间失败"));
+        Run(13);
+        Assert.Equal(2, Logged.Starting("获取时间失败").Count);
+        Assert.False(World.IsWorldTimeSafe());
+
+        mServers[0].Answer(ReplyAhead(0));
+        Await(World.IsWorldTimeSafe);
+    }
+
+    [Fact]
+    public void WithTheCheckOffTheDeviceIsTrustedAndNobodyAsked()
+    {
+        Start(check: false);
+        Stage.SetFocus(true);
+        Run(5);
+        Assert.True(World.IsWorldTimeSafe());
+        Assert.DoesNotContain(mServers, server => server.WasAsked);
+    }
+
+    [Theory]
+    [InlineData(true, 5_000_000_000)]
+    [InlineData(false, 0)]
+    public void TheGmShiftIsStoredButCountsOnlyWithTheGmTool(bool hasGmTool, long expectedOffset)
+    {
+        Add<WorldTimeManager>().AddGMOffLineTime(2_500_000);
+        World.AddGMOffLineTime(2_500_000);
+        PrefsEx.Save();
+        Restart();
+        Settings.GM_TOOL_ENBALE = hasGmTool;
+        Add<WorldTimeManager>();
+        Assert.Equal(expectedOffset, Offset);
+    }
+
+    void Start(int servers = 3, bool check = true)
+    {
+        Settings.NTP_CHECK_ENABLE = check;
+        Settings.NtpServers = [.. mServers.Take(servers).Select(server => server.Address)];
+        Add<CommonEvent>();
+        Add<WorldTimeManager>();
+    }
+
+    byte[] ReplyAhead(double seconds) => TimeServer.Reply(Clock.GetUtcNow().AddSeconds(seconds));
+}

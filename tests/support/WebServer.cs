@@ -1,0 +1,53 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Mantis.Tests;
+
+/// <summary>A web server on loopback that leaves each request waiting until the test answers it.</summary>
+sealed class WebServer : IDisposable
+{
+    readonly TcpListener mListener = new(IPAddress.Loopback, 0);
+
+    public WebServer()
+    {
+        mListener.Start();
+        Url = $"http://{mListener.LocalEndpoint}/";
+    }
+
+    public string Url { get; }
+    public bool WasAsked => mListener.Pending();
+
+    /// <summary>Waits for the next request and replies.</summary>
+    /// <param name="status">Null sends the body alone, without a head.</param>
+    public (string Head, string Body) Answer(string body, int? status = 200)
+    {
+        Assert.True(
+            mListener.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead),
+            "No request came."
+        );
+        using var client = mListener.AcceptTcpClient();
+        var request = Read(client.GetStream());
+        var head = status is null
+            ? ""
+            : $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+        client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
+        return request;
+    }
+
+    public void Dispose() => mListener.Dispose();
+
+    static (string Head, string Body) Read(Stream stream)
+    {
+        // Latin-1 has one character for each byte, so the content length can be counted in characters.
+        var reader = new StreamReader(stream, Encoding.Latin1);
+        List<string> head = [];
+        while (reader.ReadLine() is { Length: > 0 } line)
+            head.Add(line);
+        var body = new char[
+            int.Parse(head.Find(line => line.StartsWith("Content-Length:"))?.Split(':')[1] ?? "0")
+        ];
+        reader.ReadBlock(body);
+        return (string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+    }
+}
