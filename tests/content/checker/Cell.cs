@@ -48,6 +48,9 @@ sealed record Cell(Content? Content, string Place, string Text)
     public void Between(double least, double most) =>
         Require(Number >= least && Number <= most, $"must be from {least} to {most}");
 
+    /// <summary>Seconds that are shown as mm:ss, which drops whole hours.</summary>
+    public void IsCountdown() => Between(1, TimeSpan.SecondsPerHour - 1);
+
     public bool OneOf(params string[] allowed) =>
         Require(allowed.Contains(Text), $"must be one of {string.Join(", ", allowed)}");
 

@@ -8,13 +8,12 @@ sealed class BreedingCheck : IContentCheck
     /// <summary>Granted mantises take the fourth grade.</summary>
     const int LeastGrades = 4;
     const int TalentSlots = 6;
-    const int MostWholeMinutes = 3599;
 
     public void Run(Content content)
     {
         for (var quality = (int)QualityType.Q100; quality <= (int)QualityType.Q107; quality++)
         {
-            content["MantisEgg"].Needs($"{quality}")?["EggTime"].Between(1, MostWholeMinutes);
+            content["MantisEgg"].Needs($"{quality}")?["EggTime"].IsCountdown();
             content["Chapter"]
                 .Require(
                     content.LevelOfQuality(quality) is not null,

@@ -4,7 +4,6 @@ namespace Mantis.Tests;
 sealed class ConfigCheck : IContentCheck
 {
     const int EatingThreshold = 500;
-    const int MostWholeMinutes = 3599;
 
     static readonly string[] sCounts =
     [
@@ -64,7 +63,7 @@ sealed class ConfigCheck : IContentCheck
             content.Config(key).Positive();
         foreach (var key in sChances)
             content.Config(key).Between(0, 1);
-        content.Config("EventPointCD").Between(1, MostWholeMinutes);
+        content.Config("EventPointCD").IsCountdown();
         content.Config("HungerTimeDecrease").Negative();
         content.Config("HungerBreedDecrease").Negative();
 
