@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +26,7 @@ sealed unsafe class AudioDevice : IDisposable
             channels = 2,
             freq = AudioMixer.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             mStream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (mStream is null)
@@ -45,6 +47,19 @@ sealed unsafe class AudioDevice : IDisposable
         mIsClosing = true;
         mFeeder.Join();
         SDL_DestroyAudioStream(mStream);
+    }
+
+    /// <summary>Without a sound card ALSA prints a page of its own errors, where one warning says it all.</summary>
+    static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     void Feed(AudioMixer mixer)
