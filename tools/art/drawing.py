@@ -3,6 +3,7 @@
 import colorsys
 import math
 import re
+from typing import NamedTuple
 
 from svg import ASSETS, INK, mix
 
@@ -162,6 +163,11 @@ class Picture:
         """A fill without outline."""
         self.raw(f'<path d="{self._trace(path, 0)}" fill="{self._paint(fill)}"{_opacity("fill", opacity)}/>')
 
+    def glow(self, path, colour, opacity):
+        """A light that fades from the middle of `path` to its edge."""
+        fill = self._paint(_Light(colour))
+        self.raw(f'<path d="{self._trace(path, 0)}" fill="{fill}"{_opacity("fill", opacity)}/>')
+
     def line(self, path, colour=INK, width=None, opacity=1):
         width = width or self.outline
         stroke = f'stroke="{colour}" stroke-width="{number(width)}"{_opacity("stroke", opacity)}'
@@ -241,6 +247,13 @@ def _opacity(kind, value):
     return "" if value == 1 else f' {kind}-opacity="{value:g}"'
 
 
+class _Light(NamedTuple):
+    colour: str
+
+
 def _gradient(index, colours):
+    if isinstance(colours, _Light):
+        stop = f'<stop stop-color="{colours.colour}"'
+        return f'<radialGradient id="g{index}">{stop} offset="0"/>{stop} offset="1" stop-opacity="0"/></radialGradient>'
     stops = "".join(f'<stop offset="{i / (len(colours) - 1):.2g}" stop-color="{c}"/>' for i, c in enumerate(colours))
     return f'<linearGradient id="g{index}" x2="0" y2="1">{stops}</linearGradient>'
