@@ -9,6 +9,7 @@ from lettering import lettering
 from svg import ASSETS, QUALITIES
 
 FOLDER = "Common/ImageRes"
+CELL = (280, 372)
 KINDS = {1: ("珍", "#2fb89a"), 2: ("异", "#a566f0"), 10: ("神", "#ff9d2e")}
 GRADES = (("D", 107), ("C", 106), ("B", 105), ("A", 104), ("S", 102), ("SS", 100))
 TALENT_LEVELS = {1: 105, 2: 104, 3: 102, 4: 101, 5: 100}
@@ -143,9 +144,49 @@ def talent_frame(level, quality):
     return p
 
 
+def empty_cell():
+    p = Picture(*CELL)
+    p.shape(rounded(3, 3, CELL[0] - 6, CELL[1] - 6, 28), ("#d9c393", "#ecdcb0"))
+    p.flat(ellipse(140, 150, 46, 60), "#c4aa74")
+    p.line("M102 128Q140 144 178 128M96 156Q140 174 184 156M104 184Q140 198 176 184", "#e0cda0", 5)
+    return p
+
+
+def caption_band():
+    p = Picture(CELL[0], 98)
+    p.flat("M5 0L275 0L275 67C275 82 264 93 249 93L31 93C16 93 5 82 5 67Z", INK, 0.72)
+    return p
+
+
+def selection_light():
+    p = Picture(120, 120, border="48 48 48 48")
+    for colour, width, opacity in (("#ffe266", 24, 0.45), ("#f0a020", 14, 1), ("#fff8c8", 8, 1)):
+        p.line(rounded(13, 13, 94, 94, 30), colour, width, opacity)
+    return p
+
+
+def small_icon(emblem):
+    p = Picture(68, 68, outline=4)
+    emblem(p)
+    return p
+
+
+def aptitude(p):
+    p.shape(star(34, 36, 31, 16), lit(GOLD), 4)
+
+
+def cast_skin(p):
+    p.solid(ellipse(34, 34, 20, 28, 30), "#c4f26b", lambda: p.line("M16 18L54 40M10 32L48 54M28 10L58 27", "#52ad3f", 3), 4)
+
+
 def main():
+    empty_cell().save(f"{FOLDER}/MantisCard/card_empty")
+    caption_band().save(f"{FOLDER}/MantisCard/card_band")
+    selection_light().save(f"{FOLDER}/MantisCard/card_light")
+    for name, emblem in (("power", sword), ("aptitude", aptitude), ("molt", cast_skin)):
+        small_icon(emblem).save(f"{FOLDER}/MantisCard/card_{name}")
     for quality in QUALITIES:
-        backdrop(quality, 280, 372, 160).save(f"{FOLDER}/MantisQuality/img_tongyong_pinzhi{quality}")
+        backdrop(quality, *CELL, 160).save(f"{FOLDER}/MantisQuality/img_tongyong_pinzhi{quality}")
         backdrop(quality, 380, 380, 190).save(f"{FOLDER}/MantisQuality/img_xiaoban_pinzhi{quality}")
         quality_label(quality).save(f"{FOLDER}/MantisQuality/txt_tongyong_pinzhi{quality}")
     for kind, picture in pedestals().items():

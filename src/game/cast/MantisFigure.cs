@@ -35,7 +35,7 @@ public static class MantisFigure
     public static Figure CreateBoss(string mod)
     {
         var figure = Animated(WorldScale * BossScale, EnemyShadow);
-        figure.Dress([.. MantisSlots.Head, .. MantisSlots.Claw, .. MantisSlots.Body], mod);
+        figure.Dress(MantisSlots.Parts, mod);
         return figure;
     }
 

@@ -133,10 +133,10 @@ public static class MantisMotions
             .Turn(Head, Swing(5, -9, 0.04f))
             .Antennae(Swing(14, -26, 0.06f))
             .Turn(Tail, Swing(-7, 20, 0.05f))
-            .Bend(sNearArm, Swing(-62, -52), Swing(26, 62), Swing(-62, -22))
-            .Bend(sFarArm, Swing(-44, -46, 0.07f), Swing(10, 52, 0.07f), Swing(-64, -24, 0.07f))
-            .Grow(sNearArm.Tip, Swing(0.1f, 0.26f))
-            .Grow(sFarArm.Tip, Swing(0.1f, 0.22f, 0.07f));
+            .Bend(sNearArm, Swing(-44, -62), Swing(50, 84), Swing(-96, -46))
+            .Bend(sFarArm, Swing(-36, -54, 0.07f), Swing(34, 62, 0.07f), Swing(-92, -44, 0.07f))
+            .Grow(sNearArm.Upper, Swing(0.26f, 0.2f))
+            .Grow(sFarArm.Upper, Swing(0.24f, 0.18f, 0.07f));
     }
 
     static Motion Dying()

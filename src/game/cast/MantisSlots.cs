@@ -23,6 +23,9 @@ public static class MantisSlots
         "weiba",
     ];
 
+    /// <summary>All that one Mod can fill.</summary>
+    public static readonly IReadOnlyList<string> Parts = [.. Head, .. Claw, .. Body];
+
     public static IReadOnlyList<string> Of(MantisPartType part) =>
         part switch
         {

@@ -63,29 +63,6 @@ public sealed record PortraitLayer(int Number, Rect Box, params string[] Pieces)
         FarLegs,
     ];
 
-    /// <summary>Lets the catalog serve the layers of every drawing as sprites.</summary>
-    public static void AddTo(AssetCatalog assets)
-    {
-        foreach (
-            var drawing in assets
-                .Paths.Where(path => path.StartsWith(MantisFigure.Folder, StringComparison.Ordinal))
-                .ToList()
-        )
-        {
-            foreach (var layer in All)
-            {
-                var name = layer.FileName(Path.GetFileNameWithoutExtension(drawing));
-                assets.Register(
-                    Folder + name,
-                    () =>
-                        Drawing
-                            .At(drawing)!
-                            .Flatten(Path.GetFileNameWithoutExtension(name), layer.Pieces, layer.Box)
-                );
-            }
-        }
-    }
-
     public string FileName(string mod) => $"TL_{mod}_{Number}.png";
 
     static Rect Between(float left, float top, float right, float bottom) =>

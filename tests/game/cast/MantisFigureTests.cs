@@ -51,10 +51,7 @@ public sealed class MantisFigureTests : IDisposable
             for (var frame = 0; frame < Frames; frame++)
             {
                 var figure = Figure.OnCanvas(MantisFigure.Rig, sheet.Scale).At(8, -14);
-                figure.Dress(
-                    [.. MantisSlots.Head, .. MantisSlots.Claw, .. MantisSlots.Body],
-                    mods[row % mods.Length]
-                );
+                figure.Dress(MantisSlots.Parts, mods[row % mods.Length]);
                 figure.SetAttachment(MantisSlots.Shadow, "yingzi_1");
                 figure.Animator.Play(clip.Name, (frame + 0.5f) / Frames);
                 sheet.Add(figure, frame == 0 ? clip.Name : "");

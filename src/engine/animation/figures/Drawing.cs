@@ -57,9 +57,9 @@ public sealed class Drawing
 
     /// <summary>The drawing at a catalog path, or null when there is none.</summary>
     public static Drawing? At(string path) =>
-        Stage.Current.Assets is var assets && assets.Contains(path)
-            ? sByFile.GetOrAdd(assets.FileOf(path), file => new(file))
-            : null;
+        Stage.Current.Assets is var assets && assets.Contains(path) ? FromFile(assets.FileOf(path)) : null;
+
+    public static Drawing FromFile(string file) => sByFile.GetOrAdd(file, file => new(file));
 
     /// <summary>One piece with its expressions, or null when the drawing has no such piece.</summary>
     public Attachment? Cut(string piece)
@@ -77,36 +77,8 @@ public sealed class Drawing
             : null;
     }
 
-    /// <summary>Some pieces as one sprite that covers <paramref name="box"/>, pivoted on the drawing's origin.</summary>
-    public Sprite Flatten(string name, IReadOnlyCollection<string> pieces, Rect box) =>
-        Sprite.FromSvg(name, () => Compose(pieces, box), box.Size, -box.Min / box.Size);
-
-    static string? IdOf(XElement element) => (string?)element.Attribute("id");
-
-    static string MarkupOf(XElement element) => element.ToString(SaveOptions.DisableFormatting);
-
-    static float[] Numbers(XElement element, string attribute) =>
-        Array.ConvertAll(
-            ((string?)element.Attribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
-            text => float.Parse(text, CultureInfo.InvariantCulture)
-        );
-
-    Piece ReadPiece(XElement group) =>
-        new(
-            IdOf(group)!,
-            Numbers(group, "data-joint") is [var x, var y] ? new(x, -y) : Bounds.Center,
-            (string?)group.Attribute("data-parent"),
-            Numbers(group, "data-box") is [var left, var top, var width, var height]
-                ? new(left, -top - height, width, height)
-                : Bounds
-        );
-
-    Sprite? Alone(string piece) =>
-        mGroups[piece] is { Markup.Length: > 0 } group
-            ? Flatten($"{piece}_{Name}", [piece], group.Piece.Box)
-            : null;
-
-    string Compose(IReadOnlyCollection<string> pieces, Rect box)
+    /// <summary>An SVG document of some pieces, cropped to a box.</summary>
+    public string Compose(IReadOnlyCollection<string> pieces, Rect box)
     {
         var body = string.Concat(
             mGroups.Where(pair => pieces.Contains(pair.Key)).Select(pair => pair.Value.Markup)
@@ -130,4 +102,30 @@ public sealed class Drawing
             """
         );
     }
+
+    static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    static string MarkupOf(XElement element) => element.ToString(SaveOptions.DisableFormatting);
+
+    static float[] Numbers(XElement element, string attribute) =>
+        Array.ConvertAll(
+            ((string?)element.Attribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            text => float.Parse(text, CultureInfo.InvariantCulture)
+        );
+
+    Piece ReadPiece(XElement group) =>
+        new(
+            IdOf(group)!,
+            Numbers(group, "data-joint") is [var x, var y] ? new(x, -y) : Bounds.Center,
+            (string?)group.Attribute("data-parent"),
+            Numbers(group, "data-box") is [var left, var top, var width, var height]
+                ? new(left, -top - height, width, height)
+                : Bounds
+        );
+
+    // The pivot is the drawing's origin, so that a bone's matrix places every one of its attachments.
+    Sprite? Alone(string piece) =>
+        mGroups[piece] is { Markup.Length: > 0, Piece.Box: var box }
+            ? Sprite.FromSvg($"{piece}_{Name}", () => Compose([piece], box), box.Size, -box.Min / box.Size)
+            : null;
 }
