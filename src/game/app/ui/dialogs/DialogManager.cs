@@ -1,0 +1,139 @@
+namespace Mantis.Game;
+
+/// <summary>Opens dialogs by path, one at a time, keeps them stacked, and fronts the overlays.</summary>
+public sealed partial class DialogManager : Behaviour
+{
+    const float HideDelay = 0.5f;
+
+    readonly OrderedDictionary<string, BaseDialog> createdDialogs = [];
+
+    public static DialogManager Instance => Globals.Require<DialogManager>();
+
+    /// <summary>Holds dialogs and nothing else; the last child is on top.</summary>
+    public Node dialogNode => Node;
+
+    public bool IsDialogExist() => createdDialogs.Count > 0 || IsCreating;
+
+    public bool IsDialogExist(string dialogRes) =>
+        createdDialogs.ContainsKey(dialogRes) || mCreatingDialog.Contains(dialogRes);
+
+    /// <summary>Whether any open dialog is full-screen, visible or not.</summary>
+    public bool IsExistFullSceenDialog()
+    {
+        foreach (var (_, dialog) in createdDialogs)
+        {
+            if (dialog.mHideLowerDialog)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a full-screen dialog is visible.</summary>
+    public bool IsExitFullScreenDialog() =>
+        createdDialogs.Values.Any(dialog => dialog is { mHideLowerDialog: true, Node.Active: true });
+
+    public bool DestroyDialog(BaseDialog? baseDialog)
+    {
+        if (baseDialog is null)
+            return true;
+        var path = createdDialogs.FirstOrDefault(entry => entry.Value == baseDialog).Key;
+        if (path is null)
+            Log.Warning("界面不存在");
+        else
+            createdDialogs.Remove(path);
+        baseDialog.SetDestroy(true);
+        Log.Debug($"销毁界面:{path}");
+
+        // A dialog that is already gone could never end an animation, nor the input block that goes with it.
+        if (baseDialog.Node.Get<DialogActionComponent>() is { IsDestroyed: false } action)
+            action.DialogOut(Discard);
+        else
+            Discard();
+        ShowDownToFullScreenDialog();
+        return true;
+
+        void Discard()
+        {
+            baseDialog.Node.Destroy();
+            AnnounceChange();
+        }
+    }
+
+    /// <summary>Closes the dialog of a path or cancels its creation; false when there is neither.</summary>
+    public bool DestroyDialog(string dialogRes)
+    {
+        if (createdDialogs.TryGetValue(dialogRes, out var dialog))
+            return DestroyDialog(dialog);
+        if (mCreatingDialog.Remove(dialogRes))
+        {
+            Log.Debug($"销毁界面:{dialogRes}");
+            return true;
+        }
+        Log.Error($"界面不存在:{dialogRes}");
+        return false;
+    }
+
+    public void DestroyAllDialog(string[]? exceptArr = null)
+    {
+        foreach (var (path, dialog) in createdDialogs.ToList())
+        {
+            if (exceptArr?.Contains(path) != true)
+                DestroyDialog(dialog);
+        }
+    }
+
+    /// <summary>Moves a dialog within the stack. It works only from the completion callback of its creation.</summary>
+    public void SetParent(string dialogRes, int index, Node? parent = null)
+    {
+        if (mCreatingDialog.Contains(dialogRes) && createdDialogs.TryGetValue(dialogRes, out var dialog))
+            dialog.Node.SiblingIndex = index;
+    }
+
+    public void ShowAllDialog() => SetAllActive(true);
+
+    public void HideAllDialog() => SetAllActive(false);
+
+    public void AddTipDialog(string content) => TipComponent.gManager.AddTip(content);
+
+    public void ShowTip(string content) => TipComponent.gManager.ShowTip(content);
+
+    public void AddPopDialog(string content, Action? cbOK = null, Action? cbCancel = null) =>
+        PopComponent.gManager.AddPopDialog(content, cbOK, cbCancel);
+
+    public void AddLoadingCricle(float delay) => LoadingCricleComponent.gManager.AddLoadingCricle(delay);
+
+    public void RemoveLoadingCricle() => LoadingCricleComponent.gManager.RemoveLoadingCricle();
+
+    protected override Node Layout() => Canvas.OnScreen(UiLayer.Dialogs).Node;
+
+    protected override void Awake() => Globals.Set(this);
+
+    static void AnnounceChange() => MessageManager.Instance.EmitMessage(CommonEventType.COMMON_DIALOG_CHANGED);
+
+    List<BaseDialog> OpenDialogsFromTop() =>
+        [
+            .. dialogNode
+                .Children.Reverse()
+                .Select(child => child.Get<BaseDialog>())
+                .OfType<BaseDialog>()
+                .Where(dialog => !dialog.GetDestroy()),
+        ];
+
+    void HideAllBut(BaseDialog fullScreen)
+    {
+        foreach (var dialog in OpenDialogsFromTop().Where(each => each != fullScreen && each.mHideEnable))
+            dialog.Hide(HideDelay);
+    }
+
+    void ShowDownToFullScreenDialog()
+    {
+        foreach (var dialog in OpenDialogsFromTop())
+        {
+            dialog.Show();
+            if (dialog.mHideLowerDialog)
+                return;
+        }
+    }
+
+    void SetAllActive(bool active) => createdDialogs.Values.ToList().ForEach(dialog => dialog.SetActive(active));
+}

@@ -1,0 +1,58 @@
+namespace Mantis.Game;
+
+partial class Ui
+{
+    const string CloseName = "Close";
+    const float RibbonEnds = 380;
+    const float NarrowestRibbon = 620;
+
+    static readonly Insets sFrame = new(32, 82, 32, 32);
+
+    /// <summary>A whole dialog: a <see cref="Frame"/> that pops in over a dimming mask.</summary>
+    public static Node Window(string title, float width, float height, Action? onClose, params IEnumerable<IElement> children) =>
+        Popup(onTapOutside: null, Frame(title, width, height, onClose, children));
+
+    /// <summary>A whole dialog without a frame: its children pop in over a dimming mask named "Mask".</summary>
+    public static Node Popup(Action? onTapOutside, params IEnumerable<IElement> children)
+    {
+        var (mask, panel) = (Dim(onTapOutside), Group(children).Named("Panel"));
+        return Group(mask, panel).Having(new DialogActionComponent(mask, panel));
+    }
+
+    /// <summary>A whole full-screen dialog on a leafy backdrop. Its title and close button take the top 170.</summary>
+    public static Node Page(string title, Action? onClose, params IEnumerable<IElement> children) =>
+        Group(new Image(UiArt.Page).Stretched().Blocking())
+            .Add(children)
+            .Add(Plank(Title(title), 480).Pinned(Anchor.Top, 0, -36))
+            .Add(onClose is null ? [] : [CloseButton(onClose).Pinned(Anchor.TopRight, -30, -36)]);
+
+    /// <summary>
+    /// Paper of the given size in a wooden frame, with a ribbon whose text is named "Title" and a button named
+    /// "Close". The children lie on the paper.
+    /// </summary>
+    public static Image Frame(string title, float width, float height, Action? onClose, params IEnumerable<IElement> children) =>
+        Panel(UiArt.Window, width + sFrame.Size.X, height + sFrame.Size.Y)
+            .Blocking()
+            .With(
+                new Node("Paper").Stretched(sFrame.Left, sFrame.Top, sFrame.Right, sFrame.Bottom).Add(children),
+                Ribbon(Title(title).Named("Title")).Anchored(Anchor.Top, 0, -10)
+            )
+            .With(onClose is null ? [] : [CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30)]);
+
+    /// <summary>A green band with leaves, as wide as its text first needs.</summary>
+    public static Image Ribbon(Label title)
+    {
+        var width = MathF.Max(NarrowestRibbon, title.Text.Length * title.FontSize + RibbonEnds);
+        return Panel(UiArt.Ribbon, width, 140, title.Stretched(140, 20, 140, 34));
+    }
+
+    /// <summary>A wooden sign.</summary>
+    public static Image Plank(Label title, float width) =>
+        Panel(UiArt.Plank, width, 116, title.Stretched(44, 10, 44, 22));
+
+    /// <summary>Darkens and blocks everything beneath.</summary>
+    public static Image Dim(Action? onTap = null) =>
+        Image.Solid(Theme.Dim).Named("Mask").Stretched().Having(new Button(onTap));
+
+    public static PushButton CloseButton(Action onClose) => Tappable(CloseName, new Image(UiArt.Close), onClose);
+}

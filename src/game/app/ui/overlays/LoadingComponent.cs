@@ -1,0 +1,65 @@
+namespace Mantis.Game;
+
+/// <summary>The start-up screen: the title, a progress bar, and then the button that enters the game.</summary>
+public sealed partial class LoadingComponent : Behaviour
+{
+    public ProgressBarComponent mProgress = null!;
+    public Label mTipText = null!;
+    public Label mVersionText = null!;
+    public Node mRootNode = null!;
+    public UiButton mEntryButton = null!;
+    public float mCurProgress;
+
+    Action? mClickEvent;
+
+    public static LoadingComponent Instance => Globals.Require<LoadingComponent>();
+
+    public void Show(bool showLoading = true) => mRootNode.Active = true;
+
+    public void Init() => mVersionText.Text = typeof(LoadingComponent).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public void SetProgress(float progress) => mProgress.SetProgress(mCurProgress = Maths.Clamp01(progress));
+
+    public void AddProgress(float addProgress) => SetProgress(mCurProgress + addProgress);
+
+    public void SetTip(string tip) => mTipText.Text = tip;
+
+    public void LoadFinish(Action? callBack)
+    {
+        mClickEvent = callBack;
+        ShowEntryButton(true);
+    }
+
+    public void Hide()
+    {
+        mRootNode.Active = false;
+        SetProgress(0);
+    }
+
+    public void ButtonClickEvent(string parameter)
+    {
+        AudioManager.Instance.PlayDefaultClickSound();
+        switch (parameter)
+        {
+            case "ageTip":
+                DialogManager.Instance.CreateDialog(Constant.SuitableAgeDialog);
+                break;
+            case "questionTip":
+                DialogManager.Instance.CreateDialog(Constant.AppraiseDialog);
+                break;
+            case "enterGame":
+                mClickEvent?.Invoke();
+                break;
+        }
+    }
+
+    protected override void Awake() => Globals.Set(this);
+
+    protected override void Start() => ShowEntryButton(false);
+
+    void ShowEntryButton(bool isShown)
+    {
+        mEntryButton.SetActive(isShown);
+        mProgress.SetActive(!isShown);
+    }
+}
