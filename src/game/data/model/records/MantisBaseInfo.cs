@@ -27,7 +27,8 @@ public partial class MantisBaseInfo
     [MemoryPackIgnore]
     public MantisProperty? mantisProperty;
 
-    static partial void StaticConstructor() => StoredMap.Register<string, TalentInfo>();
+    /// <summary>The derived view, kept until <see cref="ClearCacheData"/>.</summary>
+    public MantisProperty GetRealData() => mantisProperty ??= GameFunction.DeriveProperty(this);
 
     public void ClearCacheData() => mantisProperty = null;
 }

@@ -8,4 +8,6 @@ public sealed partial class TalentInfo
 {
     public string Id = "";
     public int level;
+
+    public TalentInfo Copy() => new() { Id = Id, level = level };
 }

@@ -17,6 +17,6 @@ public partial class GameFunction
         // Rounding can carry the cosine of a tiny offset past 1, where it has no angle.
         var cosine = length == 0 ? 0 : Math.Clamp(offset.X / length, -1, 1);
         var degrees = 180 / (MathF.PI / MathF.Acos(cosine));
-        return offset.Y < 0 ? -degrees : degrees;
+        return offset.Y < 0 && degrees < 180 ? -degrees : degrees;
     }
 }
