@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Mantis.Game;
 
 namespace Mantis.Desktop;
 
@@ -34,7 +35,7 @@ static class Program
             return line.Invoke();
         try
         {
-            Launcher.Play(line.GetValue(data) ?? DataFolder.Default, _ => { }, line.GetValue(settings));
+            Launcher.Play(line.GetValue(data) ?? DataFolder.Default, GameApp.Start, line.GetValue(settings));
             return 0;
         }
         catch (LaunchException exception)

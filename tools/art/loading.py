@@ -142,7 +142,7 @@ def meadow():
     return [
         *(group(tuft, **spot) for spot in spots),
         toadstool(x=960, y=1560, scale=0.9), toadstool(x=880, y=1580, scale=0.5),
-        flower("#fff", x=470, y=1090, scale=0.5), flower("orchid", x=1010, y=1400, scale=0.8), flower("#fff", x=70, y=1400, scale=0.7),
+        flower("orchid", x=1010, y=1400, scale=0.8), flower("#fff", x=70, y=1400, scale=0.7),
         mantis("orchid", x=215, y=1190, scale=1.15, flip=True),
         mantis("ember", x=860, y=1230, scale=1.15),
         mantis("leaf", wave=38, x=580, y=1520, scale=2.05),

@@ -99,7 +99,7 @@ def buttons():
     sprite("tab_off", 160, 100, rect(3, 9, 154, 88, 26, "bark"), highlight("M26 22H134", 4), border=(36, 34, 36, 38))
     icon("check_box", 72, rect(-31, -31, 62, 62, 16, "#fffdf4"), line("M-18 -21H18", "#e6cf95", 6))
     for name, fill, x in (("switch_on", "green", 116), ("switch_off", "grey", 44)):
-        sprite(name, 160, 88, rect(6, 12, 148, 64, 32, fill), circle(x, 44, 38, "paper"), highlight(f"M{x - 24} 34q6 -16 22 -17"))
+        sprite(name, 160, 88, rect(4, 4, 152, 80, 40, fill), circle(x, 44, 30, "paper"), highlight(f"M{x - 19} 36q5 -12 17 -13"))
 
 
 def panels():

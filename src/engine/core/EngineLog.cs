@@ -35,7 +35,7 @@ public static class EngineLog
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
     /// <summary>Runs foreign code whose failure must not end the frame.</summary>
-    internal static void Guard(Action? action)
+    public static void Guard(Action? action)
     {
         try
         {

@@ -1,7 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>Plays the music and the sounds, and keeps the player's two switches.</summary>
-public sealed class AudioManager : Behaviour
+public sealed class AudioManager : Manager<AudioManager>
 {
     public const string SAVE_KEY_GAME_BGM = "SAVE_KEY_GAME_BGM";
     public const string SAVE_KEY_GAME_SOUND = "SAVE_KEY_GAME_SOUND";
@@ -11,8 +11,6 @@ public sealed class AudioManager : Behaviour
     public bool mSoundEnable = true;
 
     bool _BGMEnable = true;
-
-    public static AudioManager Instance => Globals.Require<AudioManager>();
 
     /// <summary>Music that is switched off stands still, and goes on from there.</summary>
     public bool mBgmEnable
@@ -113,12 +111,6 @@ public sealed class AudioManager : Behaviour
     public bool HasDuplicateSound(string soundName) => PlayersNamed(soundName).Any();
 
     protected override Node Layout() => new Node().Having(mBgmAudioSource);
-
-    protected override void Awake()
-    {
-        Globals.Set(this);
-        Node.KeepAcrossScenes();
-    }
 
     protected override void Start() => Init();
 

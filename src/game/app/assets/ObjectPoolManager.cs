@@ -1,11 +1,9 @@
 namespace Mantis.Game;
 
 /// <summary>Pools of scene objects by name.</summary>
-public sealed class ObjectPoolManager : CustomBehaviour
+public sealed class ObjectPoolManager : Manager<ObjectPoolManager>
 {
     readonly Dictionary<string, SceneObjectPool> _objectPoolDict = [];
-
-    public static ObjectPoolManager Instance => Globals.Require<ObjectPoolManager>();
 
     /// <summary>The pool of that name, which is made when there is none yet.</summary>
     public SceneObjectPool Create(string poolName, Template createObj, int capacity)
@@ -32,12 +30,6 @@ public sealed class ObjectPoolManager : CustomBehaviour
         foreach (var pool in _objectPoolDict.Values)
             pool.Clear();
         _objectPoolDict.Clear();
-    }
-
-    protected override void Awake()
-    {
-        Globals.Set(this);
-        Node.KeepAcrossScenes();
     }
 
     SceneObjectPool? ExpectPool(string poolName)

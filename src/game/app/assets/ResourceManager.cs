@@ -3,14 +3,12 @@ using Zq.Settings;
 namespace Mantis.Game;
 
 /// <summary>Loads assets by path and keeps them, failures included, for the whole run.</summary>
-public sealed partial class ResourceManager : CustomBehaviour
+public sealed partial class ResourceManager : Manager<ResourceManager>
 {
     const string CatalogRoot = "Assets/Game/";
     const string BuiltInRoot = "Assets/Game/Resources/";
 
     readonly Dictionary<uint, ResouceItem> mResouceItemDic = [];
-
-    public static ResourceManager Instance => Globals.Require<ResourceManager>();
 
     public static string GameRootPath => UsesCatalog ? CatalogRoot : BuiltInRoot;
 
@@ -86,12 +84,6 @@ public sealed partial class ResourceManager : CustomBehaviour
     {
         var crc = Crc32.GetCrc32(path);
         mResouceItemDic.TryAdd(crc, new() { m_Crc = crc, m_Path = path, m_Obj = obj });
-    }
-
-    protected override void Awake()
-    {
-        Globals.Set(this);
-        Node.KeepAcrossScenes();
     }
 
     static string BuiltInNameOf(string path) => path.Split('.')[0];

@@ -1,13 +1,14 @@
 namespace Mantis.Game;
 
 /// <summary>Switches scenes behind the transition mask, and carries parameters from one to the next.</summary>
-public sealed class SceneHelper : Behaviour
+public sealed class SceneHelper : Manager<SceneHelper>
 {
     const float SpinnerDelay = 2;
 
     Dictionary<string, object?>? mSceneParameters = [];
 
-    public static SceneHelper Instance => Globals.Require<SceneHelper>();
+    /// <summary>True from a request until its scene is loaded or has failed.</summary>
+    public bool IsLoading { get; private set; }
 
     public Dictionary<string, object?>? GetParameter() => mSceneParameters;
 
@@ -16,6 +17,7 @@ public sealed class SceneHelper : Behaviour
     /// <param name="autoHideMask">When false, the new scene opens the mask itself once it is ready.</param>
     public void LoadSceneAsync(string sceneName, Dictionary<string, object?>? parameters = null, bool autoHideMask = true, IReadOnlyList<string>? preloadResList = null, Action? completed = null)
     {
+        IsLoading = true;
         TransitionScene.Instance.ShowMask();
         DialogManager.Instance.AddLoadingCricle(SpinnerDelay);
         var oldParameters = mSceneParameters;
@@ -24,7 +26,7 @@ public sealed class SceneHelper : Behaviour
 
         void Loaded(Scene scene)
         {
-            DialogManager.Instance.RemoveLoadingCricle();
+            EndLoading();
             if (autoHideMask)
                 TransitionScene.Instance.DoMaskOut(MakeCurrent);
             completed?.Invoke();
@@ -35,16 +37,16 @@ public sealed class SceneHelper : Behaviour
         void Failed()
         {
             mSceneParameters = oldParameters;
-            DialogManager.Instance.RemoveLoadingCricle();
+            EndLoading();
             TransitionScene.Instance.DoMaskOut();
         }
 
         void MakeCurrent() => RunningManager.Instance.CurScene = sceneName;
     }
 
-    protected override void Awake()
+    void EndLoading()
     {
-        Globals.Set(this);
-        Node.KeepAcrossScenes();
+        IsLoading = false;
+        DialogManager.Instance.RemoveLoadingCricle();
     }
 }

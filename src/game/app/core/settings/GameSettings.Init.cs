@@ -16,6 +16,8 @@ partial class GameSettings
         Stage.Current.Device.TargetFrameRate = GAME_FRAME;
         Stage.Current.Device.KeepsScreenAwake = true;
         EngineLog.Threshold = LOG_ENALE ? LOG_TYPE : null;
+        if (DEBUGGER_ENALE)
+            DebugConsole.Launch();
         if (GM_TOOL_ENBALE)
             CheckGM();
         if (SHOW_FPS)

@@ -17,7 +17,7 @@ public sealed class DebugInfo : CustomBehaviour
     protected override Node Layout() => mFps.Named("Fps").From(Anchor.TopRight, -12, -4).Node;
 
     protected override void Start() =>
-        StartScheduler(() => mFps.Text = $"FPS: {1 / AverageFrameTime:0.00}", RefreshSeconds, -1);
+        StartScheduler(() => mFps.Text = $"FPS: {1 / AverageFrameTime:0.00}", RefreshSeconds, Forever);
 
     protected override void Update()
     {

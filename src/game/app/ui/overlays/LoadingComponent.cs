@@ -16,7 +16,7 @@ public sealed partial class LoadingComponent : Behaviour
 
     public void Show(bool showLoading = true) => mRootNode.Active = true;
 
-    public void Init() => mVersionText.Text = typeof(LoadingComponent).Assembly.GetName().Version?.ToString(3) ?? "";
+    public void Init() => mVersionText.Text = PlatformHelper.AppVersion;
 
     public void SetProgress(float progress) => mProgress.SetProgress(mCurProgress = Maths.Clamp01(progress));
 
