@@ -48,7 +48,8 @@ partial class GameDriver
         return Camera.Main!.WorldToScreen(ColliderOf(node)?.WorldCenter ?? node.WorldRect.Center.WithZ(0));
     }
 
-    static Collider? ColliderOf(Node node) => node.GetInParents<Canvas>() is null ? node.GetInChildren<Collider>() : null;
+    static Collider? ColliderOf(Node node) =>
+        node.GetInParents<Canvas>() is null ? node.GetInChildren<Collider>() : null;
 
     void Drag(Vector2 from, Func<Vector2> to)
     {
@@ -68,7 +69,8 @@ partial class GameDriver
         Settle();
     }
 
-    Vector2 Reach(IElement target) => Reach(() => target.Node.IsLive ? [target.Node] : [], target.Node.ToString());
+    Vector2 Reach(IElement target) =>
+        Reach(() => target.Node.IsLive ? [target.Node] : [], target.Node.ToString());
 
     Vector2 Reach(Func<List<Node>> candidates, string name)
     {
@@ -95,6 +97,7 @@ partial class GameDriver
         var hit = Pointer.RaycastAll(point).FirstOrDefault();
         if (ColliderOf(node) is { } collider)
             return hit is null && Stage.Input.ColliderAt(point) == collider;
-        return hit is not null && (hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IClickHandler>() is not null));
+        return hit is not null
+            && (hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IClickHandler>() is not null));
     }
 }

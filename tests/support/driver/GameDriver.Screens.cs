@@ -7,7 +7,8 @@ partial class GameDriver
     const float LongestSettling = 5;
 
     /// <summary>The text of the confirmation popup, or null while it is closed. Its buttons are "ok" and "cancel".</summary>
-    public string? Popup => PopComponent.gManager is { rootNode.Active: true } popup ? popup.content.Text : null;
+    public string? Popup =>
+        PopComponent.gManager is { rootNode.Active: true } popup ? popup.content.Text : null;
 
     /// <summary>The open dialogs, the topmost last.</summary>
     public List<BaseDialog> Dialogs => [.. DialogsOnStage.Where(dialog => !dialog.GetDestroy())];
@@ -23,7 +24,9 @@ partial class GameDriver
         || PopComponent.gManager.rootNode.Get<DialogActionComponent>()!.IsAnimating
         || DialogsOnStage.Any(dialog =>
             dialog.GetDestroy()
-            || dialog.Node.Get<DialogActionComponent>() is { IsAnimating: true } or { IsLive: true, AwaitsStart: true }
+            || dialog.Node.Get<DialogActionComponent>()
+                is { IsAnimating: true }
+                    or { IsLive: true, AwaitsStart: true }
         );
 
     /// <summary>Runs a frame, and on until no dialog is coming or going and no scene is being switched.</summary>
@@ -66,7 +69,8 @@ partial class GameDriver
 
     /// <summary>The live behaviours of a class, in tree order.</summary>
     public List<T> All<T>()
-        where T : Behaviour => [.. Stage.AllNodes().SelectMany(node => node.Behaviours).OfType<T>().Where(each => each.IsLive)];
+        where T : Behaviour =>
+        [.. Stage.AllNodes().SelectMany(node => node.Behaviours).OfType<T>().Where(each => each.IsLive)];
 
     /// <summary>The live nodes of a name. "Row2/Claim" means a "Claim" anywhere under a "Row2".</summary>
     public List<Node> FindAll(string name) =>
@@ -74,7 +78,10 @@ partial class GameDriver
             .. name.Split('/')
                 .Aggregate(
                     (IEnumerable<Node>)[Stage.Scene.Root, Stage.Persistent],
-                    (parents, part) => parents.SelectMany(parent => parent.Subtree().Skip(1)).Where(node => node.IsLive && node.Name == part)
+                    (parents, part) =>
+                        parents
+                            .SelectMany(parent => parent.Subtree().Skip(1))
+                            .Where(node => node.IsLive && node.Name == part)
                 ),
         ];
 

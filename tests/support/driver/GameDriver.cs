@@ -50,7 +50,8 @@ sealed partial class GameDriver : IDisposable
     public static GameDriver Launch(GameOptions? options = null) => Create(options, _ => { });
 
     /// <summary>A game that waits at the enter button: all services, the tables and the record, but no scene.</summary>
-    public static GameDriver AtTitle(GameOptions? options = null) => Create(options, game => game.FinishStartUp());
+    public static GameDriver AtTitle(GameOptions? options = null) =>
+        Create(options, game => game.FinishStartUp());
 
     /// <summary>A new game in the main scene.</summary>
     public static GameDriver Start(GameOptions? options = null) => Create(options, game => game.Enter());
@@ -86,7 +87,12 @@ sealed partial class GameDriver : IDisposable
             Step(frameTime);
     }
 
-    public void RunUntil(Func<bool> condition, float within = 60, float frameTime = FrameTime, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public void RunUntil(
+        Func<bool> condition,
+        float within = 60,
+        float frameTime = FrameTime,
+        [CallerArgumentExpression(nameof(condition))] string text = ""
+    )
     {
         if (!TryRunUntil(condition, within, frameTime))
             Assert.Fail($"Not within {within} s: {text}");
@@ -95,7 +101,10 @@ sealed partial class GameDriver : IDisposable
     /// <summary>Runs to the enter button.</summary>
     public void FinishStartUp()
     {
-        RunUntil(() => LoadingComponent.Instance.mEntryButton.IsLive && RunningManager.Instance.mIsInited, within: 10);
+        RunUntil(
+            () => LoadingComponent.Instance.mEntryButton.IsLive && RunningManager.Instance.mIsInited,
+            within: 10
+        );
         if (mLaunches == 1)
             mOptions.Record?.Invoke(Record);
     }
@@ -149,12 +158,19 @@ sealed partial class GameDriver : IDisposable
         var errors = Log.Errors.Distinct().ToList();
         List<string> faults =
         [
-            .. errors.Where(error => !mExpectedErrors.Exists(error.Contains)).Take(5).Select(error => $"Unexpected error: {error}"),
-            .. mExpectedErrors.Where(text => !errors.Exists(error => error.Contains(text))).Select(text => $"Missing error: {text}"),
+            .. errors
+                .Where(error => !mExpectedErrors.Exists(error.Contains))
+                .Take(5)
+                .Select(error => $"Unexpected error: {error}"),
+            .. mExpectedErrors
+                .Where(text => !errors.Exists(error => error.Contains(text)))
+                .Select(text => $"Missing error: {text}"),
         ];
         // Failing here replaces whatever failure the test is unwinding from, so that one is quoted.
         if (faults.Count > 0)
-            Assert.Fail($"{string.Join('\n', faults)}\nLast exception thrown: {mLastFailure?.Message ?? "none"}");
+            Assert.Fail(
+                $"{string.Join('\n', faults)}\nLast exception thrown: {mLastFailure?.Message ?? "none"}"
+            );
     }
 
     static GameDriver Create(GameOptions? options, Action<GameDriver> advance)
@@ -211,5 +227,6 @@ sealed partial class GameDriver : IDisposable
         }
     }
 
-    void RememberFailure(object? sender, FirstChanceExceptionEventArgs thrown) => mLastFailure = thrown.Exception;
+    void RememberFailure(object? sender, FirstChanceExceptionEventArgs thrown) =>
+        mLastFailure = thrown.Exception;
 }

@@ -27,7 +27,9 @@ public sealed class StartScene : CustomBehaviour
             return;
         if (name.StartsWith("Test"))
             sEnterScene.Value = name;
-        Stage.Current.LoadScene(Stage.Current.Assets.Load<SceneAsset>(ResourceManager.ScenePathOf(Constant.StartScene))!);
+        Stage.Current.LoadScene(
+            Stage.Current.Assets.Load<SceneAsset>(ResourceManager.ScenePathOf(Constant.StartScene))!
+        );
     }
 
     public void CheckLanguage()
@@ -133,7 +135,11 @@ public sealed class StartScene : CustomBehaviour
     static IEnumerator OfferNewGame()
     {
         var isAccepted = false;
-        DialogManager.Instance.AddPopDialog(DamagedSaveQuestion, () => isAccepted = true, Stage.Current.Device.Quit);
+        DialogManager.Instance.AddPopDialog(
+            DamagedSaveQuestion,
+            () => isAccepted = true,
+            Stage.Current.Device.Quit
+        );
         yield return Wait.Until(() => isAccepted);
 
         var store = Stage.Current.Store;

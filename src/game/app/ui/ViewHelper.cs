@@ -9,7 +9,12 @@ namespace Mantis.Game;
 public static class ViewHelper
 {
     /// <summary>The callback is not called when the image is destroyed before the sprite arrives.</summary>
-    public static void UpdateSprite(string resPath, Image image, bool isSetNativeSize = false, Action<Sprite?>? callback = null)
+    public static void UpdateSprite(
+        string resPath,
+        Image image,
+        bool isSetNativeSize = false,
+        Action<Sprite?>? callback = null
+    )
     {
         EngineLog.Guard(() => ResourceManager.UpdateSprite(resPath, image, Arrived));
 
@@ -70,7 +75,15 @@ public static class ViewHelper
     }
 
     /// <summary>Sends a mail over TLS in the background. A failure is only logged.</summary>
-    public static void SendEmail(string smtpAddress, int port, string subject, string toEmail, string fromEmail, string password, string content)
+    public static void SendEmail(
+        string smtpAddress,
+        int port,
+        string subject,
+        string toEmail,
+        string fromEmail,
+        string password,
+        string content
+    )
     {
         new Thread(() => EngineLog.Guard(Send)) { IsBackground = true }.Start();
 

@@ -50,16 +50,33 @@ public class UiKitTests
                         Ui.Counter(UiArt.Gold, Ui.Caption("12.4m", Theme.LargeText)),
                         Ui.Switch("Sound", out _, () => Clicks.Add("Sound")),
                         Ui.CheckBox("Check", out _, () => { }),
-                        Ui.Panel(UiArt.Tile, 130, 130, Ui.Icon(UiArt.Exp, 90), Ui.Cover()).Tinted(Theme.Quality(104))
+                        Ui.Panel(UiArt.Tile, 130, 130, Ui.Icon(UiArt.Exp, 90), Ui.Cover())
+                            .Tinted(Theme.Quality(104))
                     ),
-                    Ui.Row(Theme.Gap, Ui.Bubble(260, 100, Ui.Text("你好！")), Ui.Pill(Ui.Caption("02:41"), 160), Ui.Input("Name", "名字", 360)),
+                    Ui.Row(
+                        Theme.Gap,
+                        Ui.Bubble(260, 100, Ui.Text("你好！")),
+                        Ui.Pill(Ui.Caption("02:41"), 160),
+                        Ui.Input("Name", "名字", 360)
+                    ),
                     Ui.Heading("今日任务"),
-                    Ui.Panel(UiArt.Inset, 880, 500, Ui.Scroll(880, 490, Ui.Column(12, Enumerable.Range(1, 9).Select(Row)))),
-                    Ui.Row(Theme.Gap, off, Ui.Button("Grey", "未解锁", Clicks.Add, ButtonStyle.Grey).Small(), Ui.Button("Red", "出售", Clicks.Add, ButtonStyle.Red).Small()),
+                    Ui.Panel(
+                        UiArt.Inset,
+                        880,
+                        500,
+                        Ui.Scroll(880, 490, Ui.Column(12, Enumerable.Range(1, 9).Select(Row)))
+                    ),
+                    Ui.Row(
+                        Theme.Gap,
+                        off,
+                        Ui.Button("Grey", "未解锁", Clicks.Add, ButtonStyle.Grey).Small(),
+                        Ui.Button("Red", "出售", Clicks.Add, ButtonStyle.Red).Small()
+                    ),
                     Ui.Row(
                         40,
                         Ui.Button("Blue", "双倍领取", Clicks.Add, ButtonStyle.Blue).WithAdvert(),
-                        Ui.Button("Gold", "升级", Clicks.Add).Showing(Ui.Icon(UiArt.Diamond, 56), Ui.Caption("30"))
+                        Ui.Button("Gold", "升级", Clicks.Add)
+                            .Showing(Ui.Icon(UiArt.Diamond, 56), Ui.Caption("30"))
                     )
                 )
             );
@@ -74,7 +91,9 @@ public class UiKitTests
                     140,
                     Ui.Text($"孵化{number}只螳螂").From(Anchor.Left, 36, 4),
                     Ui.Amount(Ui.Icon(UiArt.Gold, 56), Ui.Text("500")).At(60, 4),
-                    Ui.Button("Claim", "领取", () => Clicks.Add($"Claim{number}"), ButtonStyle.Green).Small().Pinned(Anchor.Right, -28, 4)
+                    Ui.Button("Claim", "领取", () => Clicks.Add($"Claim{number}"), ButtonStyle.Green)
+                        .Small()
+                        .Pinned(Anchor.Right, -28, 4)
                 )
                 .Named($"Row{number}");
     }

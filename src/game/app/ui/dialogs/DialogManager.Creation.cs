@@ -16,7 +16,11 @@ partial class DialogManager
     /// Opens a dialog, now or in a later frame. The callback hears whether it opened, unless the request is
     /// cancelled while it still waits in the queue.
     /// </summary>
-    public void CreateDialog(string dialogRes, Dictionary<string, object?>? parameters = null, Action<bool>? completeCallback = null)
+    public void CreateDialog(
+        string dialogRes,
+        Dictionary<string, object?>? parameters = null,
+        Action<bool>? completeCallback = null
+    )
     {
         if (string.IsNullOrEmpty(dialogRes))
             Log.Error($"无效的界面：{dialogRes}");

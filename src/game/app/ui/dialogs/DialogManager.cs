@@ -108,7 +108,8 @@ public sealed partial class DialogManager : Behaviour
 
     protected override void Awake() => Globals.Set(this);
 
-    static void AnnounceChange() => MessageManager.Instance.EmitMessage(CommonEventType.COMMON_DIALOG_CHANGED);
+    static void AnnounceChange() =>
+        MessageManager.Instance.EmitMessage(CommonEventType.COMMON_DIALOG_CHANGED);
 
     List<BaseDialog> OpenDialogsFromTop() =>
         [
@@ -135,5 +136,6 @@ public sealed partial class DialogManager : Behaviour
         }
     }
 
-    void SetAllActive(bool active) => createdDialogs.Values.ToList().ForEach(dialog => dialog.SetActive(active));
+    void SetAllActive(bool active) =>
+        createdDialogs.Values.ToList().ForEach(dialog => dialog.SetActive(active));
 }

@@ -18,8 +18,10 @@ public sealed class IdleMotion : Behaviour
         new((node, _, now) => node.Rotation = degrees * Wave(now, period));
 
     public static IdleMotion Bob(float height = 10, float period = 1.6f) =>
-        new((node, before, now) =>
-            node.AnchoredPosition += new Vector2(0, height * (Wave(now, period) - Wave(before, period))));
+        new(
+            (node, before, now) =>
+                node.AnchoredPosition += new Vector2(0, height * (Wave(now, period) - Wave(before, period)))
+        );
 
     protected override void Update() => mMove(Node, mTime, mTime += Time.Delta);
 

@@ -37,7 +37,17 @@ public static class Theme
         DiamondCounter = new(370, 1846),
         ExpCounter = new(670, 1846);
 
-    static readonly uint[] sQualities = [0xff5d5d, 0xff8fc7, 0xff9d2e, 0xffd23f, 0xb07cff, 0x4fa8ff, 0x6cc24a, 0xb7bfae];
+    static readonly uint[] sQualities =
+    [
+        0xff5d5d,
+        0xff8fc7,
+        0xff9d2e,
+        0xffd23f,
+        0xb07cff,
+        0x4fa8ff,
+        0x6cc24a,
+        0xb7bfae,
+    ];
 
     /// <summary>The colour of a quality from 100 (the best) to 107.</summary>
     public static Color Quality(int quality) =>

@@ -5,11 +5,19 @@ partial class Ui
 {
     const float IconButtonSize = 120;
 
-    public static UiButton Button(string name, string text, Action onClick, ButtonStyle style = ButtonStyle.Gold) =>
-        new UiButton(text, style) { OnClick = onClick }.Named(name);
+    public static UiButton Button(
+        string name,
+        string text,
+        Action onClick,
+        ButtonStyle style = ButtonStyle.Gold
+    ) => new UiButton(text, style) { OnClick = onClick }.Named(name);
 
-    public static UiButton Button(string name, string text, Action<string> onClick, ButtonStyle style = ButtonStyle.Gold) =>
-        Button(name, text, () => onClick(name), style);
+    public static UiButton Button(
+        string name,
+        string text,
+        Action<string> onClick,
+        ButtonStyle style = ButtonStyle.Gold
+    ) => Button(name, text, () => onClick(name), style);
 
     /// <summary>An icon on a round plate, with a caption across its lower edge.</summary>
     public static PushButton IconButton(string name, string icon, string caption, Action onClick) =>
@@ -53,6 +61,7 @@ partial class Ui
             .Named(name)
             .Node.Attach(new TextInput(text, hint) { IsMultiline = isMultiline });
 
-        Label Fitted(Label label) => label.Aligned(isMultiline ? Anchor.TopLeft : Anchor.Left).Stretched(Margin);
+        Label Fitted(Label label) =>
+            label.Aligned(isMultiline ? Anchor.TopLeft : Anchor.Left).Stretched(Margin);
     }
 }

@@ -9,8 +9,13 @@ partial class Ui
     static readonly Insets sFrame = new(32, 82, 32, 32);
 
     /// <summary>A whole dialog: a <see cref="Frame"/> that pops in over a dimming mask.</summary>
-    public static Node Window(string title, float width, float height, Action? onClose, params IEnumerable<IElement> children) =>
-        Popup(onTapOutside: null, Frame(title, width, height, onClose, children));
+    public static Node Window(
+        string title,
+        float width,
+        float height,
+        Action? onClose,
+        params IEnumerable<IElement> children
+    ) => Popup(onTapOutside: null, Frame(title, width, height, onClose, children));
 
     /// <summary>A whole dialog without a frame: its children pop in over a dimming mask named "Mask".</summary>
     public static Node Popup(Action? onTapOutside, params IEnumerable<IElement> children)
@@ -30,11 +35,19 @@ partial class Ui
     /// Paper of the given size in a wooden frame, with a ribbon whose text is named "Title" and a button named
     /// "Close". The children lie on the paper.
     /// </summary>
-    public static Image Frame(string title, float width, float height, Action? onClose, params IEnumerable<IElement> children) =>
+    public static Image Frame(
+        string title,
+        float width,
+        float height,
+        Action? onClose,
+        params IEnumerable<IElement> children
+    ) =>
         Panel(UiArt.Window, width + sFrame.Size.X, height + sFrame.Size.Y)
             .Blocking()
             .With(
-                new Node("Paper").Stretched(sFrame.Left, sFrame.Top, sFrame.Right, sFrame.Bottom).Add(children),
+                new Node("Paper")
+                    .Stretched(sFrame.Left, sFrame.Top, sFrame.Right, sFrame.Bottom)
+                    .Add(children),
                 Ribbon(Title(title).Named("Title")).Anchored(Anchor.Top, 0, -10)
             )
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30)]);
@@ -54,5 +67,6 @@ partial class Ui
     public static Image Dim(Action? onTap = null) =>
         Image.Solid(Theme.Dim).Named("Mask").Stretched().Having(new Button(onTap));
 
-    public static PushButton CloseButton(Action onClose) => Tappable(CloseName, new Image(UiArt.Close), onClose);
+    public static PushButton CloseButton(Action onClose) =>
+        Tappable(CloseName, new Image(UiArt.Close), onClose);
 }

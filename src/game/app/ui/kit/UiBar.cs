@@ -13,7 +13,8 @@ public sealed class UiBar(Vector2 size, BarStyle style) : Behaviour
 {
     const float Rim = 4;
 
-    public Image Fill { get; } = new Image(UiArt.Fill(style)).Pinned(Anchor.Left, Rim).Sized(0, size.Y - 2 * Rim);
+    public Image Fill { get; } =
+        new Image(UiArt.Fill(style)).Pinned(Anchor.Left, Rim).Sized(0, size.Y - 2 * Rim);
     public Label Label { get; } = Ui.Caption("", Theme.SmallText);
     public float FullWidth => size.X - 2 * Rim;
 
@@ -25,7 +26,8 @@ public sealed class UiBar(Vector2 size, BarStyle style) : Behaviour
     }
 
     /// <summary>Fills the bar and writes "2/3" on it.</summary>
-    public void Show(long current, long goal) => (Value, Label.Text) = ((float)current / goal, $"{current}/{goal}");
+    public void Show(long current, long goal) =>
+        (Value, Label.Text) = ((float)current / goal, $"{current}/{goal}");
 
     protected override Node Layout() => Ui.Panel(UiArt.Track, size.X, size.Y, Fill, Label).Node;
 }

@@ -16,7 +16,8 @@ public sealed class HideRender : CustomBehaviour
     protected override void Update()
     {
         base.Update();
-        var wanted = (mIsHideWhenTabDialog && mIsTabDialogShow) || DialogManager.Instance.IsExistFullSceenDialog();
+        var wanted =
+            (mIsHideWhenTabDialog && mIsTabDialogShow) || DialogManager.Instance.IsExistFullSceenDialog();
         if (wanted == mIsHided)
             return;
         mIsHided = wanted;

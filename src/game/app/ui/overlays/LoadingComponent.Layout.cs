@@ -22,8 +22,10 @@ partial class LoadingComponent
             mEntryButton.Anchored(Anchor.Bottom, 0, 260).Having(IdleMotion.Pulse(0.025f)),
             mTipText = Ui.Caption("孵化 · 养育 · 闯关，集齐每一种螳螂", 32).Anchored(Anchor.Bottom, 0, 130),
             mVersionText = Ui.Caption("", Theme.SmallText).Anchored(Anchor.Bottom, 0, 60),
-            Ui.IconButton("ageTip", UiArt.Info, "适龄提示", ButtonClickEvent).Pinned(Anchor.TopLeft, 30, -620),
-            Ui.IconButton("questionTip", UiArt.Help, "问题反馈", ButtonClickEvent).Pinned(Anchor.TopLeft, 30, -780)
+            Ui.IconButton("ageTip", UiArt.Info, "适龄提示", ButtonClickEvent)
+                .Pinned(Anchor.TopLeft, 30, -620),
+            Ui.IconButton("questionTip", UiArt.Help, "问题反馈", ButtonClickEvent)
+                .Pinned(Anchor.TopLeft, 30, -780)
         );
         return Canvas.OnScreen(UiLayer.LoadingScreen, mRootNode.Hidden()).Node;
     }

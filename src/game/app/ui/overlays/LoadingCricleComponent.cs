@@ -47,5 +47,6 @@ public sealed class LoadingCricleComponent : Behaviour
         Tween.Progress(cricle, HalfTurns, progress => Turn(progress * HalfTurns)).Eased(Ease.Linear);
     }
 
-    void Turn(float halfTurns) => cricle.Rotation = 180 * (MathF.Floor(halfTurns) + Ease.OutQuad.At(halfTurns % 1));
+    void Turn(float halfTurns) =>
+        cricle.Rotation = 180 * (MathF.Floor(halfTurns) + Ease.OutQuad.At(halfTurns % 1));
 }

@@ -9,7 +9,11 @@ static class RisingStack
     public static void MakeRoom(List<Node> nodes, float height)
     {
         if (nodes is [.., var previous, var newest])
-            Lift(nodes, nodes.Count - 1, MathF.Max(0, height - (previous.LocalPosition.Y - newest.LocalPosition.Y)));
+            Lift(
+                nodes,
+                nodes.Count - 1,
+                MathF.Max(0, height - (previous.LocalPosition.Y - newest.LocalPosition.Y))
+            );
     }
 
     static void Lift(List<Node> nodes, int count, float distance)

@@ -38,6 +38,11 @@ partial class ShowRewardComponent
                 .Named("PropsIcon")
                 .At(-40, 0)
                 .Scaled(0.5f)
-                .With(Ui.Caption("", Theme.HugeText).Named("Count").Aligned(Anchor.Left).Anchored(Anchor.Right, 12))
+                .With(
+                    Ui.Caption("", Theme.HugeText)
+                        .Named("Count")
+                        .Aligned(Anchor.Left)
+                        .Anchored(Anchor.Right, 12)
+                )
         );
 }

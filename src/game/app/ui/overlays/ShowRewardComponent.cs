@@ -35,7 +35,12 @@ public sealed partial class ShowRewardComponent : CustomBehaviour
             _ => 15,
         };
 
-    public void ShowRewardEffect(string propID, long count, ShowRewardEffectType effectType, Vector3 worldPosition = default)
+    public void ShowRewardEffect(
+        string propID,
+        long count,
+        ShowRewardEffectType effectType,
+        Vector3 worldPosition = default
+    )
     {
         switch (effectType, propID)
         {
@@ -69,7 +74,11 @@ public sealed partial class ShowRewardComponent : CustomBehaviour
             return;
         var label = mRewardNumberTemplate.Instantiate(this);
         label.Position = ScreenPointOf(worldPosition).WithZ(0);
-        ViewHelper.UpdateSprite($"Common/ImageRes/Props/{prop.Icon}.png", label.GetInChildren<Image>()!, true);
+        ViewHelper.UpdateSprite(
+            $"Common/ImageRes/Props/{prop.Icon}.png",
+            label.GetInChildren<Image>()!,
+            true
+        );
         label.GetInChildren<Label>()!.Text = GameFunction.GetScienceNumber(count);
         mRewardNumberTemplateObjects.Add(label);
         StartSchedulerOnce(
@@ -98,7 +107,8 @@ public sealed partial class ShowRewardComponent : CustomBehaviour
         mEventList.Clear();
     }
 
-    static Vector2 ScreenPointOf(Vector3 worldPosition) => Camera.Main?.WorldToScreen(worldPosition) ?? Screen.Center;
+    static Vector2 ScreenPointOf(Vector3 worldPosition) =>
+        Camera.Main?.WorldToScreen(worldPosition) ?? Screen.Center;
 
     static int Spread(int reach) => RandomHelper.RandomRange(-reach, reach);
 

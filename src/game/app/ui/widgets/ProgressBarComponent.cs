@@ -1,7 +1,8 @@
 namespace Mantis.Game;
 
 /// <summary>Shows a progress as the width of a fill, and optionally as a percentage.</summary>
-public sealed class ProgressBarComponent(Image progressBar, float progressBarWidth, Label? percentText = null) : Behaviour
+public sealed class ProgressBarComponent(Image progressBar, float progressBarWidth, Label? percentText = null)
+    : Behaviour
 {
     /// <param name="progress">From 0 to 1.</param>
     public void SetProgress(float progress)
