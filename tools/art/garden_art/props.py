@@ -83,7 +83,7 @@ def egg(rank, quality):
     p.save(f"Dialog/CocoonBreakDialog/Res/img_fanyu_chongjian{quality}")
 
 
-def _grub(p, x, y, size=1):
+def grub(p, x, y, size=1):
     for dx, dy in ((24, 2), (12, -5), (-2, -4)):
         p.shape(ellipse(x + dx * size, y + dy * size, 11 * size), lit("#ffd98a"), 3.5)
     p.shape(ellipse(x - 17 * size, y, 14 * size), lit("#ff9d5c"), 3.5)
@@ -94,7 +94,7 @@ def food():
     p = Picture(96, 64)
     p.flat(ellipse(48, 52, 42, 9), "#000", 0.18)
     leaf(p, (90, 46), (6, 42), 34, "#58b04a")
-    _grub(p, 46, 30)
+    grub(p, 46, 30)
     p.save(f"{SCENERY}/food")
 
 
@@ -104,7 +104,7 @@ def food_bag():
     def sack():
         def marks():
             p.shape(ellipse(95, 146, 32, 28), "#fff3d0", 3.5)
-            _grub(p, 93, 148, 0.72)
+            grub(p, 93, 148, 0.72)
             p.line("M66 100L56 122M124 100L134 122", darker(cloth, 0.3), 4)
 
         p.solid("M62 88C10 130 14 196 95 196C176 196 180 130 128 88Z", cloth, marks, 10)
@@ -114,7 +114,7 @@ def food_bag():
     def filling():
         leaf(p, (86, 74), (50, 22), 30, "#58b04a")
         leaf(p, (104, 74), (140, 24), 30, "#7cc94f")
-        _grub(p, 96, 54)
+        grub(p, 96, 54)
 
     def lock():
         p.rope("M80 130C76 96 114 96 110 130", "#c3d2e0", 7)
