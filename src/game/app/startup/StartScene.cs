@@ -97,7 +97,7 @@ public sealed class StartScene : CustomBehaviour
         DataAnalyticsManager.OnGameInit(DataGameInitSetp.LoadRes);
         yield return PreloadRes();
 
-        StaticDataInterface.Init(ResourceManager.LoadResourceEditText);
+        StaticDataInterface.Init();
         DataAnalyticsManager.OnGameInit(DataGameInitSetp.LoadData);
         Loading.SetProgress(1);
         yield return null;

@@ -5,7 +5,7 @@ public static class StaticDataInterface
 {
     const string DefaultFolder = "CSV";
 
-    static readonly Global<Func<string, string>> sReadText = new(() => _ => "");
+    static readonly Global<Func<string, string>> sReadText = new(() => ResourceManager.LoadResourceEditText);
 
     public static StaticConfig Configs => Globals.Get<StaticConfig>();
     public static StaticGuide Guide => Globals.Get<StaticGuide>();
@@ -62,6 +62,9 @@ public static class StaticDataInterface
             TalentGroup,
             PublicAttribute,
         ];
+
+    /// <summary>Loads every shipped table.</summary>
+    public static void Init() => Init(ResourceManager.LoadResourceEditText);
 
     /// <summary>Loads every table through <paramref name="readText"/>, which answers the text at a path such as "CSV/Chapter".</summary>
     /// <exception cref="InvalidDataException">A table is faulty; those after it stay empty.</exception>
