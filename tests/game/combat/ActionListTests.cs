@@ -87,6 +87,23 @@ public sealed class ActionListTests : CombatTest
     }
 
     [Fact]
+    public void AReleasePlaysItsSoundAfterTheDelay()
+    {
+        Place(new Game.ResourceManager());
+        Place(new Game.AudioManager());
+        Assets.Register("Sound/boom", () => AudioClip.Load(Repository.PathOf("assets/Sound/baozha.ogg")));
+        var sounds = 0;
+        Stage.Current.Audio.Started += _ => sounds++;
+        var skill = Release(Tag("a"), Delay(9)).mSkillData;
+        (skill.mSkillAudioClip, skill.mAudioDelay) = ("Sound/boom.mp3", 1);
+
+        Run(1);
+        Assert.Equal(0, sounds);
+        Run(2);
+        Assert.Equal(1, sounds);
+    }
+
+    [Fact]
     public void ABehaviourRunsItsListUntilALockStopsIt()
     {
         var unit = Spawn();

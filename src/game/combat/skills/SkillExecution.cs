@@ -28,6 +28,8 @@ public abstract class SkillExecution : ExecutionEntity
 
     public override void Executing()
     {
+        if (mSkillData.mSkillAudioClip is { Length: > 0 } clip)
+            StartSchedulerOnce(() => AudioManager.Instance.PlaySound(clip), mSkillData.mAudioDelay);
         ShowReleaseEffect(mSkillData.mSkillReleaseEffect, mExecutor!);
         mSkillAbility.mCooldownTime = mSkillData.ColdTime;
         PlayAnimation();
