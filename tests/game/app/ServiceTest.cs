@@ -47,6 +47,20 @@ public abstract class ServiceTest : IDisposable
         return component;
     }
 
+    /// <summary>Adds what a service needs to show toasts and popups.</summary>
+    protected void AddOverlays()
+    {
+        AssetCatalogHelper.RegisterAll(Stage.Assets);
+        Stage.Scene.Root.Add(
+            new ResourceManager(),
+            new AudioManager(),
+            new DialogManager(),
+            new PopComponent(),
+            new TipComponent()
+        );
+        Stage.Step(0);
+    }
+
     protected void Run(float seconds, float frame = 0.5f)
     {
         for (var frames = MathF.Round(seconds / frame); frames > 0; frames--)
@@ -70,6 +84,11 @@ public abstract class ServiceTest : IDisposable
             Stage.Step(0);
         }
     }
+
+    protected bool Shows(string text) =>
+        Stage.AllNodes().Any(node => node.IsLive && node.Get<Label>()?.Text.Contains(text) == true);
+
+    protected static void TapOk() => PopComponent.gManager.ButtonEvent("ok");
 
     protected static void Listen(string route, Action heard) =>
         MessageManager.Instance.AddListener(route, new Listener(heard));

@@ -8,7 +8,7 @@ static class Prompt
     public static IEnumerator WaitForOk(string content)
     {
         var isConfirmed = false;
-        Log.Warning(content);
+        DialogManager.Instance.AddPopDialog(content, () => isConfirmed = true);
         while (!isConfirmed)
             yield return null;
     }

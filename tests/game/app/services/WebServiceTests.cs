@@ -101,6 +101,14 @@ public class WebServiceTests : ServiceTest
     }
 
     [Fact]
+    public void FeedbackFromARunningGameAlsoNamesALevel()
+    {
+        Add<RunningManager>().Init();
+        NetAPI.commitIssue("好玩");
+        Assert.EndsWith("\"level\":1,\"chapterId\":1}", mServer.Answer("").Body);
+    }
+
+    [Fact]
     public void AGetTakesAnyJsonValue()
     {
         NetManager.Instance.Get(mServer.Url, value => mResults.Add(value!.ToJsonString()));

@@ -99,6 +99,24 @@ public class WorldTimeTests : ServiceTest
     }
 
     [Fact]
+    public void AnExplicitUpdateAsksThePlayerAfterEachFailure()
+    {
+        AddOverlays();
+        Start(servers: 1);
+        mServers[0].Answer([1]);
+        Await(() => Logged.Infos.Contains("获取时间失败"));
+        var update = World.StartRoutine(World.UpdateWorldTime());
+        mServers[0].Answer([1]);
+        Await(() => Shows("连接超时，请检查网络后重试"));
+
+        TapOk();
+        Stage.Step(0);
+        mServers[0].Answer(ReplyAhead(0));
+        Await(() => update.IsDone);
+        Assert.True(World.IsWorldTimeSafe());
+    }
+
+    [Fact]
     public void WithTheCheckOffTheDeviceIsTrustedAndNobodyAsked()
     {
         Start(check: false);

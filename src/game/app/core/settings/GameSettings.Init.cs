@@ -30,7 +30,7 @@ partial class GameSettings
     {
         if (GM_TOOL_CLEAR_TIME <= 0)
         {
-            Log.Warning(InternalBuildNotice);
+            DialogManager.Instance.AddPopDialog(InternalBuildNotice);
             return;
         }
         var now = Utils.TimestampNow();
@@ -38,7 +38,7 @@ partial class GameSettings
         var isOverdue = last > 0 && GM_TOOL_CLEAR_TIME * TimeSpan.MillisecondsPerHour < now - last;
         if (isOverdue)
             PrefsEx.DeleteAll();
-        Log.Warning(
+        DialogManager.Instance.AddPopDialog(
             isOverdue
                 ? WipedNotice
                 : $"{InternalBuildNotice}({GM_TOOL_CLEAR_TIME}小时<color=red>定时清档</color>)"

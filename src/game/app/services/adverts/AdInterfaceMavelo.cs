@@ -44,7 +44,7 @@ public sealed class AdInterfaceMavelo(IPublisherSdk sdk) : AdInterface, IRewardV
             return;
         }
         callback?.Invoke(AdCloseType.LOAD_FAILED);
-        Log.Warning(AdManager.StillLoadingTip);
+        DialogManager.Instance.AddTipDialog(AdManager.StillLoadingTip);
     }
 
     public void OnLoadError(int code, string message)

@@ -39,7 +39,9 @@ public sealed class AdManager : Manager<AdManager>
         (mAdPosition, mRewardAdCallback) = (adPosition, callback);
         if (Mode != AD_SHOW_TYPE.Real)
         {
-            Log.Warning(Mode == AD_SHOW_TYPE.Pass ? "广告模式：跳过" : "广告模式：模拟");
+            DialogManager.Instance.AddTipDialog(
+                Mode == AD_SHOW_TYPE.Pass ? "广告模式：跳过" : "广告模式：模拟"
+            );
             RewardSend();
             ResetStatus();
         }
@@ -55,7 +57,7 @@ public sealed class AdManager : Manager<AdManager>
     void Refuse()
     {
         (mAdPosition, mRewardAdCallback, mIsAdReady) = ("", null, false);
-        Log.Warning(StillLoadingTip);
+        DialogManager.Instance.AddTipDialog(StillLoadingTip);
         if (!mIsLoadingAd)
             mIntervalTime = Math.Min(mIntervalTime, HurriedInterval);
     }

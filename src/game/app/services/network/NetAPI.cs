@@ -21,6 +21,11 @@ public static class NetAPI
         }
         var body = new Payload { ["did"] = DeviceId, ["content"] = content };
         PlatformHelper.AddBuildInfo(body);
+        if (Globals.Find<RunningManager>() is { mIsInited: true })
+        {
+            body["level"] = 1;
+            body["chapterId"] = 1;
+        }
         Call("player/commitIssue", body, _ => success?.Invoke(), fail);
     }
 
