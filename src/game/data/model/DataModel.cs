@@ -6,6 +6,7 @@ namespace Mantis.Game;
 /// <remarks>
 /// The order numbers are the save format: never change or reuse one. A new field takes the next number after
 /// those of <see cref="UserModel"/>, and <c>[SuppressDefaultInitialization]</c> if it has an initialiser.
+/// The nested records without numbers are stored in declaration order: add their new fields at the end.
 /// </remarks>
 [MemoryPackable(GenerateType.VersionTolerant)]
 public partial class DataModel

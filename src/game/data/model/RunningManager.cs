@@ -89,6 +89,6 @@ public sealed class RunningManager : BaseDialog
         if (queue.Count == 0)
             mDelayDialog.Remove(priority);
         if (next.openType == 0)
-            DialogManager.Instance.CreateDialog(next.dialogRes, next.parameters, null);
+            DialogManager.Instance.CreateDialog(next.dialogRes, next.parameters);
     }
 }

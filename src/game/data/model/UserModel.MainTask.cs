@@ -47,7 +47,7 @@ partial class UserModel
         BeginMainTask(finished.TaskNext);
         if (StaticDataInterface.Task.GetTask(mMainTaskID) is { } next)
             GameFunction.ExecTaskEvent((TaskType)next.TaskType, 0, next.FinishCondition);
-        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_MAIN_TASK, null);
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_MAIN_TASK);
     }
 
     void BeginMainTask(string taskID)
@@ -67,6 +67,6 @@ partial class UserModel
         mDataIsChanged = true;
         if (progress >= task.CompleteNumber)
             ShowMainTaskCompleteEffect();
-        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_MAIN_TASK, null);
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_MAIN_TASK);
     }
 }

@@ -8,7 +8,7 @@ public static partial class ApiHelper
 
     static void Toast(string text) => DialogManager.Instance.AddTipDialog(text);
 
-    static void Emit(string route) => MessageManager.Instance.EmitMessage(route, null);
+    static void Emit(string route) => MessageManager.Instance.EmitMessage(route);
 
     /// <summary>Refuses, with its toast, when there is a reason to.</summary>
     static bool Refuses(string? reason, Action<int>? callBack)

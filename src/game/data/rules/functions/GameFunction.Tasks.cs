@@ -9,7 +9,7 @@ partial class GameFunction
     /// <summary>Reports an action to the main quest, the challenge and the achievements. Never throws.</summary>
     public static void ExecTaskEvent(TaskType taskType, int times = 1, int condition = AnyCondition)
     {
-        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_EXEC_TASK, null);
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_EXEC_TASK);
         try
         {
             AdvanceTasks(taskType, times, condition);
@@ -119,7 +119,7 @@ partial class GameFunction
     static void JumpToHint(string route, Action<int>? callBack)
     {
         callBack?.Invoke(ApiResult.Done);
-        MessageManager.Instance.EmitMessage(route, null);
+        MessageManager.Instance.EmitMessage(route);
     }
 
     static void JumpToUpgrade(int strengthType, Action<int>? callBack)
