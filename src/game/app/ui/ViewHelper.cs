@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Net;
-using System.Net.Mail;
 using System.Net.NetworkInformation;
 
 namespace Mantis.Game;
@@ -83,18 +81,5 @@ public static class ViewHelper
         string fromEmail,
         string password,
         string content
-    )
-    {
-        new Thread(() => EngineLog.Guard(Send)) { IsBackground = true }.Start();
-
-        void Send()
-        {
-            using var client = new SmtpClient(smtpAddress, port)
-            {
-                EnableSsl = true,
-                Credentials = new NetworkCredential(fromEmail, password),
-            };
-            client.Send(fromEmail, toEmail, subject, content);
-        }
-    }
+    ) => MailSender.Send(smtpAddress, port, subject, toEmail, fromEmail, password, content);
 }

@@ -32,7 +32,7 @@ public class PlatformTests : ServiceTest
         Add<SDKManager>();
         var daily = Add<ReflashDataManager>();
         ConcurrentQueue<string> sent = [];
-        EmailManager.Deliver = (client, mail) =>
+        MailSender.Deliver = (client, mail) =>
         {
             var login = (NetworkCredential)client.Credentials!;
             sent.Enqueue($"{mail.Subject} {mail.To} {client.Port} {client.EnableSsl} {login.Password}");

@@ -92,7 +92,7 @@ public sealed class NetManager : Manager<NetManager>
         answer = null;
         try
         {
-            // Nodes are decoded lazily; the copy makes a bad key or text fail here, not in a callback.
+            // Nodes are decoded lazily; writing them out makes a bad key or text fail here, not in a callback.
             var node = string.IsNullOrWhiteSpace(text)
                 ? null
                 : JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });

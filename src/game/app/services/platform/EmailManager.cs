@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Mail;
-
 namespace Mantis.Game;
 
 /// <summary>Mails a device report to the mailbox in the settings, at most once a day.</summary>
@@ -12,13 +9,6 @@ public static class EmailManager
     public const string PasswordVariable = "MANTIS_MAIL_PASSWORD";
 
     const int SmtpPort = 587;
-
-    static readonly Global<Action<SmtpClient, MailMessage>> sDeliver = new(() =>
-        (client, mail) => client.Send(mail)
-    );
-
-    /// <summary>The last step of sending, which runs on the mail's own thread.</summary>
-    internal static ref Action<SmtpClient, MailMessage> Deliver => ref sDeliver.Value;
 
     public static void SendEmail(string title, string content)
     {
@@ -36,29 +26,8 @@ public static class EmailManager
         PlatformHelper.AddBuildInfo(report);
         report["content"] = content;
 
-        var (settings, deliver) = (GameSettings.Instance, Deliver);
-        new Thread(Send) { IsBackground = true }.Start();
+        var (host, mailbox) = (GameSettings.Instance.MailHost, GameSettings.Instance.MailAddress);
+        MailSender.Send(host, SmtpPort, title, mailbox, mailbox, password, report.ToJson());
         ReflashDataManager.Instance.SetBool(SAVE_KEY_SEND_EMAIL_KEY, true);
-
-        void Send()
-        {
-            try
-            {
-                using var mail = new MailMessage(
-                    settings.MailAddress,
-                    settings.MailAddress,
-                    title,
-                    report.ToJson()
-                );
-                using var client = new SmtpClient(settings.MailHost, SmtpPort);
-                client.EnableSsl = true;
-                client.Credentials = new NetworkCredential(settings.MailAddress, password);
-                deliver(client, mail);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
-        }
     }
 }
