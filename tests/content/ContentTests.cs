@@ -30,6 +30,8 @@ public sealed class ContentTests
     [InlineData("MantisType", "Id=Mantis1", "SampleAddAttributyeValue", "5;5", "a fraction")]
     [InlineData("MantisType", "ReleaseMethod=10", "Id", "Lost", "neither bred nor given")]
     [InlineData("MantisBodyParts", "Id=Head11", "Mod", "999", "needs assets/")]
+    [InlineData("MantisBodyParts", "Id=Claw11", "Mod", "2", "needs the attachment qianjiao1_2")]
+    [InlineData("MantisBodyParts", "Id=Body11", "Mod", "BossScorpion", "no portrait layer holds")]
     [InlineData("MantisBreed", "Generation=2", "Quality", "107", "same in every row")]
     [InlineData("Quality", "Quality=100", "LastAptitudeMax", "0", "must exceed")]
     [InlineData("Talent", "ID=Sharp", "Describe", "提升{5}%", "values in every")]

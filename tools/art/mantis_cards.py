@@ -147,21 +147,14 @@ def talent_frame(level, quality):
 def empty_cell():
     p = Picture(*CELL)
     p.shape(rounded(3, 3, CELL[0] - 6, CELL[1] - 6, 28), ("#d9c393", "#ecdcb0"))
-    p.flat(ellipse(140, 150, 46, 60), "#c4aa74")
-    p.line("M102 128Q140 144 178 128M96 156Q140 174 184 156M104 184Q140 198 176 184", "#e0cda0", 5)
+    p.flat(ellipse(140, 140, 46, 60), "#c4aa74")
+    p.line("M102 118Q140 134 178 118M96 146Q140 164 184 146M104 174Q140 188 176 174", "#e0cda0", 5)
     return p
 
 
 def caption_band():
     p = Picture(CELL[0], 98)
     p.flat("M5 0L275 0L275 67C275 82 264 93 249 93L31 93C16 93 5 82 5 67Z", INK, 0.72)
-    return p
-
-
-def selection_light():
-    p = Picture(120, 120, border="48 48 48 48")
-    for colour, width, opacity in (("#ffe266", 24, 0.45), ("#f0a020", 14, 1), ("#fff8c8", 8, 1)):
-        p.line(rounded(13, 13, 94, 94, 30), colour, width, opacity)
     return p
 
 
@@ -182,7 +175,6 @@ def cast_skin(p):
 def main():
     empty_cell().save(f"{FOLDER}/MantisCard/card_empty")
     caption_band().save(f"{FOLDER}/MantisCard/card_band")
-    selection_light().save(f"{FOLDER}/MantisCard/card_light")
     for name, emblem in (("power", sword), ("aptitude", aptitude), ("molt", cast_skin)):
         small_icon(emblem).save(f"{FOLDER}/MantisCard/card_{name}")
     for quality in QUALITIES:

@@ -1,7 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>The still pictures that are cut from the drawings of the mantises: portrait layers and body-part icons.</summary>
-public static class MantisPictures
+sealed class MantisPictures : IAssetSource
 {
     const string IconFolder = "Common/ImageRes/MantisParts/";
     const float IconSide = 150;
@@ -14,9 +14,9 @@ public static class MantisPictures
     ];
 
     /// <summary>Lets the catalog serve them as sprites. No drawing is read until one of them is drawn.</summary>
-    public static void AddTo(AssetCatalog assets)
+    public void Register(AssetCatalog catalog)
     {
-        var drawings = assets.Paths.Where(path =>
+        var drawings = catalog.Paths.Where(path =>
             path.StartsWith(MantisFigure.Folder, StringComparison.Ordinal)
         );
         foreach (var path in drawings.ToList())
@@ -36,8 +36,8 @@ public static class MantisPictures
                 );
 
             void Add(string sprite, Vector2 size, Func<Drawing, string> compose) =>
-                assets.Register(
-                    sprite,
+                catalog.Register(
+                    Path.ChangeExtension(sprite, ".svg"),
                     () =>
                         Sprite.FromSvg(
                             Path.GetFileNameWithoutExtension(sprite),

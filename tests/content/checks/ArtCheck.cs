@@ -5,8 +5,6 @@ sealed class ArtCheck : IContentCheck
 {
     public void Run(Content content)
     {
-        foreach (var mod in content["MantisBodyParts"].Rows.Select(part => part["Mod"]))
-            mod.NeedsAsset($"Figures/Mantis/{mod.Text}.svg");
         foreach (var boss in content["Enemy"].Rows.Select(enemy => enemy["Id"]))
             boss.NeedsAsset($"Scene/BattleScene/Image/xuetiao_head_{boss.Text}.svg");
         foreach (

@@ -5,11 +5,34 @@ namespace Mantis.Tests;
 /// <summary>Writes the sheets of the whole cast into artifacts/screens.</summary>
 public sealed class CastSheetTests : IDisposable
 {
-    readonly TestStage mStage = new();
+    readonly GameDriver mGame = GameDriver.AtTitle();
 
-    public CastSheetTests() => StaticDataInterface.Init(path => mStage.Stage.Assets.Load<string>(path)!);
+    public void Dispose() => mGame.Dispose();
 
-    public void Dispose() => mStage.Dispose();
+    [Fact]
+    public void EveryTypeHasItsPortraitAndEveryBossItsFigure()
+    {
+        const int Columns = 6;
+        var (types, bosses) = (StaticDataInterface.MantisType.Rows, StaticDataInterface.Enemy.Rows);
+        var sheet = new Sheet(Columns, rows: (types.Count + bosses.Count + Columns - 1) / Columns);
+        foreach (var type in types)
+        {
+            var portrait = new MantisUIRoot(sheet.Scale * MantisPortrait.DrawingSide).At(0, 8);
+            portrait.SetMantiParts(type.Id);
+            sheet.Add(portrait, type.Name);
+            Assert.Equal(
+                6,
+                portrait.Node.Subtree().Count(node => node.Active && node.Get<Image>()?.Sprite is not null)
+            );
+        }
+        foreach (var boss in bosses)
+        {
+            var figure = Figure.OnCanvas(MantisFigure.Rig, sheet.Scale).At(0, -18);
+            figure.Dress(MantisSlots.Parts, boss.Mod);
+            sheet.Add(figure, boss.Name);
+        }
+        sheet.Save(mGame.Stage, "cast");
+    }
 
     [Fact]
     public void TheFamiliesDifferInSilhouette()
@@ -25,7 +48,7 @@ public sealed class CastSheetTests : IDisposable
 
         var sheet = new Sheet(columns: 3, rows: 4);
         mods.ForEach(mod => sheet.Add(Black(mod, sheet.Scale).At(0, -60), mod));
-        sheet.Save(mStage.Stage, "cast-silhouettes");
+        sheet.Save(mGame.Stage, "cast-silhouettes");
 
         Assert.Equal(12, shapes.Count);
         foreach (
@@ -48,8 +71,9 @@ public sealed class CastSheetTests : IDisposable
 
     List<int> Silhouette(string mod)
     {
-        var canvas = mStage.Add(Canvas.OnScreen(0, Image.Solid(Color.White).Stretched(), Black(mod, 2)));
-        using var picture = mStage.Stage.Renderer.Capture(108, 192);
+        var canvas = Canvas.OnScreen(short.MaxValue, Image.Solid(Color.White).Stretched(), Black(mod, 2));
+        canvas.Node.SetParent(null);
+        using var picture = mGame.Stage.Renderer.Capture(108, 192);
         canvas.SetActive(false);
         return [.. picture.Pixels.Index().Where(pixel => pixel.Item.Red < 128).Select(pixel => pixel.Index)];
     }

@@ -12,7 +12,6 @@ public static class AssetCatalogHelper
 
     public static void RegisterAll(AssetCatalog catalog)
     {
-        RegisterAtlases(catalog);
         foreach (var sound in catalog.Paths.Where(path => path.StartsWith("Sound/")))
             catalog.AddLabel(sound, PreloadLabel);
         foreach (var dialog in sDialogs)
@@ -22,6 +21,8 @@ public static class AssetCatalogHelper
         }
         foreach (var source in sSources)
             Create<IAssetSource>(source).Register(catalog);
+        // Last, as the sources may add sprites.
+        RegisterAtlases(catalog);
     }
 
     /// <summary>Null for a dialog that is only ever embedded in a layout.</summary>

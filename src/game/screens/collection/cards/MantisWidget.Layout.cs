@@ -1,0 +1,59 @@
+namespace Mantis.Game;
+
+partial class MantisWidget
+{
+    public static readonly Vector2 Size = new(280, 372);
+
+    readonly Label mZhiZiTxt = Figures();
+    readonly Image mAreaSlotImg = new();
+    readonly Label mPowerTxt = Figures();
+    readonly MantisUIRoot mMantisUIRoot = new(side: 246);
+    readonly Image mMsgObj = new(MantisSprites.CaptionBand);
+    readonly Image mBgImg = new();
+    readonly Label mMoltCountTxt = Figures();
+    readonly Image mQuaityIconImg = new();
+    readonly Image mShenOrYiIconImg = new();
+    readonly Image mAttackTypeIconImg = new();
+    readonly Image mLightObj = new(UiArt.Selection);
+    readonly Image mHideObj = new(MantisSprites.EmptyCell);
+    readonly Label mName = Ui.Caption();
+
+    // Laid out at once, so that a cell can be filled before it is put into a list.
+    public MantisWidget() => _ = Node;
+
+    protected override Node Layout() =>
+        new Node()
+            .Sized(Size)
+            .Having(new PushButton(() => ButtonClick("")))
+            .With(
+                mBgImg,
+                mHideObj.Hidden(),
+                mAreaSlotImg.At(0, -52).Scaled(0.8f),
+                mMantisUIRoot.At(0, 50),
+                new Node("Data")
+                    .Stretched()
+                    .With(
+                        mMsgObj
+                            .Pinned(Anchor.Bottom)
+                            .With(
+                                mName.Sized(164, 50).At(0, 22),
+                                Reading(MantisSprites.PowerIcon, mPowerTxt).At(-104, -20),
+                                Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-104, -20),
+                                Reading(MantisSprites.MoltIcon, mMoltCountTxt).At(42, -20)
+                            ),
+                        mQuaityIconImg.Anchored(Anchor.TopLeft, 56, -22).Scaled(0.9f),
+                        mAttackTypeIconImg
+                            .Anchored(Anchor.TopRight, -36, -36)
+                            .Scaled(0.8f)
+                            .Named("Career")
+                            .Having(new PushButton(CarrerBtnClick)),
+                        mShenOrYiIconImg.Anchored(Anchor.BottomLeft, 34, 76).Scaled(0.72f).Hidden()
+                    ),
+                mLightObj.Named("Light").Stretched(-10).Hidden()
+            );
+
+    static Label Figures() => Ui.Caption("", Theme.SmallText).Aligned(Anchor.Left);
+
+    static Node Reading(string icon, Label figures) =>
+        new Node().With(new Image(icon).Sized(38), figures.At(20, 0));
+}
