@@ -1,0 +1,31 @@
+namespace Mantis.Game;
+
+/// <summary>The name of a skill, rising over the unit that has just used it.</summary>
+public sealed class SkillNamePopup : Behaviour
+{
+    const float Rise = 50;
+    const float RiseTime = 2;
+    const float FadeTime = 0.2f;
+    const float FadeOutStart = 1.2f;
+
+    Sequence? mRising;
+
+    public Image Icon { get; } = Ui.Icon(null, 32);
+    public Label Label { get; } = Ui.Caption("", Theme.SmallText).Tinted(Theme.Paper);
+
+    public void Show(string name, int level)
+    {
+        mRising?.Kill();
+        this.At(0, 0).Faded(0).SetActive(true);
+        Label.Text = name;
+        Icon.At(-(name.Length * Label.FontSize + Icon.Node.Width) / 2, 0);
+        ViewHelper.UpdateSprite($"Common/ImageRes/TalentTag/race_tianfu_colour_{level}.png", Icon);
+        mRising = new Sequence(this)
+            .Insert(0, this.TweenLocalY(Rise, RiseTime))
+            .Insert(0, this.TweenOpacity(1, FadeTime))
+            .Insert(FadeOutStart, this.TweenOpacity(0, FadeTime));
+        mRising.OnComplete(() => this.Hidden());
+    }
+
+    protected override Node Layout() => Ui.Box(0, 0, Icon, Label).Hidden();
+}

@@ -1,0 +1,49 @@
+namespace Mantis.Game;
+
+/// <summary>The icons, bubbles and popups that a creature carries. All of them start hidden.</summary>
+/// <param name="body">The creature's bounds around its origin, in world units.</param>
+public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
+{
+    const int PopupCount = 3;
+    const float BadgeScale = 0.5f;
+
+    /// <summary>In the order of <see cref="HorseStatusType"/>.</summary>
+    static readonly string[] sExpressions = ["status_talk", "status_love", "status_heartbreak", "status_resting"];
+
+    public List<SkillNamePopup> mSkillEffectObject = [.. Enumerable.Range(0, PopupCount).Select(_ => new SkillNamePopup())];
+    public Node mCanvasGroupStatusObject = null!;
+    public List<Image> mSkeletonGraphicExpressionList = [.. sExpressions.Select(name => new Image(WorldTemplates.ArtFolder + name))];
+
+    /// <summary>The career.</summary>
+    public Image mImageType = new();
+
+    /// <summary>The quality.</summary>
+    public Image mImagePinZhi = new();
+
+    /// <summary>The aptitude.</summary>
+    public Image mImageZiZhi = new();
+
+    /// <summary>Holds the quality and the aptitude.</summary>
+    public Node mMsgObject = null!;
+    public Node mPickObject = null!;
+    public Image mPickValue = new(UiArt.Fill(BarStyle.Gold));
+
+    public void Init() { }
+
+    protected override Node Layout()
+    {
+        var (head, feet) = (body.Top * Screen.PixelsPerUnit, body.Y * Screen.PixelsPerUnit);
+        mCanvasGroupStatusObject = Ui.Box(0, 0, Ui.Bubble(100, 92, mSkeletonGraphicExpressionList).At(0, 44).Scaled(0.62f))
+            .At(34, head).Hidden();
+        mMsgObject = Ui.Box(0, 0, mImagePinZhi.At(-28, 0), mImageZiZhi.At(62, 0)).At(0, feet - 20).Scaled(BadgeScale).Hidden();
+        mPickObject = Ui.Panel(UiArt.Track, 170, 40, mPickValue.Stretched(4)).At(0, head + 20).Scaled(BadgeScale).Hidden().Node;
+        return Canvas.InWorld(
+                WorldOrder.Overhead,
+                mImageType.At(44, feet + 6).Scaled(BadgeScale).Hidden(),
+                mMsgObject,
+                mPickObject,
+                mCanvasGroupStatusObject,
+                Ui.Box(0, 0, mSkillEffectObject).At(0, head + 40))
+            .Node;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Mantis.Game;
+
+/// <summary>The orders of the world's graphics. Units, bullets and effects have 0, and sort by their depth.</summary>
+public static class WorldOrder
+{
+    public const int Backdrop = -100;
+    public const int Ground = -50;
+    public const int Overhead = 10;
+    public const int Numbers = 20;
+    public const int Banner = 30;
+}
