@@ -41,7 +41,7 @@ public sealed class AssetCatalog
         mEntries[KeyOf(path)] = new(path, new(load, LazyThreadSafetyMode.None), [.. labels]);
 
     public void RegisterTemplate(string path, Func<IElement> build, params string[] labels) =>
-        Register(path, () => new Template(build), labels);
+        Register(path, () => new Template(build) { Name = Path.GetFileNameWithoutExtension(path) }, labels);
 
     public void AddLabel(string path, string label) => mEntries[KeyOf(path)].Labels.Add(label);
 

@@ -3,6 +3,9 @@ namespace Mantis.Engine;
 /// <summary>A recipe for a tree of nodes: a dialog, a world object or a list cell.</summary>
 public sealed class Template(Func<IElement> build)
 {
+    /// <summary>For a template of the catalog, the last part of its path.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>A new tree that is still detached, so nothing in it has woken.</summary>
     public Node Build() => build().Node;
 

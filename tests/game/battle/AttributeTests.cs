@@ -1,3 +1,4 @@
+using Mantis.Game;
 using static Mantis.Game.AttributeType;
 
 namespace Mantis.Tests;

@@ -1,3 +1,5 @@
+using Mantis.Game;
+
 namespace Mantis.Tests;
 
 public class RoadTests
@@ -65,7 +67,8 @@ public class RoadTests
         Vector2 Cell() => new(dice.Next(12), dice.Next(12));
     }
 
-    void Ban(params Vector2[] cells) => Array.ForEach(cells, cell => mMap.ChangeMapNodeSign(cell, MapSign.BAN));
+    void Ban(params Vector2[] cells) =>
+        Array.ForEach(cells, cell => mMap.ChangeMapNodeSign(cell, MapSign.BAN));
 
     /// <summary>By exhaustive relaxation; 0 without a road.</summary>
     float ShortestLength(Vector2 start, Vector2 goal)
@@ -77,7 +80,12 @@ public class RoadTests
             foreach (var direction in mMap.mScanList)
             {
                 var (next, length) = (cell + direction, best[cell] + direction.Length());
-                var isOpen = next == goal || (mMap.Contains(next) && mMap.mMapNodeList[(int)next.X, (int)next.Y]._mapsign == MapSign.FREE);
+                var isOpen =
+                    next == goal
+                    || (
+                        mMap.Contains(next)
+                        && mMap.mMapNodeList[(int)next.X, (int)next.Y]._mapsign == MapSign.FREE
+                    );
                 if (!isOpen || length >= best.GetValueOrDefault(next, float.MaxValue))
                     continue;
                 best[next] = length;

@@ -12,7 +12,11 @@ public sealed class BattleCommonAI : BattleBaseAI
 
     public override void BattleUpdate(float time)
     {
-        if (mOwner is not { mBaseAttackSkill: not null } owner || Manager.mIsGameOver || owner.IsHaveExecuteAction())
+        if (
+            mOwner is not { mBaseAttackSkill: not null } owner
+            || Manager.mIsGameOver
+            || owner.IsHaveExecuteAction()
+        )
             return;
         if (!owner.IsHaveLockOnTarget())
             owner.mCurLockOnTarget = GetWillLockOnTarget(AnyRange);
@@ -52,7 +56,9 @@ public sealed class BattleCommonAI : BattleBaseAI
         var angle = Heading.Between(owner.BodyPos, target.mPos);
         owner.ChangeDirectionByAngle(angle);
         if (owner.CanBaseAttack())
-            owner.StartBaseAttack(new() { [SkillParameter.MoveDir] = angle, [SkillParameter.TargetEnemy] = target });
+            owner.StartBaseAttack(
+                new() { [SkillParameter.MoveDir] = angle, [SkillParameter.TargetEnemy] = target }
+            );
         owner.mBattleBaseObjectUnit?.SetMoveStatus(false);
     }
 

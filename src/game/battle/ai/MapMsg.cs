@@ -1,6 +1,12 @@
 namespace Mantis.Game;
 
-public enum MapSign { FREE = 0, OPEN = 1, CLOSE = 2, BAN = 3, }
+public enum MapSign
+{
+    FREE = 0,
+    OPEN = 1,
+    CLOSE = 2,
+    BAN = 3,
+}
 
 /// <summary>One cell of the road grid.</summary>
 public sealed class Mapnode
@@ -42,7 +48,17 @@ public sealed class MapMsg
         for (var x = 0; x < mRowNum; x++)
         for (var y = 0; y < mColNum; y++)
             mMapNodeList[x, y] = new Mapnode { _pos = new(x, y) };
-        mScanList = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
+        mScanList =
+        [
+            new(0, 1),
+            new(1, 0),
+            new(0, -1),
+            new(-1, 0),
+            new(1, 1),
+            new(-1, -1),
+            new(1, -1),
+            new(-1, 1),
+        ];
         mSignedNodes.Clear();
         mFinder = null;
     }
@@ -72,18 +88,31 @@ public sealed class MapMsg
     }
 
     /// <summary>The centre of a cell.</summary>
-    public Vector2 GetWorldPosByMapNodePos(Vector2 nPos) => (nPos - new Vector2(mRowNum - 1, mColNum - 1) / 2) * mRectLength;
+    public Vector2 GetWorldPosByMapNodePos(Vector2 nPos) =>
+        (nPos - new Vector2(mRowNum - 1, mColNum - 1) / 2) * mRectLength;
 
-    public Vector2 GetOffsetPos(float change) => new(0, RandomHelper.RandomRange(-mRectLength * change, mRectLength * change));
+    public Vector2 GetOffsetPos(float change) =>
+        new(0, RandomHelper.RandomRange(-mRectLength * change, mRectLength * change));
 
     /// <summary>The cells after the start, the first step on top; empty when there is no road.</summary>
     public Stack<Mapnode> FindRoad(Vector2 startsite, Vector2 endsite)
     {
         List<Mapnode> road = [];
-        for (var node = Finder.Search(startsite, endsite); node?._fathernode is not null; node = node._fathernode)
+        for (
+            var node = Finder.Search(startsite, endsite);
+            node?._fathernode is not null;
+            node = node._fathernode
+        )
             road.Add(node);
         // Copies, as the next search reuses the finder's cells.
-        return new(road.Select(node => new Mapnode { _pos = node._pos, _startcost = node._startcost, _cost = node._cost }));
+        return new(
+            road.Select(node => new Mapnode
+            {
+                _pos = node._pos,
+                _startcost = node._startcost,
+                _cost = node._cost,
+            })
+        );
     }
 
     /// <summary>The top of <see cref="FindRoad"/>, without building the road.</summary>

@@ -85,7 +85,10 @@ sealed class RoadFinder(MapMsg map)
             return false;
         foreach (var direction in map.mScanList)
         {
-            if (At(cell.Node._pos + direction) is not { IsFlooded: false, Node._mapsign: not MapSign.BAN } next)
+            if (
+                At(cell.Node._pos + direction)
+                is not { IsFlooded: false, Node._mapsign: not MapSign.BAN } next
+            )
                 continue;
             mRoadExists |= next.Node._mapsign != MapSign.FREE;
             next.IsFlooded = true;
@@ -95,7 +98,8 @@ sealed class RoadFinder(MapMsg map)
     }
 
     // The bits of a positive float sort as the float does; the cell opened first wins a tie.
-    void Enqueue(Cell cell) => mOpen.Enqueue(cell, (long)BitConverter.SingleToInt32Bits(cell.Node._cost) << 32 | (uint)cell.Order);
+    void Enqueue(Cell cell) =>
+        mOpen.Enqueue(cell, (long)BitConverter.SingleToInt32Bits(cell.Node._cost) << 32 | (uint)cell.Order);
 
     /// <summary>The cell at a position, reset the first time that a search touches it.</summary>
     Cell? At(Vector2 pos)

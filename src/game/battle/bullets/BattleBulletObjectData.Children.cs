@@ -25,7 +25,11 @@ partial class BattleBulletObjectData
         if (!Infects(Config.mContagionProbability) && mAlreadyContagionNum >= Config.mCanContagionMinNum)
             return;
         var candidates = Manager.GetCanAttackBattleEnemyListInRangeWithoutTarget(
-            mPos, Config.mContagionRange, mAlreadyAttackUnit, Manager.GetEnemyCampType(mCampType));
+            mPos,
+            Config.mContagionRange,
+            mAlreadyAttackUnit,
+            Manager.GetEnemyCampType(mCampType)
+        );
         foreach (var candidate in candidates.Take(Config.mContagionTargetNum))
             if (Infects(Config.mContagionDivisionProbability))
                 foreach (var entry in mSkillConfig_Common.mBullets)
@@ -41,7 +45,8 @@ partial class BattleBulletObjectData
         SpawnChildrenOn(TriggerBulletsType.Hit);
     }
 
-    bool SpawnsOn(TriggerBulletsType moment) => Config.mIsUseTriggerBullets && Config.mTriggerBulletsType == moment;
+    bool SpawnsOn(TriggerBulletsType moment) =>
+        Config.mIsUseTriggerBullets && Config.mTriggerBulletsType == moment;
 
     void SpawnChildrenOn(TriggerBulletsType moment)
     {

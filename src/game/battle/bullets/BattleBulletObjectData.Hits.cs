@@ -10,7 +10,8 @@ partial class BattleBulletObjectData
     public List<BattleBaseObjectData> mProhibitAttackUnit = [];
     public int mAlreadyAttackEnemyNum;
 
-    bool HitsOnContact => Config.mBulletDamageType is BulletDamageType.None or BulletDamageType.CollisionAndDestroy;
+    bool HitsOnContact =>
+        Config.mBulletDamageType is BulletDamageType.None or BulletDamageType.CollisionAndDestroy;
 
     public void UpdateDelayDamage(float time)
     {
@@ -68,7 +69,8 @@ partial class BattleBulletObjectData
         Retire();
     }
 
-    public bool IsNeedAttackEnemy(BattleBaseObjectData unit) => Config.mCanAttackRepeatEnemy || !IsAlreadyAttack(unit);
+    public bool IsNeedAttackEnemy(BattleBaseObjectData unit) =>
+        Config.mCanAttackRepeatEnemy || !IsAlreadyAttack(unit);
 
     public bool IsAlreadyAttack(BattleBaseObjectData unit) => Manager.IsUnitInList(unit, mAlreadyAttackUnit);
 

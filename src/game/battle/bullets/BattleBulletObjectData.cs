@@ -36,7 +36,8 @@ public partial class BattleBulletObjectData : BattleBaseObjectData
 
     CommonBulletConfig Config => mCommonBulletConfig;
 
-    BattleHurtData Hit => (mBattleBaseObjectUnit as BattleBulletObjectUnit)?.mBattleHurtData ?? mBattleHurtData;
+    BattleHurtData Hit =>
+        (mBattleBaseObjectUnit as BattleBulletObjectUnit)?.mBattleHurtData ?? mBattleHurtData;
 
     public override void Init()
     {

@@ -11,20 +11,29 @@ public class BattleBulletObjectUnit : BattleBaseObjectUnit
 
     protected override bool IsShown => Bullet.mAppearDelayTimer == 0;
 
-    public override void Init(BattleBaseObjectData data, Node obj, float needAppear) => base.Init(data, obj, 0);
+    public override void Init(BattleBaseObjectData data, Node obj, float needAppear) =>
+        base.Init(data, obj, 0);
 
     /// <summary>
     /// Makes and registers the model. The caller gives it a position, a camp and a hit record, and adds this
     /// view to the scene. The skill's defaults are written into <paramref name="bulletConfig"/> itself.
     /// </summary>
     public BattleBulletObjectData InitByConfig(
-        CommonBulletConfig bulletConfig, SkillConfig_Common skillConfig, float mDir, Dictionary<string, object>? parameter = null)
+        CommonBulletConfig bulletConfig,
+        SkillConfig_Common skillConfig,
+        float mDir,
+        Dictionary<string, object>? parameter = null
+    )
     {
         var manager = BattleManager.Instance;
         uKey = manager.uniqueTestKey++;
         Log.Debug($"bullet Init uKey === {uKey}");
-        var template = bulletConfig.mBulletRes ?? skillConfig.mDefaultBulletRes
-            ?? throw new InvalidOperationException($"A bullet of the skill {skillConfig.Name} has no template.");
+        var template =
+            bulletConfig.mBulletRes
+            ?? skillConfig.mDefaultBulletRes
+            ?? throw new InvalidOperationException(
+                $"A bullet of the skill {skillConfig.Name} has no template."
+            );
         SetObjectPoolData(manager.Scene.TakeFromPool(template));
 
         Complete(bulletConfig, skillConfig, parameter);
@@ -43,14 +52,21 @@ public class BattleBulletObjectUnit : BattleBaseObjectUnit
         SetRotation(
             bullet.mCommonBulletConfig switch
             {
-                { mIsBoomerangMode: true } or { mIsSurroundSelfRotation: true } or { mIsChangeRotationBySpeedDir: true } or { mIsSelfSurround: true } => bullet.mSelfRotationDir,
+                { mIsBoomerangMode: true }
+                or { mIsSurroundSelfRotation: true }
+                or { mIsChangeRotationBySpeedDir: true }
+                or { mIsSelfSurround: true } => bullet.mSelfRotationDir,
                 { mIsResRotate: true } or { mIsChainMode: true } => bullet.mMoveDir,
                 _ => 0,
             }
         );
     }
 
-    static void Complete(CommonBulletConfig bullet, SkillConfig_Common skill, Dictionary<string, object>? parameters)
+    static void Complete(
+        CommonBulletConfig bullet,
+        SkillConfig_Common skill,
+        Dictionary<string, object>? parameters
+    )
     {
         bullet.mBoomRes ??= skill.mDefaultBoomRes;
         if (skill.mDefaultBulletScale != SkillConfig_Common.OwnScale)
@@ -58,11 +74,18 @@ public class BattleBulletObjectUnit : BattleBaseObjectUnit
         if (skill.mDefaultBoomScale != SkillConfig_Common.OwnScale)
             bullet.mBoomScale = skill.mDefaultBoomScale;
         bullet.mBoomAngleByBullet = skill.mDefaultBoomAngleByBullet;
-        if (skill.mIsBulletMoveTargetPosWithCreater && parameters?.GetValueOrDefault(SkillParameter.MoveTargetPos) is Vector2 target)
+        if (
+            skill.mIsBulletMoveTargetPosWithCreater
+            && parameters?.GetValueOrDefault(SkillParameter.MoveTargetPos) is Vector2 target
+        )
             bullet.mTargetPos = target;
     }
 
-    static BattleBulletObjectData CreateModel(CommonBulletConfig config, SkillConfig_Common skill, float direction)
+    static BattleBulletObjectData CreateModel(
+        CommonBulletConfig config,
+        SkillConfig_Common skill,
+        float direction
+    )
     {
         var bullet = new BattleBulletObjectData
         {

@@ -19,7 +19,14 @@ public enum BulletDamageType
 }
 
 /// <summary>When a bullet spawns its children. <see cref="Delay"/> never does.</summary>
-public enum TriggerBulletsType { None = 0, Immediately = 1, Delay = 2, Interval = 3, Hit = 4, }
+public enum TriggerBulletsType
+{
+    None = 0,
+    Immediately = 1,
+    Delay = 2,
+    Interval = 3,
+    Hit = 4,
+}
 
 /// <summary>One bullet as a skill asset describes it. Angles are degrees, times seconds, lengths world units.</summary>
 public sealed class CommonBulletConfig

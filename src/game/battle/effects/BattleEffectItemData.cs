@@ -23,6 +23,9 @@ public class BattleEffectItemData() : BattleEffectPickupData(flySpeed: 10)
         mNeedDisappear = mCanExistTime == 0;
         mIsPicked = TryPick();
         if (mIsPicked)
-            Pickup = new() { mParameters = { [SkillParameter.ItemId] = mEffectId, [SkillParameter.ItemPos] = mPos } };
+            Pickup = new()
+            {
+                mParameters = { [SkillParameter.ItemId] = mEffectId, [SkillParameter.ItemPos] = mPos },
+            };
     }
 }

@@ -1,7 +1,16 @@
 namespace Mantis.Game;
 
 /// <summary>Chooses the model class of an effect.</summary>
-public enum EffectType { Plain = 1, Box = 2, Item = 3, Gold = 4, Food = 5, MysticalTreasure = 6, Exp = 8, }
+public enum EffectType
+{
+    Plain = 1,
+    Box = 2,
+    Item = 3,
+    Gold = 4,
+    Food = 5,
+    MysticalTreasure = 6,
+    Exp = 8,
+}
 
 /// <summary>The view of an effect in either world, and the place where an effect is made.</summary>
 public class BattleEffectObjectUnit : BattleBaseObjectUnit
@@ -11,19 +20,30 @@ public class BattleEffectObjectUnit : BattleBaseObjectUnit
 
     protected override bool IsShown => Effect?.mAppearDelayTimer == 0;
 
-    public override void Init(BattleBaseObjectData data, Node obj, float needAppear) => base.Init(data, obj, 0);
+    public override void Init(BattleBaseObjectData data, Node obj, float needAppear) =>
+        base.Init(data, obj, 0);
 
     public async Task InitByEffectName(string name, float angle, float scale, EffectType type, bool isBreed)
     {
         var scene = SceneOf(isBreed);
-        if (CreateModel(type) is not { } effect || await scene.GetObjectByKeyInPool(WorldTemplates.PathOf(name)) is not { } entry)
+        if (
+            CreateModel(type) is not { } effect
+            || await scene.GetObjectByKeyInPool(WorldTemplates.PathOf(name)) is not { } entry
+        )
             return;
         SetObjectPoolData(entry);
         effect.mEffectId = name;
         Build(scene, effect, entry.mObject, angle, scale);
     }
 
-    public void InitByEffectObj(Template effectObj, float angle, float scale, EffectType type, bool isPool, bool isBreed)
+    public void InitByEffectObj(
+        Template effectObj,
+        float angle,
+        float scale,
+        EffectType type,
+        bool isPool,
+        bool isBreed
+    )
     {
         if (CreateModel(type) is not { } effect)
             return;
@@ -38,7 +58,8 @@ public class BattleEffectObjectUnit : BattleBaseObjectUnit
             base.BattleUpdate(time);
     }
 
-    static WorldScene SceneOf(bool isBreed) => isBreed ? BreedManager.Instance.Scene : BattleManager.Instance.Scene;
+    static WorldScene SceneOf(bool isBreed) =>
+        isBreed ? BreedManager.Instance.Scene : BattleManager.Instance.Scene;
 
     static BattleEffectObjectData? CreateModel(EffectType type)
     {

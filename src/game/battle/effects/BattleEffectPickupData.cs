@@ -1,6 +1,14 @@
 namespace Mantis.Game;
 
-public enum PickupState { None = 0, Scattering = 1, Waiting = 2, Homing = 3, Collected = 4, Gone = 5, }
+public enum PickupState
+{
+    None = 0,
+    Scattering = 1,
+    Waiting = 2,
+    Homing = 3,
+    Collected = 4,
+    Gone = 5,
+}
 
 /// <summary>An effect that jumps from its start, lies for a while, then flies to the collector at the origin.</summary>
 public abstract class BattleEffectPickupData(float flySpeed) : BattleEffectObjectData

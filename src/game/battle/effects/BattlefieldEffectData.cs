@@ -1,6 +1,10 @@
 namespace Mantis.Game;
 
-public enum BattlefieldEffectType { UnitEffect = 1, BattlefieldExecution = 2, }
+public enum BattlefieldEffectType
+{
+    UnitEffect = 1,
+    BattlefieldExecution = 2,
+}
 
 /// <summary>Something that acts on a whole side for a whole battle.</summary>
 public sealed class BattlefieldEffectData

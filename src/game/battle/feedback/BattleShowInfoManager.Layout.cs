@@ -28,18 +28,40 @@ partial class BattleShowInfoManager
 
     protected override Node Layout()
     {
-        var (flare, kill) = (Ui.Icon(UiArt.Glow, 700).Faded(0).Node, Ui.Caption("击破！", Theme.HugeText).Tinted(Theme.Gold).Node);
-        mSkillAnimator = new Animator(new Clip("flare", 0.6f, Apply: progress => WorldTemplates.Swell(flare, progress))).On("Start", "flare");
-        mKillSkeletonGraphic = new(new Clip(KillClip, 1, Apply: progress => WorldTemplates.Swell(kill, progress)));
+        var (flare, kill) = (
+            Ui.Icon(UiArt.Glow, 700).Faded(0).Node,
+            Ui.Caption("击破！", Theme.HugeText).Tinted(Theme.Gold).Node
+        );
+        mSkillAnimator = new Animator(
+            new Clip("flare", 0.6f, Apply: progress => WorldTemplates.Swell(flare, progress))
+        ).On("Start", "flare");
+        mKillSkeletonGraphic = new(
+            new Clip(KillClip, 1, Apply: progress => WorldTemplates.Swell(kill, progress))
+        );
         return Ui.Group(
-            mHitGroupObject = Ui.Box(0, 0,
-                mHitNumSpecialObject,
-                mImageHitString.At(-130, 30),
-                mTextHitNum,
-                Ui.Row(Theme.Gap, mTextDamageTitle, mTextDamageNum).At(0, -64)).At(330, 480).Hidden(),
+            mHitGroupObject = Ui.Box(
+                    0,
+                    0,
+                    mHitNumSpecialObject,
+                    mImageHitString.At(-130, 30),
+                    mTextHitNum,
+                    Ui.Row(Theme.Gap, mTextDamageTitle, mTextDamageNum).At(0, -64)
+                )
+                .At(330, 480)
+                .Hidden(),
             mWaveGroupObject = Ui.Plank(mTextWave, 620).At(0, 300).Hidden().Node,
-            mSkillGroupObject = Ui.Panel(UiArt.Dark, Screen.Width, 260, flare, mSkillHead.At(0, 150), mSkillName, mTextSkillName.At(0, -90))
-                .Having(mSkillAnimator).Hidden().Node,
+            mSkillGroupObject = Ui.Panel(
+                    UiArt.Dark,
+                    Screen.Width,
+                    260,
+                    flare,
+                    mSkillHead.At(0, 150),
+                    mSkillName,
+                    mTextSkillName.At(0, -90)
+                )
+                .Having(mSkillAnimator)
+                .Hidden()
+                .Node,
             mKillGroupObject = Ui.Box(0, 0, kill).Having(mKillSkeletonGraphic).Hidden(),
             mUnlockSkillGroupObject = Ui.Box(0, 0, mUnlockSkillBack, mUnlockSkillIcon).Hidden()
         );

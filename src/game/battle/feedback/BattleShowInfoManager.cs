@@ -19,7 +19,7 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
     public static BattleShowInfoManager? Instance => Globals.Find<BattleShowInfoManager>();
 
     public static void ShowDamage(BattleBaseObjectUnit unit, int damage, bool crit) =>
-        Instance?.ShowNumber(unit.mBaseObjectData.mPos + sNumberOffset, damage, crit);
+        Instance?.ShowNumber(unit.mBaseObjectData, damage, crit);
 
     public void MantisCarrerBtnClick()
     {
@@ -42,13 +42,13 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
             Globals.Set<BattleShowInfoManager>(null);
     }
 
-    void ShowNumber(Vector3 position, int damage, bool crit)
+    void ShowNumber(BattleBaseObjectData victim, int damage, bool crit)
     {
         var entry = BattleManager.Instance.Scene.TakeFromPool(mDamageTemplate);
         if (entry.mObject.Parent != mRootObject)
             entry.mObject.SetParent(mRootObject);
-        entry.mObject.LocalPosition = position;
-        entry.mObject.Get<DamageNumber>()!.Show(damage, crit, toRight: mShowDamageDir == 1);
+        entry.mObject.LocalPosition = victim.mPos + sNumberOffset;
+        entry.mObject.Get<DamageNumber>()!.Show(damage, crit, toRight: mShowDamageDir == 1, victim.mCampType);
         mShowDamageDir = 1 - mShowDamageDir;
         StartSchedulerOnce(entry.Destory, NumberLifetime);
     }

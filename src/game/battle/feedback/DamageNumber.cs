@@ -9,6 +9,7 @@ public sealed class DamageNumber : Behaviour
     /// <summary>The part of the clip that the spark lasts.</summary>
     const float SparkShare = 0.25f;
 
+    static readonly Color sOwnLoss = Color.Lerp(Theme.Red, Color.White, 0.35f);
     static readonly Vector2 sLeap = new(46, 44);
     static readonly Vector2 sSparkOffset = new(18, -100);
 
@@ -22,17 +23,25 @@ public sealed class DamageNumber : Behaviour
         Animator = new(
             from crit in (bool[])[false, true]
             from toRight in (bool[])[false, true]
-            select new Clip(ClipName(crit, toRight), Seconds, Apply: progress => Pose(progress, crit, toRight ? 1 : -1))
+            select new Clip(
+                ClipName(crit, toRight),
+                Seconds,
+                Apply: progress => Pose(progress, crit, toRight ? 1 : -1)
+            )
         );
 
-    public void Show(int damage, bool crit, bool toRight)
+    public void Show(int damage, bool crit, bool toRight, BattleObjectCampType victim)
     {
         Label.Text = $"{-damage}";
-        Label.Color = crit ? Theme.Gold : Color.White;
+        Label.Color =
+            crit ? Theme.Gold
+            : victim == BattleObjectCampType.PLAYER ? sOwnLoss
+            : Color.White;
         Animator.Play(ClipName(crit, toRight));
     }
 
-    protected override Node Layout() => new Node().With(Canvas.InWorld(WorldOrder.Numbers, mSparkPlace.With(mSpark), Label)).Having(Animator);
+    protected override Node Layout() =>
+        new Node().With(Canvas.InWorld(WorldOrder.Numbers, mSparkPlace.With(mSpark), Label)).Having(Animator);
 
     static string ClipName(bool crit, bool toRight) =>
         (crit, toRight) switch

@@ -44,7 +44,11 @@ public sealed class BattlePositionControllComponent : Behaviour, IColliderHandle
         if (DialogManager.Instance.IsDialogExist(Constant.BattleMantisMsgDialog))
             MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_BATTLEMANTISMSG, info);
         else
-            DialogManager.Instance.CreateDialog(Constant.BattleMantisMsgDialog, new() { ["BattleMantisInfo"] = info }, null);
+            DialogManager.Instance.CreateDialog(
+                Constant.BattleMantisMsgDialog,
+                new() { ["BattleMantisInfo"] = info },
+                null
+            );
     }
 
     static void Drop(BattleUnitObjectData unit, BattleMantisInfo info)
@@ -56,7 +60,14 @@ public sealed class BattlePositionControllComponent : Behaviour, IColliderHandle
         }
         if (unit.mPos.Y <= RemovalLine)
         {
-            ApiHelper.RemoveBattleMantisPosition(new() { uid = info.uid, px = 0, py = 0 });
+            ApiHelper.RemoveBattleMantisPosition(
+                new()
+                {
+                    uid = info.uid,
+                    px = 0,
+                    py = 0,
+                }
+            );
             unit.Retire();
             MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_CHAPTRTMANTIS, null);
         }
@@ -79,7 +90,14 @@ public sealed class BattlePositionControllComponent : Behaviour, IColliderHandle
         (info.px, info.py) = (px, py);
         unit.ResetFormationWorldPos();
         Show(unit);
-        ApiHelper.ChangeBattleMantisPosition(new() { uid = info.uid, px = px, py = py });
+        ApiHelper.ChangeBattleMantisPosition(
+            new()
+            {
+                uid = info.uid,
+                px = px,
+                py = py,
+            }
+        );
     }
 
     static void Show(BattleUnitObjectData unit)

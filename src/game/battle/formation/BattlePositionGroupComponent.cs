@@ -34,7 +34,10 @@ public sealed class BattlePositionGroupComponent(BattleObjectCampType camp) : Be
     /// <param name="key">0 for the enemy's ground, anything else for the player's.</param>
     public void ChangeAllSprite(int key)
     {
-        var ground = key == 0 ? "Scene/BattleScene/Image/img_guanqia_hongdi.png" : "Scene/BattleScene/Image/img_guanqia_hongdi2.png";
+        var ground =
+            key == 0
+                ? "Scene/BattleScene/Image/img_guanqia_hongdi.png"
+                : "Scene/BattleScene/Image/img_guanqia_hongdi2.png";
         foreach (var cell in mBattlePositionComponentList)
             ViewHelper.UpdateSprite(ground, cell.mSpriteRenderer);
     }
@@ -44,7 +47,9 @@ public sealed class BattlePositionGroupComponent(BattleObjectCampType camp) : Be
         mBattlePositionComponentList.FindLast(cell => cell.mPosX == pos.X && cell.mPosY == pos.Y);
 
     public BattlePositionComponent? GetComByWorldPos(Vector3 pos) =>
-        mBattlePositionComponentList.FindLast(cell => cell.mIsActive && GameFunction.getDistanceByPoint(cell.GetWorldPos(), pos) < SnapRange);
+        mBattlePositionComponentList.FindLast(cell =>
+            cell.mIsActive && GameFunction.getDistanceByPoint(cell.GetWorldPos(), pos) < SnapRange
+        );
 
     public void ResetAllEditText() => mBattlePositionComponentList.ForEach(cell => cell.ResetEditText());
 

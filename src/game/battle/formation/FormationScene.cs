@@ -23,7 +23,11 @@ public sealed class FormationScene : Behaviour
     {
         foreach (var cell in mBattlePositionGroupComponent.mBattlePositionComponentList)
         {
-            cell.mInputField = Ui.Input($"Index{cell.mPosX}_{cell.mPosY}", BattlePositionComponent.EmptyEditText, 124);
+            cell.mInputField = Ui.Input(
+                $"Index{cell.mPosX}_{cell.mPosY}",
+                BattlePositionComponent.EmptyEditText,
+                124
+            );
             cell.With(cell.mEditObject = Canvas.InWorld(WorldOrder.Overhead, cell.mInputField).Node);
         }
         return new Node().With(
@@ -32,7 +36,12 @@ public sealed class FormationScene : Behaviour
             Canvas.OnScreen(
                 UiLayer.Hud,
                 mInputField.At(0, -160),
-                Ui.Row(Theme.Gap, Ui.Button("Reset", "清空", OnClick, ButtonStyle.Blue), Ui.Button("Create", "生成", OnClick)).At(0, -420)
+                Ui.Row(
+                        Theme.Gap,
+                        Ui.Button("Reset", "清空", OnClick, ButtonStyle.Blue),
+                        Ui.Button("Create", "生成", OnClick)
+                    )
+                    .At(0, -420)
             )
         );
     }

@@ -20,5 +20,6 @@ public readonly record struct GridShape(int Columns, int Rows, float CameraSize,
         };
 
     /// <summary>A shape takes the middle columns and the front rows.</summary>
-    public bool Contains(int x, int y) => x >= (MaxColumns - Columns) / 2 && x < (MaxColumns + Columns) / 2 && y >= 0 && y < Rows;
+    public bool Contains(int x, int y) =>
+        x >= (MaxColumns - Columns) / 2 && x < (MaxColumns + Columns) / 2 && y >= 0 && y < Rows;
 }

@@ -41,12 +41,17 @@ partial class BattleManager
     }
 
     public BattleUnitObjectData? GetPlayerDataByFormationPos(int px, int py) =>
-        Units.FindLast(unit => unit is { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mBattleMantisInfo: not null } && unit.Cell == (px, py));
+        Units.FindLast(unit =>
+            unit is { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mBattleMantisInfo: not null }
+            && unit.Cell == (px, py)
+        );
 
     /// <summary>The usable cell of its own grid that a unit stands on.</summary>
-    public BattlePositionComponent? GetCellUnder(BattleUnitObjectData data) => Scene.GridOf(data.mCampType).GetComByWorldPos(data.mPos);
+    public BattlePositionComponent? GetCellUnder(BattleUnitObjectData data) =>
+        Scene.GridOf(data.mCampType).GetComByWorldPos(data.mPos);
 
-    public Vector3 GetFormationPos(BattleUnitObjectData data) => GetCellUnder(data)?.GetWorldPos() ?? NoCell.WithZ(0);
+    public Vector3 GetFormationPos(BattleUnitObjectData data) =>
+        GetCellUnder(data)?.GetWorldPos() ?? NoCell.WithZ(0);
 
     public Vector3 GetFormationBasePos(BattleUnitObjectData data) =>
         GetCellUnder(data) is { } cell ? new(cell.mPosX, cell.mPosY, 0) : NoCell.WithZ(0);

@@ -9,13 +9,17 @@ partial class BattleManager
         cType == BattleObjectCampType.PLAYER ? BattleObjectCampType.ENEMY : BattleObjectCampType.PLAYER;
 
     public int GetNotDeadBattlePlayerNum() =>
-        CountUnits(unit => unit is { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mIsDead: false });
+        CountUnits(unit =>
+            unit is { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mIsDead: false }
+        );
 
-    public int GetNotDeadBattleEnemyNum() => CountUnits(unit => unit is { mCampType: BattleObjectCampType.ENEMY, mIsDead: false });
+    public int GetNotDeadBattleEnemyNum() =>
+        CountUnits(unit => unit is { mCampType: BattleObjectCampType.ENEMY, mIsDead: false });
 
     public int GetBattleEnemyNum() => CountUnits(unit => unit.mCampType == BattleObjectCampType.ENEMY);
 
-    public int GetCanAttackBattleEnemyNum() => CountUnits(unit => unit.IsTargetIn(BattleObjectCampType.ENEMY));
+    public int GetCanAttackBattleEnemyNum() =>
+        CountUnits(unit => unit.IsTargetIn(BattleObjectCampType.ENEMY));
 
     public bool IsNotHaveEnemy() => GetCanAttackBattleEnemyNum() == 0;
 
@@ -38,8 +42,16 @@ partial class BattleManager
         GetOneNearestEnemyByPos(selfPos, cType)?.DistanceTo(selfPos) ?? NoEnemyDistance;
 
     public List<BattleUnitObjectData> GetCanAttackBattleEnemyListInRangeWithoutTarget(
-        Vector3 selfPos, float range, List<BattleBaseObjectData> alreadyAttackList, BattleObjectCampType cType) =>
-        Units.FindAll(unit => unit.IsTargetIn(cType) && unit.DistanceTo(selfPos) < range && !IsUnitInList(unit, alreadyAttackList));
+        Vector3 selfPos,
+        float range,
+        List<BattleBaseObjectData> alreadyAttackList,
+        BattleObjectCampType cType
+    ) =>
+        Units.FindAll(unit =>
+            unit.IsTargetIn(cType)
+            && unit.DistanceTo(selfPos) < range
+            && !IsUnitInList(unit, alreadyAttackList)
+        );
 
     public bool IsUnitInList(BattleBaseObjectData unit, List<BattleBaseObjectData> list)
     {
@@ -51,27 +63,43 @@ partial class BattleManager
 
     public List<BattleUnitObjectData> GetSomePlayerNearestEnemy(int num) => [];
 
-    public List<BattleUnitObjectData> GetAppointCampUnitList(BattleObjectCampType cType) => Units.FindAll(unit => unit.mCampType == cType);
+    public List<BattleUnitObjectData> GetAppointCampUnitList(BattleObjectCampType cType) =>
+        Units.FindAll(unit => unit.mCampType == cType);
 
-    public List<BattleUnitObjectData> GetHostileUnitList(BattleObjectCampType cType) => GetAppointCampUnitList(GetEnemyCampType(cType));
+    public List<BattleUnitObjectData> GetHostileUnitList(BattleObjectCampType cType) =>
+        GetAppointCampUnitList(GetEnemyCampType(cType));
 
     /// <summary>The active units of a camp, or of every camp for <see cref="BattleObjectCampType.NONE"/>.</summary>
-    public List<BattleUnitObjectData> GetAppointCampUnitListWithoutTarget(BattleObjectCampType cType, BattleBaseObjectData? target) =>
-        Units.FindAll(unit => unit.mIsActive && (cType == BattleObjectCampType.NONE || unit.mCampType == cType) && unit.mUniqueKey != target?.mUniqueKey);
+    public List<BattleUnitObjectData> GetAppointCampUnitListWithoutTarget(
+        BattleObjectCampType cType,
+        BattleBaseObjectData? target
+    ) =>
+        Units.FindAll(unit =>
+            unit.mIsActive
+            && (cType == BattleObjectCampType.NONE || unit.mCampType == cType)
+            && unit.mUniqueKey != target?.mUniqueKey
+        );
 
-    public List<BattleBulletObjectData> GetAppointCampBulletList(BattleObjectCampType cType) => [.. AllOf(cType).OfType<BattleBulletObjectData>()];
+    public List<BattleBulletObjectData> GetAppointCampBulletList(BattleObjectCampType cType) =>
+        [.. AllOf(cType).OfType<BattleBulletObjectData>()];
 
-    public List<BattleBulletObjectData> GetHostileBulletList(BattleObjectCampType cType) => GetAppointCampBulletList(GetEnemyCampType(cType));
+    public List<BattleBulletObjectData> GetHostileBulletList(BattleObjectCampType cType) =>
+        GetAppointCampBulletList(GetEnemyCampType(cType));
 
     /// <summary>The latest unit built for an owned mantis, active or not.</summary>
     public BattleUnitObjectData? GetPlayerDataByUid(long uid) =>
-        Units.FindLast(unit => unit.mCampType == BattleObjectCampType.PLAYER && unit.mBattleMantisInfo?.uid == uid);
+        Units.FindLast(unit =>
+            unit.mCampType == BattleObjectCampType.PLAYER && unit.mBattleMantisInfo?.uid == uid
+        );
 
     public float GetPlayerMantisFightNum()
     {
         float sum = 0;
         foreach (var unit in Units)
-            if (unit is { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mBattleMantisInfo: { } info })
+            if (
+                unit is
+                { mCampType: BattleObjectCampType.PLAYER, mIsActive: true, mBattleMantisInfo: { } info }
+            )
                 sum += info.fight;
         return MathF.Truncate(sum);
     }
@@ -85,7 +113,8 @@ partial class BattleManager
             Y = Math.Clamp(pos.Y, Scene.GetBattleDownBoundary(), Scene.GetBattleUpBoundary()),
         };
 
-    public Stack<Mapnode> GetMapRoad(Vector2 startPoint, Vector2 endPoint) => mMapMsg.FindRoad(startPoint, endPoint);
+    public Stack<Mapnode> GetMapRoad(Vector2 startPoint, Vector2 endPoint) =>
+        mMapMsg.FindRoad(startPoint, endPoint);
 
     // The counts are taken every frame, and LINQ would allocate an enumerator each time.
     int CountUnits(Predicate<BattleUnitObjectData> counts)

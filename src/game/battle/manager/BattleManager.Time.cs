@@ -56,7 +56,8 @@ partial class BattleManager
 
     public void EndBulletTime() => mTimeScale = 1;
 
-    public void OpenAutoFight() => (mIsAutoFight, mWaitAutoDrawTime, mBattleTimeRate) = (true, 0, AutoFightRate);
+    public void OpenAutoFight() =>
+        (mIsAutoFight, mWaitAutoDrawTime, mBattleTimeRate) = (true, 0, AutoFightRate);
 
     public void CloseAutoFight() => (mIsAutoFight, mBattleTimeRate) = (false, 1);
 }

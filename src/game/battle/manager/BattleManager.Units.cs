@@ -11,7 +11,12 @@ partial class BattleManager
 
     /// <summary>The config that <see cref="CreateEnemyDataByConfig"/> reads.</summary>
     public static Dictionary<string, object> EnemyConfig(string enemyId, Vector3 position) =>
-        new() { ["ChapterValueScale"] = 1f, ["EnemyId"] = enemyId, ["Position"] = position };
+        new()
+        {
+            ["ChapterValueScale"] = 1f,
+            ["EnemyId"] = enemyId,
+            ["Position"] = position,
+        };
 
     public BattleUnitObjectData CreatePlayerData() => CreateFighter(BattleObjectCampType.PLAYER, -6, -5);
 
@@ -34,7 +39,8 @@ partial class BattleManager
         return null;
     }
 
-    public BattleHeroObjectData InitBattleHeroData() => Enlist(new BattleHeroObjectData(), BattleObjectCampType.PLAYER);
+    public BattleHeroObjectData InitBattleHeroData() =>
+        Enlist(new BattleHeroObjectData(), BattleObjectCampType.PLAYER);
 
     public void KillAllEnemy()
     {
@@ -59,13 +65,16 @@ partial class BattleManager
     public void SetAllUnitEnterStaticStateExceptPlayer() =>
         SetStatic(true, mBattleObjectList.Except(GetAppointCampUnitList(BattleObjectCampType.PLAYER)));
 
-    public void SetTargetCampUnitEnterStaticStateExceptPlayer(BattleObjectCampType cType) => SetStatic(true, AllOf(cType));
+    public void SetTargetCampUnitEnterStaticStateExceptPlayer(BattleObjectCampType cType) =>
+        SetStatic(true, AllOf(cType));
 
-    public void SetAllUnitEnterStaticExceptTarget(BattleBaseObjectData target) => SetStatic(true, AllBut(target));
+    public void SetAllUnitEnterStaticExceptTarget(BattleBaseObjectData target) =>
+        SetStatic(true, AllBut(target));
 
     public void SetAllUnitCancelStaticState() => SetStatic(false, mBattleObjectList);
 
-    public void SetTargetCampUnitCancelStaticState(BattleObjectCampType cType) => SetStatic(false, AllOf(cType));
+    public void SetTargetCampUnitCancelStaticState(BattleObjectCampType cType) =>
+        SetStatic(false, AllOf(cType));
 
     public void AddBattlefieldEffectById(string id)
     {
@@ -111,7 +120,8 @@ partial class BattleManager
         }
     }
 
-    IEnumerable<BattleBaseObjectData> AllOf(BattleObjectCampType camp) => mBattleObjectList.Where(model => model.mCampType == camp);
+    IEnumerable<BattleBaseObjectData> AllOf(BattleObjectCampType camp) =>
+        mBattleObjectList.Where(model => model.mCampType == camp);
 
     IEnumerable<BattleBaseObjectData> AllBut(BattleBaseObjectData? spared) =>
         mBattleObjectList.Where(model => model.mUniqueKey != spared?.mUniqueKey);

@@ -1,7 +1,16 @@
 namespace Mantis.Game;
 
 /// <summary>A battle passes <see cref="BATTLE_START"/> (formation), <see cref="COMMON"/> and <see cref="BATTLE_OVER"/>.</summary>
-public enum BattleState { COMMON = 1, DRAW = 2, LINE_ATTACK = 3, BOSS_APPEAR = 4, BOSS_DEAD = 5, BATTLE_START = 6, BATTLE_OVER = 7, }
+public enum BattleState
+{
+    COMMON = 1,
+    DRAW = 2,
+    LINE_ATTACK = 3,
+    BOSS_APPEAR = 4,
+    BOSS_DEAD = 5,
+    BATTLE_START = 6,
+    BATTLE_OVER = 7,
+}
 
 /// <summary>The model side of a battle: its objects, its state, its clock and its end.</summary>
 public sealed partial class BattleManager : WorldManager
@@ -38,7 +47,8 @@ public sealed partial class BattleManager : WorldManager
 
     public static BattleManager Instance => Globals.Get<BattleManager>();
 
-    public static IReadOnlyList<string> BaseAttacks { get; } = ["NormalAttack", "NormalAttack2", "CommonShoot"];
+    public static IReadOnlyList<string> BaseAttacks { get; } =
+    ["NormalAttack", "NormalAttack2", "CommonShoot"];
 
     /// <summary><see cref="mScene"/>, for code that only runs inside a battle.</summary>
     public BattleScene Scene
@@ -59,7 +69,10 @@ public sealed partial class BattleManager : WorldManager
     /// <summary>Loads the battle scene, and with it every skill that a fighter could have.</summary>
     public void OpenBattleScene(BattleChapterData battleData)
     {
-        var talentSkills = StaticDataInterface.Talent.GetAllTalent().Select(talent => talent.SkillConfig).Where(BattleSkillData.NamesSkill);
+        var talentSkills = StaticDataInterface
+            .Talent.GetAllTalent()
+            .Select(talent => talent.SkillConfig)
+            .Where(BattleSkillData.NamesSkill);
         SceneHelper.Instance.LoadSceneAsync(
             Constant.BattleScene,
             new() { [BattleDataKey] = battleData },
@@ -122,7 +135,8 @@ public sealed partial class BattleManager : WorldManager
 
     public void SetBattleState(BattleState s) => mBattleState = s;
 
-    public void InitBattleStart() => (mBattleState, mBattleStartState, mBattleStartTimer) = (BattleState.BATTLE_START, 1, 0);
+    public void InitBattleStart() =>
+        (mBattleState, mBattleStartState, mBattleStartTimer) = (BattleState.BATTLE_START, 1, 0);
 
     public void FinishBattleStart() => mBattleState = BattleState.COMMON;
 

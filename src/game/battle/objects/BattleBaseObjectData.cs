@@ -1,14 +1,37 @@
 namespace Mantis.Game;
 
-public enum BattleBaseObjectType { UNIT = 1, BULLET = 2, EFFECT = 3, ORNAMENT = 4, }
+public enum BattleBaseObjectType
+{
+    UNIT = 1,
+    BULLET = 2,
+    EFFECT = 3,
+    ORNAMENT = 4,
+}
 
 /// <summary>The side of an object. In camp queries <see cref="NONE"/> stands for every camp.</summary>
-public enum BattleObjectCampType { PLAYER = 1, ENEMY = 2, NONE = 3, }
+public enum BattleObjectCampType
+{
+    PLAYER = 1,
+    ENEMY = 2,
+    NONE = 3,
+}
 
-public enum BattleObjectDirectionType { UP = 1, DOWN = 2, LEFT = 3, RIGHT = 4, }
+public enum BattleObjectDirectionType
+{
+    UP = 1,
+    DOWN = 2,
+    LEFT = 3,
+    RIGHT = 4,
+}
 
 /// <summary>The draw layer, which the depth pass turns into a z.</summary>
-public enum BattleObjectHierarchyType { DEFAULT = 1, TOP_LAYER = 2, BOTTOM_LAYER = 3, COMMON_UNIT = 4, }
+public enum BattleObjectHierarchyType
+{
+    DEFAULT = 1,
+    TOP_LAYER = 2,
+    BOTTOM_LAYER = 3,
+    COMMON_UNIT = 4,
+}
 
 /// <summary>The model of anything in the arena or the garden: it decides, and its view only mirrors it.</summary>
 public class BattleBaseObjectData
@@ -47,7 +70,10 @@ public class BattleBaseObjectData
     /// <summary>Where hits are tested: the centre of the body that the view shows.</summary>
     public Vector3 BodyPos
     {
-        get => mBattleBaseObjectUnit?.mBattleUnitConfig is { } config ? mPos + config.mBodyCenterPos.WithZ(0) : mPos;
+        get =>
+            mBattleBaseObjectUnit?.mBattleUnitConfig is { } config
+                ? mPos + config.mBodyCenterPos.WithZ(0)
+                : mPos;
         set => mPos = value;
     }
 
@@ -91,13 +117,16 @@ public class BattleBaseObjectData
     public void CheckPosBoundary() { }
 
     public void ChangeDirectionByAngle(float angle) =>
-        mCurDirection = angle is > 90 and < 270 ? BattleObjectDirectionType.LEFT : BattleObjectDirectionType.RIGHT;
+        mCurDirection = angle is > 90 and < 270
+            ? BattleObjectDirectionType.LEFT
+            : BattleObjectDirectionType.RIGHT;
 
     public float AngleTo(Vector3 point) => Heading.Between(mPos, point);
 
     public float DistanceTo(Vector3 point) => GameFunction.getDistanceByPoint(mPos, point);
 
-    public void MoveAlong(float angle, float distance) => ChangePosWithOutZ((Maths.Direction(angle) * distance).WithZ(0));
+    public void MoveAlong(float angle, float distance) =>
+        ChangePosWithOutZ((Maths.Direction(angle) * distance).WithZ(0));
 
     /// <summary>Moves at most <paramref name="step"/> toward a point; true once it stands on it.</summary>
     public bool StepToward(Vector3 point, float step)

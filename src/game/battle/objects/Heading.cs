@@ -9,7 +9,8 @@ public static class Heading
     public const float Down = 270;
 
     /// <summary>The direction from one point to another, in (0, 360].</summary>
-    public static float Between(Vector3 from, Vector3 to) => Wrap(GameFunction.GetAngleByPoint(from, to) + 180);
+    public static float Between(Vector3 from, Vector3 to) =>
+        Wrap(GameFunction.GetAngleByPoint(from, to) + 180);
 
     /// <summary>Toward the other side's half of the arena.</summary>
     public static float Forward(BattleObjectCampType camp) => camp == BattleObjectCampType.PLAYER ? Up : Down;

@@ -24,7 +24,11 @@ public sealed class ObjectPoolData
     }
 }
 
-public enum ObjectPoolMode { ByPath = 1, ByTemplate = 2, }
+public enum ObjectPoolMode
+{
+    ByPath = 1,
+    ByTemplate = 2,
+}
 
 /// <summary>How many nodes of a template a pool should begin with.</summary>
 public sealed class ObjectPoolSetting

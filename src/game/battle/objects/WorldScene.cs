@@ -52,9 +52,11 @@ public abstract class WorldScene : CustomBehaviour
     }
 
     /// <summary>The same for a template at hand, which never has to wait.</summary>
-    public ObjectPoolData TakeFromPool(Template template) => TakeFree(template.Name) ?? AddToPool(template.Name, template);
+    public ObjectPoolData TakeFromPool(Template template) =>
+        TakeFree(template.Name) ?? AddToPool(template.Name, template);
 
-    public void DestroyObjectPoolData(ObjectPoolData data) => (data.mIsUse, data.mObject.Active) = (false, false);
+    public void DestroyObjectPoolData(ObjectPoolData data) =>
+        (data.mIsUse, data.mObject.Active) = (false, false);
 
     public void StartShake(float shakeTime, float shakeStrength)
     {
@@ -68,7 +70,8 @@ public abstract class WorldScene : CustomBehaviour
 
     public Vector3 GetMousePos() => Pointer.WorldPosition.WithZ(0);
 
-    public bool IsDefaultCameraOrthographicSize() => mCurCameraOrthographicSize == mDefaultCameraOrthographicSize;
+    public bool IsDefaultCameraOrthographicSize() =>
+        mCurCameraOrthographicSize == mDefaultCameraOrthographicSize;
 
     public void ChangeCameraScaleSize(float targetSize)
     {
@@ -79,11 +82,17 @@ public abstract class WorldScene : CustomBehaviour
     public void ResumeCameraScaleSize() => ChangeCameraScaleSize(mDefaultCameraOrthographicSize);
 
     public void ChangeCameraScaleSizeWithoutAnim(float targetSize) =>
-        mBattleCameraControll.HalfHeight = mCurCameraOrthographicSize = mTargetCameraOrthographicSize = targetSize;
+        mBattleCameraControll.HalfHeight =
+            mCurCameraOrthographicSize =
+            mTargetCameraOrthographicSize =
+                targetSize;
 
     public void UpdateCameraScaleSize(float time) =>
         mBattleCameraControll.HalfHeight = mCurCameraOrthographicSize = Maths.MoveTowards(
-            mCurCameraOrthographicSize, mTargetCameraOrthographicSize, ZoomPerSecond * time);
+            mCurCameraOrthographicSize,
+            mTargetCameraOrthographicSize,
+            ZoomPerSecond * time
+        );
 
     /// <summary>Counts <see cref="mStaticTime"/> down; true while the frame is to be skipped.</summary>
     protected bool IsStandingStill(float time)

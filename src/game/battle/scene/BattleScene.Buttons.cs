@@ -30,7 +30,8 @@ partial class BattleScene
             case "Test":
                 LogRandomRoad();
                 break;
-            case "Reset" when GameFunction.GenerateBattleData(UserModel.Instance.mChapterID) is { } battleData:
+            case "Reset"
+                when GameFunction.GenerateBattleData(UserModel.Instance.mChapterID) is { } battleData:
                 mBattleManager.OpenBattleScene(battleData);
                 break;
         }
@@ -77,8 +78,15 @@ partial class BattleScene
         if (mRunningLoaders > 0)
             return;
         var user = UserModel.Instance;
-        if (user.mBattleMantisPostions.Count < mCurBattleChapterData.mantisWarCount && user.mMyMantisInfos.Values.Any(CanJoinFormation))
-            DialogManager.Instance.AddPopDialog("还有可以上阵的螳螂，是否继续开战?", StartFight, OpenTeamSelection);
+        if (
+            user.mBattleMantisPostions.Count < mCurBattleChapterData.mantisWarCount
+            && user.mMyMantisInfos.Values.Any(CanJoinFormation)
+        )
+            DialogManager.Instance.AddPopDialog(
+                "还有可以上阵的螳螂，是否继续开战?",
+                StartFight,
+                OpenTeamSelection
+            );
         else
             StartFight();
     }

@@ -34,7 +34,11 @@ partial class BattleScene
         mImageBossHpValue2.FillAmount = hp / maxHp;
         mImageBossHpValue1.FillAmount = mCurPaintBossHpValue / maxHp;
         var unscaledTime = timeScale == 0 ? 0 : time / timeScale;
-        mCurPaintBossHpValue = Maths.MoveTowards(mCurPaintBossHpValue, hp, maxHp / mChangeHpValueNeedTime * unscaledTime);
+        mCurPaintBossHpValue = Maths.MoveTowards(
+            mCurPaintBossHpValue,
+            hp,
+            maxHp / mChangeHpValueNeedTime * unscaledTime
+        );
     }
 
     public void ShowBossData()
@@ -57,7 +61,8 @@ partial class BattleScene
     }
 
     void ShowEnemyPower() =>
-        mTextEnemyFightNum.Text = $"{StaticDataInterface.Chapter.GetChapter(mCurBattleChapterData.chapterID)?.DisplayBattlePower}";
+        mTextEnemyFightNum.Text =
+            $"{StaticDataInterface.Chapter.GetChapter(mCurBattleChapterData.chapterID)?.DisplayBattlePower}";
 
     void ShowFightHud()
     {

@@ -14,7 +14,9 @@ partial class BattleScene
     public Node mBgDownBoundaryObject = new Node("Down").At(0, -sFieldExtent.Y);
     public Node mBgLeftBoundaryObject = new Node("Left").At(-sFieldExtent.X, 0);
     public Node mBgRightBoundaryObject = new Node("Right").At(sFieldExtent.X, 0);
-    public BattlePositionGroupComponent mPlayerBattlePositionGroupComponent = new(BattleObjectCampType.PLAYER);
+    public BattlePositionGroupComponent mPlayerBattlePositionGroupComponent = new(
+        BattleObjectCampType.PLAYER
+    );
     public BattlePositionGroupComponent mEnemyBattlePositionGroupComponent = new(BattleObjectCampType.ENEMY);
     public Node mPositionRoot = null!;
     public Node mGuideMoveLineObject = null!;
@@ -52,13 +54,23 @@ partial class BattleScene
                 mBgLeftBoundaryObject,
                 mBgRightBoundaryObject,
                 mMapNodeGroup,
-                mPositionRoot = new Node("Grids").With(mPlayerBattlePositionGroupComponent, mEnemyBattlePositionGroupComponent),
+                mPositionRoot = new Node("Grids").With(
+                    mPlayerBattlePositionGroupComponent,
+                    mEnemyBattlePositionGroupComponent
+                ),
                 mGuideMoveLineObject = MoveHint(),
                 mFightNumObject = Powers(),
                 mBattleRootObject,
                 feedback.mRootObject
             ),
-            Canvas.OnScreen(UiLayer.Hud, feedback, Header(), mBossDataObject = BossBar(), Buttons(feedback), mGmSkipBattleObject = GmButtons())
+            Canvas.OnScreen(
+                UiLayer.Hud,
+                feedback,
+                Header(),
+                mBossDataObject = BossBar(),
+                Buttons(feedback),
+                mGmSkipBattleObject = GmButtons()
+            )
         );
     }
 
@@ -71,45 +83,73 @@ partial class BattleScene
             .Node;
 
     static Image Side(string banner, string name, Label value, int side) =>
-        new Image(ImageFolder + banner).With(Ui.Row(10, Ui.Caption(name, Theme.SmallText), value).At(side * 8, 0));
+        new Image(ImageFolder + banner).With(
+            Ui.Row(10, Ui.Caption(name, Theme.SmallText), value).At(side * 8, 0)
+        );
 
     static Node SpeedFace(int rate) =>
         Ui.Row(4, new Image($"{ImageFolder}speed_{rate}.png"), Ui.Caption($"x{rate}", Theme.LargeText)).Node;
 
     /// <summary>It lies on the ground between the grids, so that it moves with them.</summary>
     Node Powers() =>
-        Canvas.InWorld(
+        Canvas
+            .InWorld(
                 WorldOrder.Ground,
                 Side("power_player.png", "战力", mTextPlayerFightNum, -1).At(-140, 0),
                 Side("power_enemy.png", "战力", mTextEnemyFightNum, 1).At(140, 0),
-                Ui.Icon(ImageFolder + "crossed_swords.png", 96))
-            .At(0, 0.3f)
+                Ui.Icon(ImageFolder + "crossed_swords.png", 96)
+            )
+            .At(0, 0.2f)
             .Node;
 
     Node Header() =>
-        Ui.Box(0, 0,
+        Ui.Box(
+                0,
+                0,
                 Side("power_player.png", "我方", mTextPlayerNum, -1).At(-320, 4).Scaled(1.15f),
                 Side("power_enemy.png", "敌方", mTextEnemyNum, 1).At(320, 4).Scaled(1.15f),
-                Ui.Plank(mTextChapterName, 420))
+                Ui.Plank(mTextChapterName, 420)
+            )
             .Anchored(Anchor.Top, 0, -84);
 
     Node BossBar() =>
-        Ui.Panel(UiArt.Track, 800, 52, mImageBossHpValue1.Stretched(4), mImageBossHpValue2.Stretched(4), mTextBossName, mImageBossHead.Anchored(Anchor.Left, -30))
+        Ui.Panel(
+                UiArt.Track,
+                800,
+                52,
+                mImageBossHpValue1.Stretched(4),
+                mImageBossHpValue2.Stretched(4),
+                mTextBossName,
+                mImageBossHead.Anchored(Anchor.Left, -30)
+            )
             .Anchored(Anchor.Top, 44, -196)
             .Hidden()
             .Node;
 
     Node Buttons(BattleShowInfoManager feedback) =>
         Ui.Group(
-            mBattleExitObject = Ui.Button("Exit", "退出", OnClick, ButtonStyle.Red).Small().Anchored(Anchor.BottomLeft, 140, ButtonRow).Node,
+            mBattleExitObject = Ui.Button("Exit", "退出", OnClick, ButtonStyle.Red)
+                .Small()
+                .Anchored(Anchor.BottomLeft, 140, ButtonRow)
+                .Node,
             mPrewarObject = Ui.Group(
-                Ui.Button("Fight", "开战", OnClick).WithIcon(ImageFolder + "crossed_swords.png").Sized(380, 136).Anchored(Anchor.Bottom, 0, ButtonRow + 10),
-                Ui.Button("Formation", "布阵", OnClick, ButtonStyle.Blue).Small().Anchored(Anchor.BottomRight, -140, ButtonRow),
-                Ui.Tappable("Career", Ui.Icon(UiArt.Help, 84), feedback.MantisCarrerBtnClick).Anchored(Anchor.TopRight, -76, -190)
+                Ui.Button("Fight", "开战", OnClick)
+                    .WithIcon(ImageFolder + "crossed_swords.png")
+                    .Sized(300, 112)
+                    .Scaled(1.25f)
+                    .Anchored(Anchor.Bottom, 0, ButtonRow + 10),
+                Ui.Button("Formation", "布阵", OnClick, ButtonStyle.Blue)
+                    .Small()
+                    .Anchored(Anchor.BottomRight, -140, ButtonRow),
+                Ui.Tappable("Career", Ui.Icon(UiArt.Help, 84), feedback.MantisCarrerBtnClick)
+                    .Anchored(Anchor.TopRight, -76, -190)
             ),
             mBattleSpeedBaseObject = Ui.Button("Speed", "", OnClick)
                 .Small()
-                .With(mBattleSpeedObject1 = SpeedFace(1).At(0, 5), mBattleSpeedObject2 = SpeedFace(2).At(0, 5).Hidden())
+                .With(
+                    mBattleSpeedObject1 = SpeedFace(1).At(0, 5),
+                    mBattleSpeedObject2 = SpeedFace(2).At(0, 5).Hidden()
+                )
                 .Anchored(Anchor.BottomRight, -140, ButtonRow)
                 .Hidden()
                 .Node
@@ -120,7 +160,8 @@ partial class BattleScene
                 Theme.Gap,
                 Ui.Button("Skip", "跳过", OnClick, ButtonStyle.Grey).Small(),
                 Ui.Button("Reset", "重置", OnClick, ButtonStyle.Grey).Small(),
-                Ui.Button("Test", "寻路", OnClick, ButtonStyle.Grey).Small())
+                Ui.Button("Test", "寻路", OnClick, ButtonStyle.Grey).Small()
+            )
             .Pinned(Anchor.TopLeft, Theme.Gap, -270)
             .Node;
 }

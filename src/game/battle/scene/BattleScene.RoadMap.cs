@@ -6,7 +6,9 @@ partial class BattleScene
     const float BannedMarkerAngle = 45;
 
     public Node mMapNodeGroup = new("RoadMap");
-    public Template mMapNodeObject = new(() => new SpriteRenderer(ImageFolder + "img_guanqia_hongdi.png").Scaled(0.15f));
+    public Template mMapNodeObject = new(() =>
+        new SpriteRenderer(ImageFolder + "img_guanqia_hongdi.png").Scaled(0.15f)
+    );
 
     /// <summary>One marker for each cell. There are thousands, so they are only built when first painted.</summary>
     public Node[,]? mMapNodeObjectList;
@@ -16,7 +18,8 @@ partial class BattleScene
     {
         mMapNodeObjectList ??= InitMapPaint();
         foreach (var node in mBattleManager.mMapMsg.mMapNodeList)
-            mMapNodeObjectList[(int)node._pos.X, (int)node._pos.Y].Rotation = node._mapsign == MapSign.BAN ? BannedMarkerAngle : 0;
+            mMapNodeObjectList[(int)node._pos.X, (int)node._pos.Y].Rotation =
+                node._mapsign == MapSign.BAN ? BannedMarkerAngle : 0;
     }
 
     Node[,] InitMapPaint()
@@ -37,6 +40,7 @@ partial class BattleScene
         var road = string.Concat(map.FindRoad(start, end).Select(node => $"-{node._pos.X}|{node._pos.Y}"));
         Log.Debug($"road = 起点{start.X}|{start.Y}|终点{end.X}|{end.Y}|路径{road}");
 
-        Vector2 RandomCell() => new(RandomHelper.RandomRange(0, map.mRowNum), RandomHelper.RandomRange(0, map.mColNum));
+        Vector2 RandomCell() =>
+            new(RandomHelper.RandomRange(0, map.mRowNum), RandomHelper.RandomRange(0, map.mColNum));
     }
 }

@@ -6,10 +6,15 @@ partial class BattleScene
     const string PlayerShadow = "yingzi_2";
     const string EnemyShadow = "yingzi_3";
 
+    /// <summary>At full size, the figures of a melee hide one another.</summary>
+    const float FigureScale = 0.86f;
+
     int mRunningLoaders;
 
     public BattlePositionGroupComponent GridOf(BattleObjectCampType camp) =>
-        camp == BattleObjectCampType.PLAYER ? mPlayerBattlePositionGroupComponent : mEnemyBattlePositionGroupComponent;
+        camp == BattleObjectCampType.PLAYER
+            ? mPlayerBattlePositionGroupComponent
+            : mEnemyBattlePositionGroupComponent;
 
     public void AddEnemyUnit() => mBattleManager.CreateEnemyData();
 
@@ -33,7 +38,12 @@ partial class BattleScene
         var cell = mBattleManager.GetFreeFormationPos();
         if (cell == BattleManager.NoCell)
             return false;
-        var entry = new MantisWarPositionInfo { uid = uid, px = (int)cell.X, py = (int)cell.Y };
+        var entry = new MantisWarPositionInfo
+        {
+            uid = uid,
+            px = (int)cell.X,
+            py = (int)cell.Y,
+        };
         ApiHelper.AddBattleMantisPosition(entry);
         AddPlayerUnitByMantisWarPositionInfo(entry);
         return true;
@@ -43,7 +53,11 @@ partial class BattleScene
     public void FastFormation()
     {
         var user = UserModel.Instance;
-        foreach (var mantis in user.mMyMantisInfos.Values.OrderByDescending(mantis => mantis.GetRealData().fightPower))
+        foreach (
+            var mantis in user.mMyMantisInfos.Values.OrderByDescending(mantis =>
+                mantis.GetRealData().fightPower
+            )
+        )
         {
             if (user.mBattleMantisPostions.Count >= mCurBattleChapterData.mantisWarCount)
                 return;
@@ -55,7 +69,9 @@ partial class BattleScene
     /// <summary>Whether a mantis is of a known type whose name nobody in the saved formation has.</summary>
     public static bool CanJoinFormation(MantisBaseInfo mantis) =>
         TypeNameOf(mantis) is { } name
-        && !UserModel.Instance.mBattleMantisPostions.Exists(saved => TypeNameOf(UserModel.Instance.GetMyMantis(saved.uid)) == name);
+        && !UserModel.Instance.mBattleMantisPostions.Exists(saved =>
+            TypeNameOf(UserModel.Instance.GetMyMantis(saved.uid)) == name
+        );
 
     static string? TypeNameOf(MantisBaseInfo? mantis) =>
         mantis is null ? null : StaticDataInterface.MantisType.GetMantisType(mantis.ID)?.Name;
@@ -67,15 +83,21 @@ partial class BattleScene
             return;
         var icon = config.mUnitCanvasComponent.mImageType;
         icon.SetActive(true);
-        ViewHelper.UpdateSprite($"Common/ImageRes/MantisCareer/img_liebiao_zhanshi{type.CareerTendency}.png", icon, true);
+        ViewHelper.UpdateSprite(
+            $"Common/ImageRes/MantisCareer/img_liebiao_zhanshi{type.CareerTendency}.png",
+            icon,
+            true
+        );
     }
 
     bool IsOnField(long uid) => mBattleManager.GetPlayerDataByUid(uid) is { mIsActive: true };
 
     void InitPlayerUnit() =>
-        LoadPlayers(
-            [.. mCurBattleChapterData.myMantisInfos.Where(info => info is { px: not BattleMantisInfo.Unplaced, py: not BattleMantisInfo.Unplaced })]
-        );
+        LoadPlayers([
+            .. mCurBattleChapterData.myMantisInfos.Where(info =>
+                info is { px: not BattleMantisInfo.Unplaced, py: not BattleMantisInfo.Unplaced }
+            ),
+        ]);
 
     void InitEnemyUnit()
     {
@@ -106,7 +128,10 @@ partial class BattleScene
 
     async Task BuildPlayer(BattleMantisInfo info)
     {
-        if (!IsOnField(info.uid) && await Build(mBattleManager.CreatePlayerData(), info, WorldTemplates.Mantis) is { } config)
+        if (
+            !IsOnField(info.uid)
+            && await Build(mBattleManager.CreatePlayerData(), info, WorldTemplates.Mantis) is { } config
+        )
             ShowSide(config, info, PlayerShadow);
     }
 
@@ -120,7 +145,8 @@ partial class BattleScene
 
     async Task BuildBoss(BattleMantisInfo info)
     {
-        var row = StaticDataInterface.Enemy.GetEnemy(info.name)
+        var row =
+            StaticDataInterface.Enemy.GetEnemy(info.name)
             ?? throw new InvalidDataException($"The Enemy table has no boss {info.name}.");
         var boss = mBattleManager.CreateEnemyData();
         if (await Build(boss, info, row.Mod) is null)
@@ -154,6 +180,7 @@ partial class BattleScene
         // No model is ticked before the fight, and the ranks must overlap properly all the same.
         mBattleManager.BattleHierarchyUpdate();
         view.UpdatePos();
+        config.mSkeletonMecanim.Scaled(FigureScale);
         config.mBattlePositionControllComponent.mBattleUnitObjectData = unit;
         config.mBreedMantisComponent.mCanControll = false;
         return config;

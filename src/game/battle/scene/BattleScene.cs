@@ -42,7 +42,9 @@ public sealed partial class BattleScene : WorldScene
         if (mRunningLoaders > 0 || mBattleManager.mBattleState != BattleState.BATTLE_START)
             return;
         AudioManager.Instance.PlaySound("Sound/BattleStart.mp3", true, 1);
-        foreach (var unit in mBattleManager.GetAppointCampUnitListWithoutTarget(BattleObjectCampType.NONE, null))
+        foreach (
+            var unit in mBattleManager.GetAppointCampUnitListWithoutTarget(BattleObjectCampType.NONE, null)
+        )
             unit.Fire(EventTriggerBaseType.BattleStart);
         mBattleManager.SetAllPlayerControll(false);
         mBattleManager.SetAllFighting(true);
@@ -78,14 +80,19 @@ public sealed partial class BattleScene : WorldScene
     /// <summary>The shake of something heavy that hits the ground.</summary>
     public void Quake() => StartShake(shakeTime: 1, shakeStrength: 0.12f);
 
-    public void ChangeCameraToFormationPos() => mBattleTargetCameraPos = new(0, mBattleManager.GetCurMovePos(), 0);
+    public void ChangeCameraToFormationPos() =>
+        mBattleTargetCameraPos = new(0, mBattleManager.GetCurMovePos(), 0);
 
     public void ResetCameraPos() => mBattleTargetCameraPos = Vector3.Zero;
 
     public void CameraUpdate(float time)
     {
         var target = mBattleTargetCameraPos with { Z = mBattleCameraPos.Z };
-        mBattleCamera.LocalPosition = mBattleCameraPos = Maths.MoveTowards(mBattleCameraPos, target, mBattleCameraSpeed * time);
+        mBattleCamera.LocalPosition = mBattleCameraPos = Maths.MoveTowards(
+            mBattleCameraPos,
+            target,
+            mBattleCameraSpeed * time
+        );
     }
 
     public float GetBattleLeftBoundary() => mBgLeftBoundaryObject.LocalPosition.X;
@@ -134,7 +141,8 @@ public sealed partial class BattleScene : WorldScene
 
     void InitBattle()
     {
-        mCurBattleChapterData = (BattleChapterData)SceneHelper.Instance.mSceneParameters![BattleManager.BattleDataKey]!;
+        mCurBattleChapterData = (BattleChapterData)
+            SceneHelper.Instance.GetParameter()![BattleManager.BattleDataKey]!;
         if (StaticDataInterface.Chapter.GetChapter(UserModel.Instance.mChapterID) is { } level)
             InitField(level);
         mTargetCameraOrthographicSize = mBattleManager.GetCurCameraOrthographicSize();
@@ -150,7 +158,9 @@ public sealed partial class BattleScene : WorldScene
 
     void InitField(Static_Chapter_t level)
     {
-        mArena.Sprite = Sprite.At($"{ImageFolder}arena_{Math.Max(level.Chapter - 1, 0) % ArenaCount + 1}.png");
+        mArena.Sprite = Sprite.At(
+            $"{ImageFolder}arena_{Math.Max(level.Chapter - 1, 0) % ArenaCount + 1}.png"
+        );
         mPlayerBattlePositionGroupComponent.ChangeAllSprite(1);
         mEnemyBattlePositionGroupComponent.ChangeAllSprite(0);
         mPlayerBattlePositionGroupComponent.InitByBattleGrids(level.BattleGrids);

@@ -15,26 +15,40 @@ sealed class BattleAssets : IAssetSource
     {
         catalog.RegisterScene(Constant.BattleScene, () => [Tunables(catalog), new BattleScene()]);
         catalog.RegisterScene(nameof(FormationScene), () => [new FormationScene()]);
-        catalog.RegisterWorldObject(WorldTemplates.Mantis, () => new BattleUnitConfig(MantisFigure.Create(), sMantisBody));
+        catalog.RegisterWorldObject(
+            WorldTemplates.Mantis,
+            () => new BattleUnitConfig(MantisFigure.Create(), sMantisBody)
+        );
         foreach (var drawing in catalog.Paths.Where(path => path.StartsWith(BossPrefix)).ToList())
         {
             var mod = Path.GetFileNameWithoutExtension(drawing);
             catalog.RegisterWorldObject(mod, () => Boss(mod));
         }
         catalog.RegisterWorldObject(WorldTemplates.FightStart, FightStart);
-        catalog.RegisterWorldObject(ShotBlade, () => new SpriteRenderer(WorldTemplates.ArtFolder + "shot_blade"));
+        catalog.RegisterWorldObject(
+            ShotBlade,
+            () => new SpriteRenderer(WorldTemplates.ArtFolder + "shot_blade")
+        );
         catalog.RegisterWorldObject(ShotHit, () => WorldTemplates.Burst("hit_ring"));
     }
 
     static BattleConfigData Tunables(AssetCatalog catalog) =>
         new()
         {
-            mTemplateObjectList = [.. new[] { ShotBlade, ShotHit }.Select(name => catalog.Load<Template>(WorldTemplates.PathOf(name))!)],
+            mTemplateObjectList =
+            [
+                .. new[] { ShotBlade, ShotHit }.Select(name =>
+                    catalog.Load<Template>(WorldTemplates.PathOf(name))!
+                ),
+            ],
             mTemplateNumList1 = [PooledShots, PooledShots],
         };
 
     static BattleUnitConfig Boss(string mod) =>
-        new(MantisFigure.CreateBoss(mod), new(sMantisBody.Min * MantisFigure.BossScale, sMantisBody.Size * MantisFigure.BossScale))
+        new(
+            MantisFigure.CreateBoss(mod),
+            new(sMantisBody.Min * MantisFigure.BossScale, sMantisBody.Size * MantisFigure.BossScale)
+        )
         {
             mHpBarScale = 1.8f,
         };
@@ -42,14 +56,20 @@ sealed class BattleAssets : IAssetSource
     static Node FightStart()
     {
         const float Seconds = 1.1f;
-        var banner = Ui.Box(0, 0,
+        var banner = Ui.Box(
+            0,
+            0,
             Ui.Rays(520).At(0, 30),
             Ui.Icon("Scene/BattleScene/Image/crossed_swords.png", 230).At(0, 70),
-            Ui.Caption("开战！", Theme.HugeText).Tinted(Theme.Gold).At(22, -60));
+            Ui.Caption("开战！", Theme.HugeText).Tinted(Theme.Gold).At(22, -60)
+        );
         return WorldTemplates.Animated(
             Canvas.InWorld(WorldOrder.Banner, banner),
             Seconds,
-            (_, progress) => banner.Scaled(Ease.OutBack.At(Maths.Clamp01(progress * 4))).Faded(Maths.Clamp01(4 - 4 * progress))
+            (_, progress) =>
+                banner
+                    .Scaled(Ease.OutBack.At(Maths.Clamp01(progress * 4)))
+                    .Faded(Maths.Clamp01(4 - 4 * progress))
         );
     }
 }

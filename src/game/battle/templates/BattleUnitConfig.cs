@@ -67,7 +67,9 @@ public sealed class BattleUnitConfig(Figure figure, Rect body) : CustomBehaviour
 
     protected override Node Layout()
     {
-        var bar = new Image(BarFolder + "tiao_track.png").Scaled(mHpBarScale).With(mHpBarValue2, mHpBarValue1);
+        var bar = new Image(BarFolder + "tiao_track.png")
+            .Scaled(mHpBarScale)
+            .With(mHpBarValue2, mHpBarValue1);
         mHpBarObject = Canvas.InWorld(WorldOrder.Overhead, bar).At(mHpBarPaintPos).Faded(0).Node;
         mTalkObject = Ui.Bubble(280, 84, mTextTalk.Stretched(18, 10, 18, 14))
             .Pivoted(Anchor.Bottom)
@@ -77,6 +79,10 @@ public sealed class BattleUnitConfig(Figure figure, Rect body) : CustomBehaviour
             .Node;
         return new Node()
             .With(mSkeletonMecanim, mHpBarObject, mUnitCanvasComponent.With(mTalkObject))
-            .Having(Collider.Box(body.Width, body.Height, body.Center), mBattlePositionControllComponent, mBreedMantisComponent);
+            .Having(
+                Collider.Box(body.Width, body.Height, body.Center),
+                mBattlePositionControllComponent,
+                mBreedMantisComponent
+            );
     }
 }

@@ -8,11 +8,23 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
     const float BadgeScale = 0.5f;
 
     /// <summary>In the order of <see cref="HorseStatusType"/>.</summary>
-    static readonly string[] sExpressions = ["status_talk", "status_love", "status_heartbreak", "status_resting"];
+    static readonly string[] sExpressions =
+    [
+        "status_talk",
+        "status_love",
+        "status_heartbreak",
+        "status_resting",
+    ];
 
-    public List<SkillNamePopup> mSkillEffectObject = [.. Enumerable.Range(0, PopupCount).Select(_ => new SkillNamePopup())];
+    public List<SkillNamePopup> mSkillEffectObject =
+    [
+        .. Enumerable.Range(0, PopupCount).Select(_ => new SkillNamePopup()),
+    ];
     public Node mCanvasGroupStatusObject = null!;
-    public List<Image> mSkeletonGraphicExpressionList = [.. sExpressions.Select(name => new Image(WorldTemplates.ArtFolder + name))];
+    public List<Image> mSkeletonGraphicExpressionList =
+    [
+        .. sExpressions.Select(name => new Image(WorldTemplates.ArtFolder + name)),
+    ];
 
     /// <summary>The career.</summary>
     public Image mImageType = new();
@@ -33,17 +45,32 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
     protected override Node Layout()
     {
         var (head, feet) = (body.Top * Screen.PixelsPerUnit, body.Y * Screen.PixelsPerUnit);
-        mCanvasGroupStatusObject = Ui.Box(0, 0, Ui.Bubble(100, 92, mSkeletonGraphicExpressionList).At(0, 44).Scaled(0.62f))
-            .At(34, head).Hidden();
-        mMsgObject = Ui.Box(0, 0, mImagePinZhi.At(-28, 0), mImageZiZhi.At(62, 0)).At(0, feet - 20).Scaled(BadgeScale).Hidden();
-        mPickObject = Ui.Panel(UiArt.Track, 170, 40, mPickValue.Stretched(4)).At(0, head + 20).Scaled(BadgeScale).Hidden().Node;
-        return Canvas.InWorld(
+        mCanvasGroupStatusObject = Ui.Box(
+                0,
+                0,
+                Ui.Bubble(100, 92, mSkeletonGraphicExpressionList).At(0, 44).Scaled(0.62f)
+            )
+            .At(34, head)
+            .Hidden();
+        mMsgObject = Ui.Box(0, 0, mImagePinZhi.At(-28, 0), mImageZiZhi.At(62, 0))
+            .At(0, feet - 20)
+            .Scaled(BadgeScale)
+            .Hidden();
+        mPickObject = Ui.Panel(UiArt.Track, 170, 40, mPickValue.Stretched(4))
+            .At(0, head + 20)
+            .Scaled(BadgeScale)
+            .Hidden()
+            .Node;
+        return Canvas
+            .InWorld(
                 WorldOrder.Overhead,
-                mImageType.At(44, feet + 6).Scaled(BadgeScale).Hidden(),
+                // Sorted with the figure, so that whoever stands in front covers it too.
+                Canvas.InWorld(0, mImageType.At(40, feet + 14).Scaled(BadgeScale).Hidden()).Scaled(1),
                 mMsgObject,
                 mPickObject,
                 mCanvasGroupStatusObject,
-                Ui.Box(0, 0, mSkillEffectObject).At(0, head + 40))
+                Ui.Box(0, 0, mSkillEffectObject).At(0, head + 40)
+            )
             .Node;
     }
 }

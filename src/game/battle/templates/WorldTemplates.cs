@@ -26,7 +26,8 @@ public static class WorldTemplates
     }
 
     /// <summary>A sprite of <see cref="ArtFolder"/> that swells and fades.</summary>
-    public static Node Burst(string sprite, float seconds = 0.3f) => Animated(new SpriteRenderer(ArtFolder + sprite).Node, seconds, Swell);
+    public static Node Burst(string sprite, float seconds = 0.3f) =>
+        Animated(new SpriteRenderer(ArtFolder + sprite).Node, seconds, Swell);
 
     /// <summary>The pose of a <see cref="Burst"/>.</summary>
     public static void Swell(Node node, float progress) =>

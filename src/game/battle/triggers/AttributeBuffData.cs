@@ -1,6 +1,11 @@
 namespace Mantis.Game;
 
-public enum EffectTargetType { Self = 1, OneRandomTeammate = 2, AllTeammate = 3, }
+public enum EffectTargetType
+{
+    Self = 1,
+    OneRandomTeammate = 2,
+    AllTeammate = 3,
+}
 
 /// <summary>An attribute change as a skill asset describes it.</summary>
 public sealed class AttributeBuffData
@@ -26,5 +31,6 @@ public sealed class AttributeBuffData
     public int mCanStackableNum = 1;
     public bool mIsBeneficial;
 
-    public float ValueAt(int level) => mLevelChangeFormulaType.Grow(mAttributeValue, mLevelChangeValue, level);
+    public float ValueAt(int level) =>
+        mLevelChangeFormulaType.Grow(mAttributeValue, mLevelChangeValue, level);
 }

@@ -94,9 +94,12 @@ public sealed class BattleSkillData
     public bool CanUse() => mCooldownTime == 0;
 
     public float GetCurCooldownValue() =>
-        mIsBaseAttack && mOwner[AttributeType.AttackSpeed] is not 0 and var speed ? mCooldownValue / speed : mCooldownValue;
+        mIsBaseAttack && mOwner[AttributeType.AttackSpeed] is not 0 and var speed
+            ? mCooldownValue / speed
+            : mCooldownValue;
 
-    public float GetCoolDownPercent() => CanUse() ? 1 : Maths.Clamp01(1 - mCooldownTime / GetCurCooldownValue());
+    public float GetCoolDownPercent() =>
+        CanUse() ? 1 : Maths.Clamp01(1 - mCooldownTime / GetCurCooldownValue());
 
     public void CoolDown()
     {
@@ -108,7 +111,10 @@ public sealed class BattleSkillData
     /// <summary>One use of the skill; null when its config names no execution that a battle can run.</summary>
     public BattleSkillExecution? CreateExecution()
     {
-        if (mSkillData.SkillTemplateConfig is not { ExcutionType: var type } config || !type.IsAssignableTo(typeof(BattleSkillExecution)))
+        if (
+            mSkillData.SkillTemplateConfig is not { ExcutionType: var type } config
+            || !type.IsAssignableTo(typeof(BattleSkillExecution))
+        )
             return null;
         var execution = (BattleSkillExecution)Activator.CreateInstance(type)!;
         config.Name = mSkillId;
@@ -118,7 +124,10 @@ public sealed class BattleSkillData
     }
 
     /// <inheritdoc cref="CreateExecution()"/>
-    public BattleSkillExecution? CreateExecution(BattleUnitObjectData creater, Dictionary<string, object> parameters)
+    public BattleSkillExecution? CreateExecution(
+        BattleUnitObjectData creater,
+        Dictionary<string, object> parameters
+    )
     {
         var execution = CreateExecution();
         execution?.mCreater = creater;
@@ -149,7 +158,8 @@ public sealed class BattleSkillData
         return true;
     }
 
-    public void ResetNeedMoveDis(float leftDis) => mNeedMoveDis = GetCurTriggerNeedMoveDis() - MathF.Abs(leftDis);
+    public void ResetNeedMoveDis(float leftDis) =>
+        mNeedMoveDis = GetCurTriggerNeedMoveDis() - MathF.Abs(leftDis);
 
     public bool IsFinishNeedCount(float num)
     {

@@ -1,6 +1,12 @@
 namespace Mantis.Game;
 
-public enum AttackType { NONE = 0, PHYSICS = 1, MAGIC = 2, TRUTH = 3, }
+public enum AttackType
+{
+    NONE = 0,
+    PHYSICS = 1,
+    MAGIC = 2,
+    TRUTH = 3,
+}
 
 /// <summary>One hit. A bullet uses one record for all its hits, so whoever takes a hit leaves it unchanged.</summary>
 public sealed class BattleHurtData

@@ -11,14 +11,18 @@ partial class BattleUnitObjectData
 
     public virtual void Attack() { }
 
-    public virtual BattleHurtData GetBattleHurtData(float damageRate, Dictionary<string, object>? parameters = null)
+    public virtual BattleHurtData GetBattleHurtData(
+        float damageRate,
+        Dictionary<string, object>? parameters = null
+    )
     {
         Log.Debug("GetBattleHurtData start");
         var data = new BattleHurtData
         {
             mAttacker = this,
             mDamage = MathF.Ceiling(damageRate * this[AttributeType.Attack]),
-            mAttackType = parameters?.GetValueOrDefault(SkillParameter.AttackType) as AttackType? ?? AttackType.NONE,
+            mAttackType =
+                parameters?.GetValueOrDefault(SkillParameter.AttackType) as AttackType? ?? AttackType.NONE,
         };
         var chance = this[AttributeType.CritProbability] * Odds.Certain;
         var roll = RandomHelper.RandomRange(0, Odds.Certain);

@@ -29,7 +29,8 @@ partial class BattleUnitObjectData
     public Vector2 GetTarMapNodePos() =>
         mIsFinishRoadMove ? MapMsg.NoNode : Map.GetMapNodePosByWorldPos(mCurRoadMoveTarget.XY());
 
-    public virtual void UpdateMoveToTarget(float time, Vector3 point) => UpdateMoveForward(time, AngleTo(point));
+    public virtual void UpdateMoveToTarget(float time, Vector3 point) =>
+        UpdateMoveForward(time, AngleTo(point));
 
     public virtual void UpdateMoveToPlayer(float time) { }
 
@@ -48,7 +49,10 @@ partial class BattleUnitObjectData
         if (mIsFinishRoadMove)
         {
             var target = targetUnit ?? mCurLockOnTarget;
-            if (target is null || Map.FindFirstStep(GetCurMapNodePos(), target.GetCurMapNodePos()) is not { } step)
+            if (
+                target is null
+                || Map.FindFirstStep(GetCurMapNodePos(), target.GetCurMapNodePos()) is not { } step
+            )
                 return;
             mCurRoadMoveTarget = (Map.GetWorldPosByMapNodePos(step) + Map.GetOffsetPos(RoadJitter)).WithZ(0);
         }

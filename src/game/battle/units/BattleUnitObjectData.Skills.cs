@@ -46,7 +46,8 @@ partial class BattleUnitObjectData
 
     public bool IsHaveSkillById(string id) => GetSkillDataById(id) is not null;
 
-    public BattleSkillData? GetSkillDataById(string id) => mBattleSkillDataList.FindLast(slot => slot.mSkillId == id);
+    public BattleSkillData? GetSkillDataById(string id) =>
+        mBattleSkillDataList.FindLast(slot => slot.mSkillId == id);
 
     public void RemoveSkillById(string id, int level)
     {
@@ -60,7 +61,9 @@ partial class BattleUnitObjectData
     }
 
     public void PresetSpecialSkill() =>
-        mSpecialSkill = mBattleSkillDataList.FindLast(slot => slot.mTriggerType == EventTriggerBaseType.ActiveUseSkill);
+        mSpecialSkill = mBattleSkillDataList.FindLast(slot =>
+            slot.mTriggerType == EventTriggerBaseType.ActiveUseSkill
+        );
 
     public bool IsHaveExecuteAction() => mCurAction is { mIsFinish: false };
 
@@ -96,7 +99,8 @@ partial class BattleUnitObjectData
     public bool IsPlayerInSkillRange(float range) => range >= PlayerDistance;
 
     /// <summary>Fires a trigger that carries no parameters.</summary>
-    public void Fire(EventTriggerBaseType trigger) => mEventComponent.TriggerEvent(trigger, new TriggerData());
+    public void Fire(EventTriggerBaseType trigger) =>
+        mEventComponent.TriggerEvent(trigger, new TriggerData());
 
     public virtual void CheckTrigger(EventTriggerBaseType t, TriggerData data)
     {
@@ -148,7 +152,10 @@ partial class BattleUnitObjectData
 
     public void ShowTriggerSkill(string name, int level)
     {
-        if (mBattleBaseObjectUnit?.mBattleUnitConfig?.mUnitCanvasComponent is not { mSkillEffectObject: [_, ..] popups })
+        if (
+            mBattleBaseObjectUnit?.mBattleUnitConfig?.mUnitCanvasComponent
+            is not { mSkillEffectObject: [_, ..] popups }
+        )
             return;
         popups[mCurSkillNamePaintId].Show(name, level);
         mCurSkillNamePaintId = (mCurSkillNamePaintId + 1) % popups.Count;

@@ -1,8 +1,20 @@
 namespace Mantis.Game;
 
-public enum BattleUnitState { IDLE = 1, LINE_ATTACK = 2, ONHURT = 3, DEAD = 4, HIT_FLY = 5, }
+public enum BattleUnitState
+{
+    IDLE = 1,
+    LINE_ATTACK = 2,
+    ONHURT = 3,
+    DEAD = 4,
+    HIT_FLY = 5,
+}
 
-public enum BattleUnitType { NONE = 1, COMMON = 2, INTRUDER = 3, }
+public enum BattleUnitType
+{
+    NONE = 1,
+    COMMON = 2,
+    INTRUDER = 3,
+}
 
 /// <summary>The model of a creature: attributes, skill slots, buffs and an AI.</summary>
 public partial class BattleUnitObjectData : BattleBaseObjectData
@@ -177,7 +189,10 @@ public partial class BattleUnitObjectData : BattleBaseObjectData
     public void DealAllBattlefielsEffect()
     {
         foreach (var effect in BattleManager.Instance.mBattlefieldEffectDataList)
-            if (effect.mBattlefieldEffectType == BattlefieldEffectType.UnitEffect && effect.mCampType == mCampType)
+            if (
+                effect.mBattlefieldEffectType == BattlefieldEffectType.UnitEffect
+                && effect.mCampType == mCampType
+            )
                 DealBattlefielsEffect(effect);
     }
 
@@ -203,7 +218,10 @@ public partial class BattleUnitObjectData : BattleBaseObjectData
 
     void LearnTalent(TalentInfo talent)
     {
-        if (StaticDataInterface.Talent.GetTalentByID(talent.Id) is not { } row || !BattleSkillData.NamesSkill(row.SkillConfig))
+        if (
+            StaticDataInterface.Talent.GetTalentByID(talent.Id) is not { } row
+            || !BattleSkillData.NamesSkill(row.SkillConfig)
+        )
             return;
         Log.Debug($"init talent SkillConfig === {row.SkillConfig}");
         Log.Debug($"init talent tInfo.Value.level === {talent.level}");

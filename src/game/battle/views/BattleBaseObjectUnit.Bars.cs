@@ -33,7 +33,10 @@ partial class BattleBaseObjectUnit
         if (Unit is not { } unit || mBattleUnitConfig is not { } config)
             return;
         config.mHpBarObjectCanvasGroup.Opacity = 0;
-        ViewHelper.UpdateSprite(unit.mCampType == BattleObjectCampType.PLAYER ? PlayerHpFill : EnemyHpFill, config.mHpBarValue1);
+        ViewHelper.UpdateSprite(
+            unit.mCampType == BattleObjectCampType.PLAYER ? PlayerHpFill : EnemyHpFill,
+            config.mHpBarValue1
+        );
     }
 
     public void StartHpBarAppear()
@@ -80,7 +83,12 @@ partial class BattleBaseObjectUnit
             var progress = MathF.Min(mHpPaintTimer / duration, 1);
             bar.Opacity = mHpWillAppear ? progress : 1 - progress;
             if (progress == 1)
-                (mIsHpAlreadyAppear, mHpWillAppear, mHpWillDisappear, mHpPaintTimer) = (mHpWillAppear, false, false, 0);
+                (mIsHpAlreadyAppear, mHpWillAppear, mHpWillDisappear, mHpPaintTimer) = (
+                    mHpWillAppear,
+                    false,
+                    false,
+                    0
+                );
         }
         if (!mIsHpAlreadyAppear || mHpLeftPaintTimer == 0)
             return;

@@ -1,7 +1,14 @@
 namespace Mantis.Game;
 
 /// <summary>The icon in a creature's status bubble.</summary>
-public enum HorseStatusType { NONE = 0, TALK = 1, LOVE_SUCCESS = 2, LOVE_FAILED = 3, NOT_LOVE = 4, }
+public enum HorseStatusType
+{
+    NONE = 0,
+    TALK = 1,
+    LOVE_SUCCESS = 2,
+    LOVE_FAILED = 3,
+    NOT_LOVE = 4,
+}
 
 // The status bubble and the speech bubble.
 partial class BattleBaseObjectUnit
@@ -35,7 +42,8 @@ partial class BattleBaseObjectUnit
         if (mBattleUnitConfig?.mUnitCanvasComponent is not { mCanvasGroupStatusObject: var bubble })
             return;
         mCurStatusType = HorseStatusType.NONE;
-        Bounce(mSequencestatus ??= new Sequence(bubble), bubble, toScale: 0).OnComplete(() => mIsShowStatusBubble = false);
+        Bounce(mSequencestatus ??= new Sequence(bubble), bubble, toScale: 0)
+            .OnComplete(() => mIsShowStatusBubble = false);
     }
 
     public void Talk(string talkString, float waitTime)

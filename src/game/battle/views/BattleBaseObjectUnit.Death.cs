@@ -69,7 +69,8 @@ partial class BattleBaseObjectUnit
 
     public void EndHitFlyAnim() => mBaseObjectData.Retire();
 
-    public void ReBirth() => (mMaterial.FadeAmount, mBaseObjectData.mIsActive, mNeedDestroy) = (0, true, false);
+    public void ReBirth() =>
+        (mMaterial.FadeAmount, mBaseObjectData.mIsActive, mNeedDestroy) = (0, true, false);
 
     /// <summary>True while a death animation is running, which takes the place of the rest of the frame.</summary>
     bool UpdateDeath(BattleUnitObjectData unit, float time)

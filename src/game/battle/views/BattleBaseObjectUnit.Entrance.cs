@@ -38,7 +38,14 @@ partial class BattleBaseObjectUnit
         }
         var isStepOver = unit switch
         {
-            { mEnemyType: not KingEnemyType } => DropIn(unit, time, Vector3.Zero, "给我死吧！", talkDelay: 0.5f, pause: 3),
+            { mEnemyType: not KingEnemyType } => DropIn(
+                unit,
+                time,
+                Vector3.Zero,
+                "给我死吧！",
+                talkDelay: 0.5f,
+                pause: 3
+            ),
             { mUnitMod: ShakeKing or "EnemyCrocodileKing" } => BurstOut(unit, time),
             { mUnitMod: "EnemyMonkeyKing" } => LandAndRoar(unit, time),
             _ => DropIn(unit, time, sKingPoint, "感受痛苦吧！", talkDelay: 1, pause: 3.5f),
@@ -47,7 +54,8 @@ partial class BattleBaseObjectUnit
             unit.mComingTimer = 0;
     }
 
-    static bool HasWaited(BattleUnitObjectData unit, float time, float seconds) => (unit.mComingTimer += time) >= seconds;
+    static bool HasWaited(BattleUnitObjectData unit, float time, float seconds) =>
+        (unit.mComingTimer += time) >= seconds;
 
     static void Land(BattleUnitObjectData unit, Vector3 point)
     {
@@ -55,7 +63,14 @@ partial class BattleBaseObjectUnit
         BattleManager.Instance.Scene.Quake();
     }
 
-    bool DropIn(BattleUnitObjectData unit, float time, Vector3 point, string line, float talkDelay, float pause)
+    bool DropIn(
+        BattleUnitObjectData unit,
+        float time,
+        Vector3 point,
+        string line,
+        float talkDelay,
+        float pause
+    )
     {
         if (unit.mComingState == 1)
         {

@@ -25,7 +25,8 @@ partial class BattleBaseObjectUnit
 
     public virtual void StartStaticAnim() => mMaterial.NegativeAmount = 1;
 
-    public void StartHurtAnim() => (mIsHurtAnim, mHurtStateTimer, mMaterial.HitEffectColor) = (true, 0, Color.White);
+    public void StartHurtAnim() =>
+        (mIsHurtAnim, mHurtStateTimer, mMaterial.HitEffectColor) = (true, 0, Color.White);
 
     public void EndHurtAnim() => (mIsHurtAnim, mMaterial.HitEffectBlend) = (false, 0);
 
@@ -34,9 +35,10 @@ partial class BattleBaseObjectUnit
         if (!mIsHurtAnim)
             return;
         mHurtStateTimer += time;
-        mMaterial.HitEffectBlend = mHurtStateTimer <= FlashRiseTime
-            ? FlashSlope * mHurtStateTimer
-            : FlashPeak - FlashSlope * (mHurtStateTimer - FlashRiseTime);
+        mMaterial.HitEffectBlend =
+            mHurtStateTimer <= FlashRiseTime
+                ? FlashSlope * mHurtStateTimer
+                : FlashPeak - FlashSlope * (mHurtStateTimer - FlashRiseTime);
         if (mHurtStateTimer <= FlashTime)
             return;
         mHurtStateTimer = FlashTime;
@@ -46,14 +48,16 @@ partial class BattleBaseObjectUnit
     /// <summary>Called when a wind-up begins. It shows nothing: the attack clip is warning enough.</summary>
     public void StartAttackWarningAnim(float duration) { }
 
-    public void EndAttackWarningAnim() => (mIsAttackWarningAnim, mMaterial.InnerOutlineThickness) = (false, 0);
+    public void EndAttackWarningAnim() =>
+        (mIsAttackWarningAnim, mMaterial.InnerOutlineThickness) = (false, 0);
 
     public void UpdateAttackWarningAnim(float time)
     {
         if (!mIsAttackWarningAnim)
             return;
         mAttackWarningAnimTimer += time;
-        mMaterial.InnerOutlineThickness = mAttackWarningAnimTimer * WarningThickness / mAttackWarningAnimDuration;
+        mMaterial.InnerOutlineThickness =
+            mAttackWarningAnimTimer * WarningThickness / mAttackWarningAnimDuration;
         if (mAttackWarningAnimTimer <= mAttackWarningAnimDuration)
             return;
         mAttackWarningAnimTimer = mAttackWarningAnimDuration;
@@ -78,7 +82,11 @@ partial class BattleBaseObjectUnit
             return;
         Log.Debug($"mInfiniteMpAnimValue ==== {mInfiniteMpAnimValue}");
         var goal = mInfiniteMpAnimDir == 0 ? MaxGlow : MinGlow;
-        mMaterial.InnerOutlineGlow = mInfiniteMpAnimValue = Maths.MoveTowards(mInfiniteMpAnimValue, goal, GlowPerSecond * time);
+        mMaterial.InnerOutlineGlow = mInfiniteMpAnimValue = Maths.MoveTowards(
+            mInfiniteMpAnimValue,
+            goal,
+            GlowPerSecond * time
+        );
         if (mInfiniteMpAnimValue == goal)
             mInfiniteMpAnimDir = 1 - mInfiniteMpAnimDir;
     }

@@ -164,7 +164,9 @@ public partial class BattleBaseObjectUnit
     /// <summary>Takes head, body and claw from three random families, each in its first palette.</summary>
     public void RandomAttachment()
     {
-        foreach (var part in (MantisPartType[])[MantisPartType.Head, MantisPartType.Body, MantisPartType.Claw])
+        foreach (
+            var part in (MantisPartType[])[MantisPartType.Head, MantisPartType.Body, MantisPartType.Claw]
+        )
             ChangeAttachment(part, $"{RandomHelper.RandomRange(1, 12)}1");
     }
 

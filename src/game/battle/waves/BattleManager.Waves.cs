@@ -56,7 +56,8 @@ partial class BattleManager
         mIsContinueBattleWave = false;
     }
 
-    public BattleWaveData? GetWaveDataById(int id) => mBattleWaveDataList.FindLast(wave => wave.mWaveId == id);
+    public BattleWaveData? GetWaveDataById(int id) =>
+        mBattleWaveDataList.FindLast(wave => wave.mWaveId == id);
 
     public BattleWaveData? GetCurWaveData() => GetWaveDataById(mCurWave);
 

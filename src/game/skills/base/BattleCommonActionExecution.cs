@@ -42,7 +42,10 @@ public class BattleCommonActionExecution : BaseSkillExecution<SkillConfig_Normal
         var hostile = Manager.GetEnemyCampType(mCreater.mCampType);
         var hasHit = false;
         foreach (var unit in Manager.Units)
-            if (unit.IsTargetIn(hostile) && GameFunction.getDistanceByPoint(unit.BodyPos, mCreater.BodyPos) <= Config.mDamageRange)
+            if (
+                unit.IsTargetIn(hostile)
+                && GameFunction.getDistanceByPoint(unit.BodyPos, mCreater.BodyPos) <= Config.mDamageRange
+            )
                 hasHit |= HitOnce(unit);
         return hasHit;
     }
@@ -51,7 +54,12 @@ public class BattleCommonActionExecution : BaseSkillExecution<SkillConfig_Normal
     {
         if (IsAlreadyAttack(target))
             return false;
-        target.Onhurt(Caster.GetBattleHurtData(Config.mDefaultDamageRate, new() { [SkillParameter.AttackType] = Config.mAttackType }));
+        target.Onhurt(
+            Caster.GetBattleHurtData(
+                Config.mDefaultDamageRate,
+                new() { [SkillParameter.AttackType] = Config.mAttackType }
+            )
+        );
         AddAttackUnit(target);
         return true;
     }

@@ -34,17 +34,23 @@ public class BattleCommonBuffExecution : BaseSkillExecution<SkillConfig_CommonBu
         {
             EffectTargetType.Self => [Caster],
             EffectTargetType.AllTeammate => LivingTeammates(),
-            EffectTargetType.OneRandomTeammate when RandomHelper.RandomItem(LivingTeammates()) is { } one => [one],
+            EffectTargetType.OneRandomTeammate when RandomHelper.RandomItem(LivingTeammates()) is { } one =>
+            [
+                one,
+            ],
             _ => [],
         };
 
     // The fallen stay active while they fade, and a boss does for good.
     List<BattleUnitObjectData> LivingTeammates() =>
-        Manager.GetAppointCampUnitListWithoutTarget(mCreater.mCampType, mCreater).FindAll(unit => !unit.mIsDead);
+        Manager
+            .GetAppointCampUnitListWithoutTarget(mCreater.mCampType, mCreater)
+            .FindAll(unit => !unit.mIsDead);
 
     void ChangeAtOnce(BattleUnitObjectData target, AttributeBuffData data, int level)
     {
-        var value = data.ValueAt(level) * (data.mIsSpecialAttributeValue ? Caster[data.mSpecialAttributeType] : 1);
+        var value =
+            data.ValueAt(level) * (data.mIsSpecialAttributeValue ? Caster[data.mSpecialAttributeType] : 1);
         if (data.mAttributeType == AttributeType.Hp)
             target.RecoveryHp(value);
         else

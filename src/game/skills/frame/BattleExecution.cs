@@ -14,7 +14,8 @@ public class BattleExecution
 
     public virtual void Init() { }
 
-    public virtual void StartExecution() => Log.Debug("StartExecution StartExecution StartExecution StartExecution");
+    public virtual void StartExecution() =>
+        Log.Debug("StartExecution StartExecution StartExecution StartExecution");
 
     public virtual void FinishExecution()
     {

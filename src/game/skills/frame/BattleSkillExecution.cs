@@ -3,7 +3,12 @@ using Zq.Combat;
 namespace Mantis.Game;
 
 /// <summary>Wind-up, execute, recovery.</summary>
-public enum BattleBaseSkillState { BEHIND_SHAKE = 1, EXECUTE = 2, AFTER_SHAKE = 3, }
+public enum BattleBaseSkillState
+{
+    BEHIND_SHAKE = 1,
+    EXECUTE = 2,
+    AFTER_SHAKE = 3,
+}
 
 /// <summary>One use of a skill: the three phases, and by default the launch of its config's bullets.</summary>
 public class BattleSkillExecution : BattleExecution
@@ -80,7 +85,10 @@ public class BattleSkillExecution : BattleExecution
 
     public virtual void UpdateTalk()
     {
-        if (mIsAlreadyTalk || mSkillConfig is not SpokenSkillConfig { mIsTalk: true, mTalkString: [_, ..] } config)
+        if (
+            mIsAlreadyTalk
+            || mSkillConfig is not SpokenSkillConfig { mIsTalk: true, mTalkString: [_, ..] } config
+        )
             return;
         if (mSkillTimer < config.mTalkDelayTime)
             return;
@@ -107,7 +115,9 @@ public class BattleSkillExecution : BattleExecution
             return Common.mDefaultBulletMoveDir;
         if (GetParameter(SkillParameter.MoveDir) is float direction)
             return direction;
-        return Manager.GetNearestHostile(mCreater) is { } enemy ? mCreater.AngleTo(enemy.mPos) : Heading.Forward(mCreater.mCampType);
+        return Manager.GetNearestHostile(mCreater) is { } enemy
+            ? mCreater.AngleTo(enemy.mPos)
+            : Heading.Forward(mCreater.mCampType);
     }
 
     /// <summary>Where bullets start, before their own offsets; null when that is a target which is not there.</summary>

@@ -1,6 +1,11 @@
 namespace Mantis.Game;
 
-public enum FormulaType { None = 0, Addition = 1, Multiplication = 2, }
+public enum FormulaType
+{
+    None = 0,
+    Addition = 1,
+    Multiplication = 2,
+}
 
 /// <summary>How a configured value grows with the level of its skill.</summary>
 public static class LevelFormula

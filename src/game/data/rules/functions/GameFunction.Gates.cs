@@ -54,4 +54,8 @@ partial class GameFunction
 
     /// <summary>The breeding hints are shown until their gate opens.</summary>
     public static bool IsShowBreedGuide() => !IsUnlockFunctionByChapterID("BreedSoftBoot", false);
+
+    /// <summary>With the tutorial switched off, what waits for one of its groups must not wait for ever.</summary>
+    public static bool IsGuideGroupDone(int group) =>
+        GameSettings.Instance.GAME_GUIDE_OFF || UserModel.Instance.mFinishedGuideGroupList.Contains(group);
 }

@@ -1,4 +1,8 @@
 namespace Mantis.Game;
 
 /// <summary>One step of the tutorial, as a screen offers it.</summary>
-public sealed class GuideItem;
+public sealed class GuideItem
+{
+    /// <summary>Unless it is None, only this command ends the step.</summary>
+    public GuideCommand mFinishedCommand;
+}

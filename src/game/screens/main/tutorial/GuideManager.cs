@@ -8,5 +8,12 @@ public sealed class GuideManager : CustomBehaviour
 
     public static GuideManager? Instance => Globals.Find<GuideManager>();
 
+    /// <summary>Ends the running step if it waits for this command.</summary>
+    public void FinishedCommand(GuideCommand com)
+    {
+        if (mCurGuide?.mFinishedCommand == com)
+            mCurGuide = null;
+    }
+
     protected override void Awake() => Globals.Set(this);
 }

@@ -1,0 +1,4 @@
+namespace Mantis.Game;
+
+/// <summary>A coin in the garden.</summary>
+public class BattleEffectGoldData : BattleEffectObjectData;
