@@ -15,15 +15,21 @@ sealed class Rig : IDisposable
     /// <summary>Enough for the JIT compiler to have optimised the hot code.</summary>
     const int WarmUpFrames = 300;
 
+    const int LongestWaitSeconds = 60;
+
+    /// <summary>For this long the JIT compiler may still be busy with the code of the start.</summary>
+    static readonly TimeSpan sSettling = TimeSpan.FromSeconds(8);
+
     readonly DirectoryInfo mData = Directory.CreateTempSubdirectory("mantis-bench-");
     readonly GameWindow mWindow = new(WindowSize);
+    readonly DesktopDevice mDevice = new();
     readonly WindowHost mHost;
     readonly BareFrame mBareFrame;
 
     public Rig()
     {
         EngineLog.Written += Watch;
-        Stage = new(new(AssetFolder.Find(), mData.FullName) { Chance = new(1) });
+        Stage = new(new(AssetFolder.Find(), mData.FullName) { Chance = new(1), Device = mDevice });
         mHost = new(mWindow, Stage);
         mBareFrame = new(mWindow);
         mWindow.WaitForRefresh(false);
@@ -45,10 +51,24 @@ sealed class Rig : IDisposable
     }
 
     /// <summary>One whole frame, drawn.</summary>
-    public void Frame() => mHost.RunFrame(FrameSeconds);
+    public void Frame()
+    {
+        if (mDevice.WantsToQuit)
+            throw new OperationCanceledException("The run was interrupted.");
+        mHost.RunFrame(FrameSeconds);
+    }
 
     /// <summary>One frame without its drawing.</summary>
     public void Step() => Stage.Step(FrameSeconds);
+
+    public void RunUntil(Func<bool> condition)
+    {
+        for (var end = Time.Elapsed + LongestWaitSeconds; !condition(); Frame())
+        {
+            if (Time.Elapsed > end)
+                throw new TimeoutException($"The game never got there. First error: {FirstError ?? "none"}");
+        }
+    }
 
     public void WarmUp()
     {
@@ -57,7 +77,7 @@ sealed class Rig : IDisposable
     }
 
     /// <summary>The time of each of so many calls of <paramref name="frame"/>, in bare frames.</summary>
-    public List<double> Time(Action frame, int count = 600)
+    public List<double> InBareFrames(Action frame, int count = 600)
     {
         List<double> ratios = [];
         while (ratios.Count < count)
@@ -79,12 +99,29 @@ sealed class Rig : IDisposable
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)count;
     }
 
+    /// <summary>The percentage of one core that the whole process takes, in real time, with its window out of sight.</summary>
+    public double PercentOfCoreUnseen(TimeSpan duration)
+    {
+        mWindow.Hide();
+        var usage = Task.Run(async () =>
+        {
+            await Task.Delay(sSettling);
+            var before = Environment.CpuUsage.TotalTime;
+            await Task.Delay(duration);
+            mDevice.Quit();
+            return Environment.CpuUsage.TotalTime - before;
+        });
+        mHost.Run(mDevice);
+        return usage.Result / duration * 100;
+    }
+
     public void Dispose()
     {
         mBareFrame.Dispose();
         mHost.Dispose();
         Stage.Dispose();
         mWindow.Dispose();
+        mDevice.Dispose();
         mData.Delete(recursive: true);
         EngineLog.Written -= Watch;
     }

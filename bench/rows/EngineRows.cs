@@ -7,7 +7,7 @@ static class EngineRows
 
     public static readonly Row[] All =
     [
-        new("engine-frame", 1.2, () => Rig.Measure(LoadSwarm, rig => rig.Time(rig.Frame).Median())),
+        new("engine-frame", 1.2, () => Rig.Measure(LoadSwarm, rig => rig.InBareFrames(rig.Frame).Median())),
         new("engine-alloc", 64, () => Rig.Measure(LoadSwarm, rig => rig.BytesPerFrame())),
     ];
 

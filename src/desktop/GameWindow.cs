@@ -76,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>
     public void WaitForRefresh(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
+    public void Hide() => SDL_HideWindow(Handle);
+
     public void SetIcon(SKBitmap rgba)
     {
         var surface = SDL_CreateSurfaceFrom(

@@ -1,3 +1,5 @@
+using Mantis.Game;
+
 namespace Mantis.Tests;
 
 /// <summary>Starts the real executable.</summary>
@@ -6,6 +8,27 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     readonly TempFolder mFolder = new();
 
     public void Dispose() => mFolder.Dispose();
+
+    [Fact]
+    public void TheGameIsEnteredAndClosedWithoutAnError()
+    {
+        File.WriteAllText(mFolder.File("talkative.json"), """{ "LOG_TYPE": "Info" }""");
+        using var game = Launch(["--settings", mFolder.File("talkative.json")]);
+        var window = display.WindowOf(game);
+
+        // Nothing tells the outside when the button has replaced the progress bar, so its place is clicked until it has.
+        game.WaitUntil(() =>
+        {
+            display.Do($"mousemove --window {window} 270 830 click 1 sleep 0.3");
+            return game.Lines.Any(line => line.StartsWith("场景加载成功") && line.Contains("MainScene"));
+        });
+        display.Do("sleep 1");
+        display.Close(window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("error:"));
+        Assert.True(new KeyValueStore(mFolder.Path).HasKey(ReflashDataManager.REFLASH_DATA_KEY));
+    }
 
     [Fact]
     public void HelpNamesTheOptions()
