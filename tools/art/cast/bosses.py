@@ -1,9 +1,27 @@
 """The six chapter bosses: other beasts, on the joints of a mantis."""
 
-from drawing import WHITE, Path, between, darker, ellipse, lighter, lit, polar, star
+from drawing import WHITE, Path, between, darker, ellipse, lit, polar, star
 
 from .mantis import Mantis, Palette
-from .motifs import *
+from .motifs import (
+    GOLD,
+    IVORY,
+    RAGGED,
+    SPIKE,
+    STEEL,
+    ball,
+    capsule,
+    cloud,
+    crystal,
+    dots,
+    fan,
+    feather,
+    flame,
+    gem,
+    leaf,
+    shine,
+    thorn,
+)
 
 
 class Boss(Mantis):

@@ -1,9 +1,28 @@
 """Families 7 to 12: the mantises of fire, frost, wind, thunder, night and the throne."""
 
-from drawing import WHITE, Path, between, darker, ellipse, lighter, lit, polar, star
+from drawing import WHITE, Path, darker, ellipse, lighter, lit, mix, polar, star
 
 from .mantis import Mantis
-from .motifs import *
+from .motifs import (
+    BOLT,
+    FLAME,
+    GOLD,
+    IVORY,
+    ball,
+    bolt,
+    cloud,
+    crystal,
+    curl,
+    fan,
+    feather,
+    flame,
+    moon,
+    scales,
+    shine,
+    sparkle,
+    spike,
+    thorn,
+)
 
 
 class Flame(Mantis):
@@ -160,7 +179,6 @@ class Thunder(Mantis):
     fangs = True
 
     def behind_head(self):
-        spike = lambda *a: thorn(*a, SPIKE)
         fan(self.p, spike, (-3, 0), [(-14, 108), (194, 112), (16, 114), (164, 118)], 50, self.skin)
         fan(self.p, spike, (-3, -30), [(112, 58), (68, 60), (90, 68 + 5 * self.rank)], 40, self.accent)
 

@@ -1,8 +1,9 @@
 """The plain mantis: its joints, the order of its pieces, and what every family starts from."""
 
+import math
 from collections import namedtuple
 
-from drawing import INK, WHITE, Path, Picture, between, darker, ellipse, lighter, lit, mix, polar, rounded
+from drawing import INK, WHITE, Path, Picture, between, darker, ellipse, lighter, lit, mix, number, polar, rounded
 
 from .motifs import DROP, GOLD, IVORY, SPIKE, ball, capsule, gem, shine, sparkle, thorn
 
@@ -29,7 +30,7 @@ Palette = namedtuple("Palette", "skin accent eye")
 
 
 class Mantis:
-    """Draws one family in one palette. A family overrides the parts that make it what it is."""
+    """Draws one family at one rank, 1 to 4. A family overrides the parts that make it what it is."""
 
     palettes = ()
     face = FACE
@@ -243,8 +244,9 @@ class Mantis:
             self.band(elbow, wrist, 0.42, self.limb + 13)
 
     def band(self, start, end, at, width):
-        ring = capsule((0, -width / 2 + 3), (0, width / 2 - 3), 8, 8).along((0, 0), (100, 0), 100)
-        direction = between(start, end, at + 100 / ((end[0] - start[0]) ** 2 + (end[1] - start[1]) ** 2) ** 0.5)
+        """A bracelet across a limb, the fraction `at` of the way along it."""
+        ring = capsule((0, -width / 2 + 3), (0, width / 2 - 3), 8, 8)
+        direction = between(start, end, at + 100 / math.dist(start, end))
         colour = GOLD if self.rank >= 3 else self.accent
         self.p.shape(ring.along(between(start, end, at), direction, 100), lit(colour), 4)
 

@@ -1,5 +1,7 @@
 """Shapes that many creatures share. Those in capitals run from (0, 0) to (100, 0), for `Path.along`."""
 
+import math
+
 from drawing import INK, WHITE, Path, between, darker, ellipse, lighter, lit, mix, polar, polygon, star
 
 GOLD = "#ffc531"
@@ -22,7 +24,7 @@ CRESCENT = Path("M-32-38C-66-8-46 48 0 48C46 48 66-8 32-38C42-8 26 18 0 18C-26 1
 
 def capsule(start, end, start_width, end_width, bulge=0):
     """A limb with round ends."""
-    length = ((end[0] - start[0]) ** 2 + (end[1] - start[1]) ** 2) ** 0.5
+    length = math.dist(start, end)
     a, b = start_width / 2, end_width / 2
     waist = (a + b) / 2 + bulge
     shape = Path(
@@ -48,6 +50,14 @@ def petal(p, start, end, width, colour):
 
 def thorn(p, start, end, width, colour, form=THORN):
     p.shape(form.along(start, end, width), lit(colour), 5)
+
+
+def spike(p, start, end, width, colour):
+    thorn(p, start, end, width, colour, SPIKE)
+
+
+def tassel(p, start, end, width, colour):
+    thorn(p, start, end, width, colour, DROP)
 
 
 def bolt(p, start, end, width, colour):

@@ -1,9 +1,28 @@
 """Families 1 to 6: the mantises of field and forest."""
 
-from drawing import WHITE, Path, between, darker, ellipse, lighter, lit, polar
+from drawing import Path, between, darker, ellipse, lighter, lit, polar
 
 from .mantis import Mantis
-from .motifs import *
+from .motifs import (
+    DROP,
+    GOLD,
+    IVORY,
+    PETAL,
+    RAGGED,
+    SPIKE,
+    ball,
+    blossom,
+    cloud,
+    crystal,
+    dots,
+    fan,
+    leaf,
+    petal,
+    shine,
+    tassel,
+    thorn,
+    toadstool,
+)
 
 
 class Grass(Mantis):
@@ -181,7 +200,7 @@ class Bamboo(Mantis):
     def blade(self):
         p = self.p
         self.cane((6, -26), (-14, 56), 20, 3)
-        fan(p, lambda *a: thorn(*a, DROP), (-13, 52), [(200, 30), (-50, 30)], 15, "#e8493a" if self.rank > 1 else self.accent)
+        fan(p, tassel, (-13, 52), [(200, 30), (-50, 30)], 15, "#e8493a" if self.rank > 1 else self.accent)
         leaf(p, (-13, 52), (-28, 118), 40, GOLD if self.rank == 4 else "#dff0d8")
         leaf(p, (-6, 4), (-44, -8), 16, "#6fcf4a")
 

@@ -8,7 +8,10 @@ public sealed class MantisCardTests : IDisposable
         new()
         {
             Prepare = stage =>
-                stage.Assets.RegisterTemplate(Constant.SkillMsgDialog, () => new SkillMsgDialog()),
+            {
+                stage.Assets.RegisterTemplate(Constant.SkillMsgDialog, () => new SkillMsgDialog());
+                stage.Assets.RegisterTemplate(Constant.MantisCarrerDialog, () => new MantisCarrerDialog());
+            },
         }
     );
 
@@ -122,6 +125,9 @@ public sealed class MantisCardTests : IDisposable
         cell.SetNoDataState(true);
         Assert.DoesNotContain("img_liebiao_10", SpritesOf(cell));
         Assert.Contains("TL_31_1", SpritesOf(cell));
+
+        mGame.Tap("Career");
+        Assert.IsType<MantisCarrerDialog>(Assert.Single(mGame.Dialogs));
     }
 
     [Fact]
@@ -205,6 +211,8 @@ public sealed class MantisCardTests : IDisposable
 
     static List<string> SpritesOf(IElement view) => [.. ImagesOf(view).Select(image => image.Sprite!.Name)];
 
-    /// <summary>Stands in for the real one, which would want a whole talent row.</summary>
+    // These stand in for the real dialogs, which would want whole tables.
     sealed class SkillMsgDialog : BaseDialog;
+
+    sealed class MantisCarrerDialog : BaseDialog;
 }

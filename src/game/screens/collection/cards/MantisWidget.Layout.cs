@@ -4,10 +4,13 @@ partial class MantisWidget
 {
     public static readonly Vector2 Size = new(280, 372);
 
+    const float PortraitSide = 246;
+    const float GroundHeight = -50;
+
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
     readonly Label mPowerTxt = Figures();
-    readonly MantisUIRoot mMantisUIRoot = new(side: 246);
+    readonly MantisUIRoot mMantisUIRoot = new(PortraitSide);
     readonly Image mMsgObj = new(MantisSprites.CaptionBand);
     readonly Image mBgImg = new();
     readonly Label mMoltCountTxt = Figures();
@@ -28,8 +31,8 @@ partial class MantisWidget
             .With(
                 mBgImg,
                 mHideObj.Hidden(),
-                mAreaSlotImg.At(0, -52).Scaled(0.8f),
-                mMantisUIRoot.At(0, 50),
+                mAreaSlotImg.At(0, GroundHeight).Scaled(0.8f),
+                mMantisUIRoot.At(0, GroundHeight + PortraitSide * MantisPortrait.FeetDepth),
                 new Node("Data")
                     .Stretched()
                     .With(
