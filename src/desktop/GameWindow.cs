@@ -132,6 +132,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, "", "mantis-garden");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Text fields show what is being composed; the list of candidates stays with the system.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // A small window that stays open beside other work must not behave like a full-screen game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
