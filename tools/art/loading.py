@@ -6,71 +6,7 @@ import random
 from svg import *
 from ui import leaf, nail
 
-# Claw, abdomen and crest of each mantis in the picture, by its gradient.
-MANTISES = {
-    "leaf": (
-        "M0 0C-38 -6 -62 30 -52 74L-40 52L-35 60L-28 38L-22 45L-14 22C-6 18 6 12 0 0Z",
-        "M8 -88C44 -124 116 -126 158 -104C140 -58 66 -38 10 -62Z",
-        "",
-    ),
-    "orchid": (
-        "M0 0C-44 -12 -70 28 -48 70C-42 44 -30 44 -26 36C-14 34 8 16 0 0Z",
-        "M8 -86C52 -96 78 -128 84 -182C150 -150 142 -36 12 -60Z",
-        path("M-16 -30C-20 -52 -6 -62 0 -72C8 -60 20 -50 16 -30Z", "orchid", 4),
-    ),
-    "ember": (
-        "M2 0C-20 -22 -36 -8 -52 -20C-48 -4 -78 24 -50 86C-46 52 -30 30 -6 22Z",
-        "M8 -88C30 -118 56 -112 70 -140C84 -124 104 -122 118 -156C128 -134 146 -132 164 -146C166 -62 76 -34 10 -62Z",
-        path("M-24 -28C-34 -52 -14 -54 -14 -76C0 -66 4 -70 6 -92C26 -70 34 -50 24 -28Z", "red", 4),
-    ),
-}
 FINE = 4
-
-
-def head(skin, crest):
-    eyes = (
-        group(
-            ellipse(0, 0, 23, 26, "#fff", FINE), ellipse(-4, 3, 14, 17, INK, 0),
-            circle(-9, -4, 5.5, "#fff", 0), circle(1, 10, 2.6, "#fff", 0), x=x, y=-14,
-        )
-        for x in (-38, 36)
-    )
-    return group(
-        line("M-12 -34C-18 -66 -40 -84 -62 -82M10 -34C16 -68 34 -86 56 -86", width=FINE),
-        crest,
-        path("M-52 -20C-34 -42 34 -42 52 -20C50 8 20 42 -4 46C-26 40 -52 8 -52 -20Z", skin, FINE),
-        *eyes,
-        path("M-14 20Q-4 23 6 20Q5 35 -4 35Q-13 35 -14 20Z", "#c9483e", 3),
-        *(ellipse(x, 18, 8, 4.5, "#ff7d8f", 0, opacity=0.55) for x in (-27, 21)),
-        x=-42, y=-172, rotate=-6,
-    )
-
-
-def mantis(skin, wave=0, **placement):
-    """Faces left and stands on the origin; `wave` lifts the far arm by that many degrees."""
-    claw, abdomen, crest = MANTISES[skin]
-    light, dark = GRADIENTS[skin]
-
-    def arm(colour, **joint):
-        return group(
-            inked_line("M0 0L-24 32L-58 2", colour, 13, FINE),
-            group(path(claw, skin, FINE), highlight("M-14 4C-30 6 -42 20 -46 36", 4), x=-58, y=-2, scale=0.92),
-            **joint,
-        )
-
-    return group(
-        shadow(25, 2, 115, 17),
-        inked_line("M20 -70L-8 -52L-30 -6l-12 0M35 -70L78 -62L84 -6l12 0", dark, 8, FINE),
-        arm(dark, x=-46 if wave else -36, y=-122, rotate=wave),
-        path(abdomen, skin, FINE),
-        line("M52 -92q10 18 2 36M80 -98q12 20 3 40M106 -100q10 16 3 32", width=3, opacity=0.35),
-        highlight("M30 -92q14 -10 28 -13"),
-        path("M-42 -140C-30 -152 -12 -146 -8 -132C0 -108 16 -96 30 -84C36 -64 14 -52 -4 -62C-26 -80 -40 -110 -42 -140Z", skin, FINE),
-        inked_line("M8 -68L-2 -42L-6 0l-13 0M22 -68L56 -46L50 0l13 0", light, 9, FINE),
-        arm(light, x=-8, y=-106),
-        head(skin, crest),
-        **placement,
-    )
 
 
 def flower(fill, **placement):
@@ -143,9 +79,6 @@ def meadow():
         *(group(tuft, **spot) for spot in spots),
         toadstool(x=960, y=1560, scale=0.9), toadstool(x=880, y=1580, scale=0.5),
         flower("orchid", x=1010, y=1400, scale=0.8), flower("#fff", x=70, y=1400, scale=0.7),
-        mantis("orchid", x=215, y=1190, scale=1.15, flip=True),
-        mantis("ember", x=860, y=1230, scale=1.15),
-        mantis("leaf", wave=38, x=580, y=1520, scale=2.05),
         nest(x=170, y=1510, scale=0.95),
     ]
 

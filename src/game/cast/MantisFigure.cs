@@ -29,19 +29,26 @@ public static class MantisFigure
     public static Rig Rig => sRig.Value;
 
     /// <summary>A plain mantis for the world, to be dressed in its own parts.</summary>
-    public static Figure Create() => Animated(WorldScale, PlainShadow);
+    public static Figure Create() => Animated(Figure.InWorld(Rig, WorldScale), PlainShadow);
 
     /// <summary>The boss of that Enemy Mod, for the world.</summary>
     public static Figure CreateBoss(string mod)
     {
-        var figure = Animated(WorldScale * BossScale, EnemyShadow);
+        var figure = Animated(Figure.InWorld(Rig, WorldScale * BossScale), EnemyShadow);
         figure.Dress(MantisSlots.Parts, mod);
         return figure;
     }
 
-    static Figure Animated(float scale, string shadow)
+    /// <summary>A mantis all of one Mod, to enliven a screen. At scale 1 it is some 400 pixels long.</summary>
+    public static Figure CreateOnCanvas(string mod, float scale)
     {
-        var figure = Figure.InWorld(Rig, scale);
+        var figure = Animated(Figure.OnCanvas(Rig, scale), PlainShadow);
+        figure.Dress(MantisSlots.Parts, mod);
+        return figure;
+    }
+
+    static Figure Animated(Figure figure, string shadow)
+    {
         figure.SetAttachment(MantisSlots.Shadow, shadow);
         var animator = figure
             .Animator.Rest(MantisMotions.Rest)

@@ -14,6 +14,9 @@ partial class LoadingComponent
         mEntryButton.Label.FontSize = Theme.TitleText;
         mRootNode = Ui.Group(
             new Image(ArtFolder + "loading_garden.png").Stretched().Blocking(),
+            MantisFigure.CreateOnCanvas("34", scale: 0.86f).At(-320, -150).Scaled(-1, 1),
+            MantisFigure.CreateOnCanvas("73", scale: 0.86f).At(320, -170),
+            MantisFigure.CreateOnCanvas("12", scale: 1.4f).At(40, -410),
             new Image(ArtFolder + "loading_signboard.png")
                 .Pinned(Anchor.Top, 0, 10)
                 .With(GameTitle.Select(TitleLetter))
