@@ -78,6 +78,13 @@ public sealed class ScrollView : Behaviour, IPressHandler, IDragHandler, IScroll
         Move(-Overshoot);
     }
 
+    /// <summary>Stops any fling and slides the content back to its start at an even speed.</summary>
+    public Tween ReturnToStart(float seconds)
+    {
+        Velocity = default;
+        return Content.TweenAnchoredPosition(default, seconds).Eased(Ease.Linear);
+    }
+
     public void OnPointerDown(PointerEvent pointer) => Velocity = default;
 
     public void OnPointerUp(PointerEvent pointer) { }

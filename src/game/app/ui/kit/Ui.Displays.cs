@@ -19,6 +19,17 @@ partial class Ui
             value.From(Anchor.Right, -24)
         );
 
+    /// <summary>A card that explains one term: an icon, its name and two lines of text.</summary>
+    public static Image Explanation(string icon, string name, string text) =>
+        Panel(
+            UiArt.Card,
+            800,
+            196,
+            Icon(icon, 120).Anchored(Anchor.Left, 92, 4),
+            Text(name, Theme.LargeText).From(Anchor.TopLeft, 180, -14),
+            Paragraph(text, 590, 100).Tinted(Theme.FadedBrown).Pinned(Anchor.TopLeft, 180, -76)
+        );
+
     /// <summary>A dark capsule behind a short caption.</summary>
     public static Image Pill(Label caption, float width, float height = 52) =>
         Panel(UiArt.Pill, width, height, caption.Stretched(14, 4, 14, 4));

@@ -60,11 +60,7 @@ public sealed partial class MantisWidget : Behaviour
             mCallBack?.Invoke(mUID, mDataIndex);
     }
 
-    public void CarrerBtnClick()
-    {
-        AudioManager.Instance.PlayDefaultClickSound();
-        DialogManager.Instance.CreateDialog(Constant.MantisCarrerDialog);
-    }
+    public void CarrerBtnClick() => MantisCarrerDialog.Open();
 
     static void ShowParent(IElement element, bool isShown) => element.Node.Parent!.Active = isShown;
 

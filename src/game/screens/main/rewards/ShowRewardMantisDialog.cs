@@ -1,0 +1,70 @@
+namespace Mantis.Game;
+
+/// <summary>Presents one new mantis and, after breeding, how its aptitude compares with its parents'.</summary>
+public sealed partial class ShowRewardMantisDialog : NoticeDialog
+{
+    const string RisenArrow = "Dialog/Common/Res/img_fanyu_jiantou.png";
+    const string FallenArrow = "Dialog/Common/Res/img_fanyu_jiantou1.png";
+
+    static readonly Color sRisen = Color.Hex(0x73e596);
+    static readonly Color sFallen = Color.Hex(0xf94e4a);
+
+    readonly string mAreaSlotPath = MantisSprites.PedestalPath;
+    bool mIsBreed;
+
+    public void CarrerBtnClick() => MantisCarrerDialog.Open();
+
+    protected override void Start()
+    {
+        if (GetParameter<GoodsInfo>("mantisInfo")?.mantisInfo is { } mantis)
+            Fill(mantis);
+        if (GetParameter("isWenDingBreed") is bool isStable)
+            GuideManager.Instance?.TriggerCommand(
+                isStable ? GuideCommand.WenDingBreed : GuideCommand.BuWenDingBreed
+            );
+    }
+
+    void Fill(MantisBaseInfo mantis)
+    {
+        mIsBreed = GetParameter<bool>("isBreed");
+        mTipObj.SetActive(mIsBreed);
+        mNormalTipObj.SetActive(!mIsBreed);
+        mAddZiZhiTitleICon.SetActive(mIsBreed);
+        if (mIsBreed)
+            ShowAptitudeChange((int)MathF.Floor(mantis.extraZiZhi - GetParameter<float>("aveagerZhizi")));
+
+        var data = mantis.GetRealData();
+        mNameTxt.Text = data.name;
+        ViewHelper.UpdateSprite(MantisSprites.Career(data.career), mCarrerIconImg, true);
+        ViewHelper.UpdateSprite(MantisSprites.QualityPlate(data.quality), mMantisQualityBgIconImg);
+        ViewHelper.UpdateSprite(MantisSprites.QualityLabel(data.quality), mMantisQualityIconImg, true);
+        SetShenYI(data.specialUnits);
+        InitMantisMsg(mantis);
+        mMantisSkeleton.SetMantiParts(mantis.ID);
+    }
+
+    void InitMantisMsg(MantisBaseInfo mantis)
+    {
+        var data = mantis.GetRealData();
+        mPowerTxt.Text = GameFunction.GetScienceNumber((long)data.fightPower);
+        mZhiZiTxt.Text = GameFunction.GetScienceNumber((long)data.finialZiZhi);
+        ViewHelper.UpdateSprite(MantisSprites.AptitudeGrade(data.ziZhiScore), mZhiZhiQualityIcon, true);
+        MantisFacts.ShowAttributes(AttributeTexts, data);
+        MantisFacts.ShowTalents(mSkillItems, mNoSkillObj, mantis.talentInfos.Values);
+    }
+
+    void ShowAptitudeChange(int change)
+    {
+        mAddZhizhiTxt.Text = $"{Math.Abs(change)}";
+        mAddZhizhiTxt.Color = change < 0 ? sFallen : sRisen;
+        ViewHelper.UpdateSprite(change < 0 ? FallenArrow : RisenArrow, mAddZiZhiTitleICon, true);
+    }
+
+    void SetShenYI(int kind)
+    {
+        if (!Enum.IsDefined((MantisKind)kind))
+            kind = (int)MantisKind.PuTong;
+        ViewHelper.UpdateSprite($"{mAreaSlotPath}{kind}.png", mAreaSlotImg, true);
+        MantisSprites.ShowKind(mShenOrYiImg, kind);
+    }
+}
