@@ -4,9 +4,12 @@ namespace Mantis.Tests;
 
 public sealed class MyMantisDialogTests : IDisposable
 {
-    readonly GameDriver mGame = GameDriver.AtTitleOnLevel(12);
+    // Made at first use, as a test that needs a game of its own cannot run beside it.
+    GameDriver? mOwnGame;
 
-    public void Dispose() => mGame.Dispose();
+    GameDriver mGame => mOwnGame ??= GameDriver.AtTitleOnLevel(12);
+
+    public void Dispose() => mOwnGame?.Dispose();
 
     UserModel Record => mGame.Record;
 
@@ -140,6 +143,7 @@ public sealed class MyMantisDialogTests : IDisposable
     [Fact]
     public void TheDetailDialogShowsAMantisThatIsNotOwnedAndOffersNoRelease()
     {
+        _ = mGame;
         var stranger = GameFunction.GetRewardMantisInfo("Mantis41", GameFunction.RewardZiZhiScore)!;
         stranger.talentInfos["Sharp"] = new() { Id = "Sharp", level = 2 };
         var dialog = mGame.Open<MantisMsgDialog>(("MantisBaseInfo", stranger));
