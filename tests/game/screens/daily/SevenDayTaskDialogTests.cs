@@ -75,6 +75,14 @@ public sealed class SevenDayTaskDialogTests : IDisposable
     }
 
     [Fact]
+    public void GoingToATaskLeavesTheChallenge()
+    {
+        mGame.Open<SevenDayTaskDialog>();
+        mGame.Tap("Task_Challenge_1_102/ToFinished");
+        Assert.False(mGame.IsOpen<SevenDayTaskDialog>());
+    }
+
+    [Fact]
     public void PointsPastTheLastThresholdFillTheBarAndEveryPrizeIsClaimedOnce()
     {
         mGame.Give(Constant.ChallengeTaskRewardPoint, 500);

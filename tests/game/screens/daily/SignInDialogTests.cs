@@ -62,6 +62,28 @@ public sealed class SignInDialogTests
     }
 
     [Fact]
+    public void ADoubleClickSignsInOnceAndOpensOneDialog()
+    {
+        using var game = GameDriver.AtTitleOnLevel(6);
+        var diamonds = game.Props("Diamond");
+        game.Open<SignInDialog>();
+        var cell = game.PointOf(game.FindAll("SignInDay1").Single());
+        for (var click = 0; click < 2; click++)
+        {
+            game.Stage.Input.Press(cell);
+            game.Step();
+            game.Stage.Input.Release(cell);
+            game.Step();
+        }
+        game.Settle();
+        Assert.Equal(diamonds + 50, game.Props("Diamond"));
+        Assert.Equal(
+            [typeof(SignInDialog), typeof(ShowRewardPropsDialog)],
+            game.Dialogs.Select(dialog => dialog.GetType())
+        );
+    }
+
+    [Fact]
     public void TheFifteenthDayPaysTheFirstDaysReward()
     {
         using var game = GameDriver.AtTitleOnLevel(

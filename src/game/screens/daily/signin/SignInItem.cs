@@ -62,6 +62,9 @@ public sealed partial class SignInItem : Behaviour
 
     public void ButtonClick()
     {
+        // The second click of a double click would open the goods info over the reward.
+        if (DialogManager.Instance.IsCreating)
+            return;
         AudioManager.Instance.PlayDefaultClickSound();
         if (User.mSignInDayIndex % CycleDays == _ItemIndex % CycleDays && !User.mIsSignIn)
         {
