@@ -1,0 +1,41 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+// The garden of the main scene.
+partial class GameDriver
+{
+    public BreedManager Garden => BreedManager.Instance;
+
+    public BreedScene GardenScene => Garden.Scene;
+
+    /// <summary>The models of the owned mantises in the garden, in the order in which they were built.</summary>
+    public List<BattleMantisObjectData> GardenMantises => [.. Garden.Units.OfType<BattleMantisObjectData>()];
+
+    /// <summary>The view of a mantis of the garden, counted from the first one built, once it has loaded.</summary>
+    public IElement Mantis(int index)
+    {
+        RunUntil(
+            () => GardenMantises.Count > index && GardenMantises[index].mBattleBaseObjectUnit is not null,
+            within: 2
+        );
+        return GardenMantises[index].mBattleBaseObjectUnit!.mObj;
+    }
+
+    /// <summary>The mantis of the garden that stands for an owned one.</summary>
+    public BattleMantisObjectData InGarden(MyMantisInfo owned) =>
+        GardenMantises.Single(mantis => mantis.Uid == owned.uid);
+
+    /// <summary>Lets the world stand still: no mantis decides while the test arranges things.</summary>
+    public void HoldGarden(bool held = true) => GardenMantises.ForEach(mantis => mantis.mIsGuide = held);
+
+    /// <summary>The screen point of a world point.</summary>
+    public Vector2 ScreenOf(Vector3 world) => Camera.Main!.WorldToScreen(world);
+
+    /// <summary>The screen point of a world point.</summary>
+    public Vector2 ScreenOf(Vector2 world) => ScreenOf(world.WithZ(0));
+
+    public List<BattleEffectGoldData> Coins => [.. Garden.mBattleObjectList.OfType<BattleEffectGoldData>()];
+
+    public List<BattleEffectFoodData> Foods => [.. Garden.mBattleObjectList.OfType<BattleEffectFoodData>()];
+}
