@@ -38,4 +38,15 @@ partial class GameDriver
     public List<BattleEffectGoldData> Coins => [.. Garden.mBattleObjectList.OfType<BattleEffectGoldData>()];
 
     public List<BattleEffectFoodData> Foods => [.. Garden.mBattleObjectList.OfType<BattleEffectFoodData>()];
+
+    /// <summary>Holds every creature and takes it and every coin away from a spot, so that a tap there is free.</summary>
+    public void ClearAround(Vector3 spot, float reach = 2.5f)
+    {
+        HoldGarden();
+        foreach (var mantis in GardenMantises.Where(mantis => mantis.DistanceTo(spot) < reach))
+            mantis.SetPosWithOutZ(new(spot.X, spot.Y - 2 * reach, 0));
+        foreach (var coin in Coins)
+            coin.Retire();
+        Step();
+    }
 }
