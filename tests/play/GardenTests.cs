@@ -57,6 +57,24 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void AFullGardenHasANestForEachUpgradeAndRoomForEveryMantis()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.FillGarden();
+        game.Run(6);
+        game.Tap("FoodBag");
+        game.ClearAround(new(-2, -1, 0), reach: 1.5f);
+        game.TapAt(game.ScreenOf(new Vector2(-2, -1)));
+        game.HoldGarden(false);
+        game.Run(0.3f);
+        game.Picture("Garden");
+
+        Assert.Equal(4, game.GardenScene.mBreedNestComponentList.Count(nest => nest.mIsActive));
+        Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
+        Assert.All(game.GardenMantises, mantis => Assert.NotNull(mantis.mBattleBaseObjectUnit));
+    }
+
+    [Fact]
     public void AnEggLaidBeforeClosingTheGameIsInItsNestAfterARestart()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
@@ -158,9 +176,6 @@ public sealed class GardenTests
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed());
         game.GiveMantis("Mantis3").hunger = 1000;
-        game.Run(1);
-        game.Picture("Garden");
-
         game.Tap("AutoBreed");
         Assert.True(game.Garden.mIsAutoBreed);
         game.RunUntil(

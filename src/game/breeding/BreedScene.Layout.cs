@@ -142,6 +142,9 @@ partial class BreedScene
                 mBreedHoleComponent
                     .Node.Named("HoleExit")
                     .Having(Collider.Box(3.2f, 3.4f, GardenPlan.HoleExit - GardenPlan.HoleView)),
+                Canvas
+                    .InWorld(WorldOrder.Overhead, Ui.Plank(Ui.Caption("出口", Theme.BodyText), 180))
+                    .At(GardenPlan.HoleExit - GardenPlan.HoleView + new Vector2(0, 2.6f)),
                 mOutTipsObject = DropHint("OutTips", "回育场", GardenPlan.HoleExit - GardenPlan.HoleView)
             );
 

@@ -8,9 +8,9 @@ partial class BreedScene
 
     /// <summary>
     /// The scale of a mantis in the garden: 1.8 × 0.8 of the battle's template, shrunk so that a mantis is some
-    /// 2.4 units long and a crowd still leaves the lawn to be seen.
+    /// 2.6 units long and a crowd still leaves the lawn to be seen.
     /// </summary>
-    const float MantisScale = 1.8f * 0.8f * 0.72f;
+    const float MantisScale = 1.8f * 0.8f * 0.8f;
     const float CoinRushSpeed = 20;
 
     public void AddMantisUnit(MyMantisInfo info)

@@ -49,4 +49,26 @@ partial class GameDriver
             coin.Retire();
         Step();
     }
+
+    /// <summary>Every nest and every place of the breeding ground taken, by well-fed mantises of many types.</summary>
+    public void FillGarden(int readyEggs = 2)
+    {
+        GiveUpgrade(
+            StrengthType.MoltCount,
+            StaticDataInterface.StrengthenLevel.GetMAxLevel((int)StrengthType.MoltCount)
+        );
+        GiveUpgrade(
+            StrengthType.BreedSlot,
+            StaticDataInterface.StrengthenLevel.GetMAxLevel((int)StrengthType.BreedSlot)
+        );
+        MessageManager.Instance.EmitMessage(
+            Constant.MSG_NOTIFY_REFRESH_UPENVIRONMENTUP,
+            StrengthType.MoltCount
+        );
+        for (var type = 3; GameFunction.BreedAreaIsHasEmptySlot(); type++)
+            GiveMantis($"Mantis{type % 17 + 1}").hunger = 1000;
+        for (var slot = 0; slot < Garden.GetCurNestNum(); slot++)
+            GiveEgg(slot, isReady: slot < readyEggs);
+        Step();
+    }
 }

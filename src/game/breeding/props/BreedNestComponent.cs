@@ -13,8 +13,15 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
     public Figure mAnimEggFinish = GardenArt.Egg(isReady: true);
     public bool mIsActive;
 
+    /// <summary>The countdown over the egg, or the word that it can hatch.</summary>
+    public Label mTextTime = Ui.Caption("", Theme.SmallText);
+    public Node mTimeObject = null!;
+
     /// <summary>The egg look now worn, so that it is only changed when the egg changes.</summary>
     int mDressedMod = -1;
+
+    /// <summary>The seconds that <see cref="mTextTime"/> shows.</summary>
+    int mShownDownTime = int.MinValue;
 
     public void Init() { }
 
@@ -29,10 +36,11 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
     {
         if (!UserModel.Instance.mMantisEggInfos.TryGetValue(mIndexId, out var egg))
         {
-            mEggObject.Active = false;
+            mEggObject.Active = mTimeObject.Active = false;
             return;
         }
-        mEggObject.Active = true;
+        mEggObject.Active = mTimeObject.Active = true;
+        ShowDownTime(Math.Max(egg.downTime, 0));
         if (StaticDataInterface.ManTisEgg.GetMantisEgg(egg.quality) is { Mod: var mod } && mod != mDressedMod)
         {
             mDressedMod = mod;
@@ -43,6 +51,15 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         var isReady = egg.downTime <= 0;
         mAnimEggNormal.Node.Active = !isReady;
         mAnimEggFinish.Node.Active = isReady;
+    }
+
+    void ShowDownTime(int seconds)
+    {
+        if (seconds == mShownDownTime)
+            return;
+        mShownDownTime = seconds;
+        mTextTime.Text = seconds == 0 ? "可孵化" : $"{seconds / 60:00}:{seconds % 60:00}";
+        mTextTime.Color = seconds == 0 ? Theme.Lime : Theme.Paper;
     }
 
     public bool CanOpen() =>
@@ -68,7 +85,12 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         new Node($"Nest{mIndexId}")
             .With(
                 GardenArt.Nest(),
-                mEggObject = new Node("Egg").With(mAnimEggNormal, mAnimEggFinish).Hidden()
+                mEggObject = new Node("Egg").With(mAnimEggNormal, mAnimEggFinish).Hidden(),
+                mTimeObject = Canvas
+                    .InWorld(WorldOrder.Overhead, Ui.Pill(mTextTime, 150, 56))
+                    .At(0, 2.2f)
+                    .Hidden()
+                    .Node
             )
             .Having(Collider.Box(2, 1.8f, new(0, 0.5f)));
 }
