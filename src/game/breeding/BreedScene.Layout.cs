@@ -126,10 +126,13 @@ partial class BreedScene
                 .Having(IdleMotion.Pulse(0.1f, 0.9f))
                 .Hidden()
                 .Node,
+            // The pulse goes on the arrow: on the canvas it would undo the canvas's own scale.
             mGuideMoveLineObject = Canvas
-                .InWorld(WorldOrder.Overhead, Ui.Icon(UiArt.ArrowRight, 120))
+                .InWorld(
+                    WorldOrder.Overhead,
+                    Ui.Icon(UiArt.ArrowRight, 120).Having(IdleMotion.Pulse(0.12f, 0.9f))
+                )
                 .At(0, 0.4f)
-                .Having(IdleMotion.Pulse(0.12f, 0.9f))
                 .Hidden()
                 .Node
         );

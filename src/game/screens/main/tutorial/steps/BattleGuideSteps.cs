@@ -17,6 +17,7 @@ public sealed class BattleGuideSteps : Behaviour
         var intro = Step("13_1", GuideType.Dialogue, start: ["FirstBattleGuide", "GuideBattleMoveStart"]);
         var move = Step("13_2", GuideType.Draw, start: ["GuideWaitBattleMove"], end: "GuideFinishBattleMove");
         (move.mFinishedCommand, move.mGuideShape) = (GuideCommand.WaitBattleMove, GuideShape.Rect);
+        move.mGuideTipsPosition = GuidePosition.Top;
         (move.mClickImage, move.mDrawStart, move.mDrawEnd) = (mDragArea, mDragStart, mDragEnd);
         // Before the scene's own start events, which the list runs after this one.
         move.mOnGuideStart.Insert(0, PlaceDrag);

@@ -60,7 +60,7 @@ public sealed class MainGuideSteps : Behaviour
 
         var egg = Step("103_1", GuideType.Click, start: "BreedClickEgg");
         egg.mTriggerCommand = GuideCommand.FinishEgg;
-        (egg.mClickImage, egg.mIsTempArea) = (mEggArea, true);
+        (egg.mClickImage, egg.mIsTempArea, egg.mGuideTipsPosition) = (mEggArea, true, GuidePosition.Bottom);
         // Over nest 0 itself, so that the tap that ends the step also opens the nest.
         egg.mOnGuideStart.Add(() =>
         {
@@ -68,14 +68,14 @@ public sealed class MainGuideSteps : Behaviour
                 GuideTargets.Over(mEggArea, garden.mGuideEggObject.Position, NestSide, onScreen: true);
         });
         yield return egg;
-        yield return Button("103_2", "BroodClick");
+        yield return Button("103_2", "BroodClick", GuidePosition.Top);
 
         yield return Triggered(Dialogue("104_1"), GuideCommand.WenDingBreed);
         yield return Triggered(Dialogue("105_1"), GuideCommand.BuWenDingBreed);
-        yield return Button("105_2", "Confirm");
+        yield return Button("105_2", "Confirm", GuidePosition.Top);
 
         yield return Button("106_1", "Chapter");
-        yield return Button("106_2", "StartChapter");
+        yield return Button("106_2", "StartChapter", GuidePosition.Top);
 
         yield return Triggered(Dialogue("107_1", start: "GuideBeginRuqin"), GuideCommand.Intruder);
         yield return Custom(
@@ -90,6 +90,7 @@ public sealed class MainGuideSteps : Behaviour
     {
         var step = Step(id, GuideType.Draw, start: "BreedGuideMoveTogether", end: "FinishMoveTogether");
         (step.mFinishedCommand, step.mGuideShape) = (GuideCommand.WaitMoveTogether, GuideShape.Rect);
+        step.mGuideTipsPosition = GuidePosition.Top;
         (step.mClickImage, step.mDrawStart, step.mDrawEnd) = (mDragArea, mDragStart, mDragEnd);
         step.mOnGuideStart.Add(() =>
         {
@@ -104,18 +105,20 @@ public sealed class MainGuideSteps : Behaviour
 
     static GuideItem Dialogue(string id, string? start = null) => Step(id, GuideType.Dialogue, start);
 
+    /// <summary>A step that waits for play, with its tip out of the way of the garden's middle.</summary>
     static GuideItem Custom(string id, GuideCommand finish, string? start = null, string? end = null)
     {
         var step = Step(id, GuideType.Custom, start, end);
         (step.mFinishedCommand, step.mMaskTouchDelayTime) = (finish, WaitingMask);
+        step.mGuideTipsPosition = GuidePosition.Top;
         return step;
     }
 
     /// <summary>A click on a button that the step finds by name when it begins; the button does its own work.</summary>
-    static GuideItem Button(string id, string name)
+    static GuideItem Button(string id, string name, GuidePosition tip = GuidePosition.Center)
     {
         var step = Step(id, GuideType.Click);
-        step.mGuideShape = GuideShape.Rect;
+        (step.mGuideShape, step.mGuideTipsPosition) = (GuideShape.Rect, tip);
         step.mOnGuideStart.Add(() => step.mClickImage = GuideTargets.Named(name));
         return step;
     }
