@@ -31,11 +31,11 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         egg.downTime = 90;
         mGame.Step();
 
-        Assert.Contains("01:30", mGame.Texts());
+        Assert.Contains("01:30", mGame.Texts(mGame.Dialog<CocoonBreakDialog>()));
         Assert.Equal(506 * 90f / FullTime, mGame.Find("Countdown").Width, 0.01f);
         Assert.False(mGame.IsShown("BroodClick"));
         mGame.Run(1);
-        Assert.Contains("01:29", mGame.Texts());
+        Assert.Contains("01:29", mGame.Texts(mGame.Dialog<CocoonBreakDialog>()));
         mGame.Picture("CocoonBreakDialog");
 
         mGame.Tap("AdSkipClick");
@@ -224,9 +224,9 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         var egg = mGame.GiveEgg(0, isReady: false);
         egg.downTime = 90;
         mGame.OpenCocoon(0);
-        var shown = mGame.Texts();
+        var shown = mGame.Texts(mGame.Dialog<CocoonBreakDialog>());
         mGame.Run(2);
-        Assert.Equal(shown, mGame.Texts());
+        Assert.Equal(shown, mGame.Texts(mGame.Dialog<CocoonBreakDialog>()));
         Assert.True(mGame.IsShown("Waiting"));
     }
 
