@@ -68,6 +68,31 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         Assert.Contains("CatchManti", mGame.Sounds);
     }
 
+    [Fact]
+    public void AnEggLaidBeforeClosingTheGameHatchesAfterARestartAndTheChildWalksOut()
+    {
+        Start();
+        mGame.Drag(mGame.Mantis(0), onto: mGame.Mantis(1));
+        mGame.RunUntil(() => mGame.Record.mMantisEggInfos.ContainsKey(0), within: 30);
+        var owned = mGame.Record.mMyMantisInfos.Count;
+
+        mGame.Restart(after: TimeSpan.FromHours(1));
+        mGame.Tap("Nest0");
+        mGame.Run(0.3f);
+        mGame.Tap("BroodClick");
+        mGame.RunUntil(() => mGame.IsOpen<NewGetMantisDialog>(), within: 3);
+
+        Assert.Equal(owned + 1, mGame.Record.mMyMantisInfos.Count);
+        var child = mGame.Record.mMyMantisInfos.Values.Last();
+        mGame.RunUntil(
+            () =>
+                mGame.GardenMantises.Exists(mantis =>
+                    mantis.Uid == child.uid && mantis.mBattleBaseObjectUnit is not null
+                ),
+            within: 2
+        );
+    }
+
     [Theory]
     [InlineData("Mantis1", true)]
     [InlineData("Mantis2", false)]
@@ -88,7 +113,11 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         mGame.OpenCocoon(1);
 
         mGame.Tap("BroodClick");
+        mGame.Run(1.2f);
+        if (isStable)
+            mGame.Picture("CocoonBreakDialogHatching");
         mGame.RunUntil(() => mGame.IsOpen<ShowRewardMantisDialog>(), within: 2);
+
         Assert.False(mGame.IsOpen<NewGetMantisDialog>());
         var card = mGame.Dialog<ShowRewardMantisDialog>();
         var given = card.GetParameter()!;
@@ -97,7 +126,10 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             (given["isBreed"], given["isWenDingBreed"], given["aveagerZhizi"])
         );
         Assert.Equal([card, mGame.Dialog<CocoonBreakDialog>()], mGame.Dialogs);
-        mGame.Run(0.6f);
+        mGame.Run(0.2f);
+        if (isStable)
+            mGame.Picture("CocoonBreakDialogHatched");
+        mGame.Run(0.4f);
         Assert.Equal([card], mGame.Dialogs);
     }
 

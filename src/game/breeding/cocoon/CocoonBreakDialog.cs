@@ -215,6 +215,8 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
 
     void Reveal(GoodsInfo child)
     {
+        // The new mantis's card opens beneath this dialog, which from now on shows only the burst.
+        mMask.SetActive(false);
         mBGObj.SetActive(false);
         mDownObj.SetActive(false);
         mIsCanClose = true;
