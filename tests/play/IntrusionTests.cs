@@ -74,13 +74,15 @@ public sealed class IntrusionTests
     }
 
     [Fact]
-    public void AnHourOfRandomDragsAndTapsWithIntrudersLogsNoErrorAndLeavesNoCreatureStuck()
+    public void AnHourOfRandomDragsAndTapsWithAutoBreedingAndIntrudersLogsNoErrorAndLeavesNoCreatureStuck()
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed(StandIns));
         var chance = new Random(11);
         Dictionary<BattleUnitObjectData, (Vector3 Place, DateTimeOffset Since)> moved = [];
         var intrusions = 0;
         var wasIntrusion = false;
+        game.Tap("AutoBreed");
+        Assert.True(game.Garden.mIsAutoBreed);
 
         for (var minute = 0; minute < 60; minute++)
         {
@@ -154,7 +156,8 @@ public sealed class IntrusionTests
                 game.Drag(game.ScreenOf(carried.mPos), game.ScreenOf(onto));
                 break;
             case 2 when game.Intruder is { mIsActive: true } intruder:
-                for (var tap = 0; tap < 5; tap++)
+                // Until it falls, and its reward covers the garden.
+                for (var tap = 0; tap < 5 && !DialogManager.Instance.IsDialogExist(); tap++)
                     game.TapAt(game.ScreenOf(intruder.mPos));
                 break;
             case 3 when game.Coins.Find(coin => coin.mIsActive) is { } coin:

@@ -137,6 +137,9 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
     public void TheCardsShowTheParentsFacingEachOtherAndTheChildsExpectedAptitude()
     {
         Start();
+        var talents = StaticDataInterface.Talent.GetAllTalent().Take(3).ToList();
+        foreach (var talent in talents)
+            mGame.Owned(0).talentInfos[talent.ID] = new() { Id = talent.ID, level = 2 };
         var egg = mGame.GiveEgg(0);
         var (father, mother) = (egg.mantisInfo1, egg.mantisInfo2);
         mGame.OpenCocoon(0);
@@ -152,6 +155,10 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             GameFunction.GetScienceNumber((long)mother.GetRealData().finialZiZhi),
             mGame.Texts(right)
         );
+        Assert.Subset(mGame.Texts(left).ToHashSet(), talents.Select(talent => talent.Name).ToHashSet());
+        Assert.DoesNotContain("暂无天赋", mGame.Texts(left));
+        Assert.Contains("暂无天赋", mGame.Texts(right));
+        mGame.Picture("CocoonBreakDialogTalents");
 
         // Breeding promotes the child's own aptitude by the band of its quality and grade.
         var child = egg.childMantisInfo;
