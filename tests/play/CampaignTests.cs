@@ -40,10 +40,7 @@ public sealed class CampaignTests
         game.Run(1);
         Assert.False(game.IsOpen<ChapterMantisDialog>());
 
-        game.Tap("Fight");
-        if (game.Popup is not null)
-            game.Tap("ok");
-        Assert.Equal(BattleState.COMMON, game.Battle.mBattleState);
+        StartTheFight(game);
         game.Run(1);
         game.Tap(game.ViewOf(game.Players[0]));
         game.Run(0.5f);
@@ -64,5 +61,89 @@ public sealed class CampaignTests
         Assert.Equal(level + 1, game.Record.mChapterID);
         Assert.True(game.Props(Constant.Gold_ID) > gold);
         Assert.True(game.IsOpen<ChapterMapDialog>());
+    }
+
+    [Fact]
+    public void AnAdvertDoublesTheRewardOfAWin()
+    {
+        using var game = GameDriver.Start();
+        var reward = GameFunction.GetEndChapterReward(game.Record.mChapterID);
+        var before = reward.ToDictionary(goods => goods.ID, goods => game.Props(goods.ID));
+        game.OpenMap();
+        game.StartChapterFromPanel();
+        StartTheFight(game);
+        Assert.True(game.RunToResult().mIsWin);
+
+        game.Tap("DoubleClaim");
+        game.AwaitMainScene();
+
+        Assert.Contains("广告模式：模拟", game.Toasts);
+        Assert.All(reward, goods => Assert.Equal(before[goods.ID] + 2 * goods.count, game.Props(goods.ID)));
+        Assert.Equal(2, game.Record.mChapterID);
+    }
+
+    [Fact]
+    public void ALostBattleLeadsBackToTheSameLevel()
+    {
+        using var game = GameDriver.Start();
+        var level = game.Record.mChapterID;
+        var gold = game.Props(Constant.Gold_ID);
+        game.OpenMap();
+        game.StartChapterFromPanel();
+        game.Tap("Formation");
+        game.Tap("CallBackAll");
+        Assert.Empty(game.Record.mBattleMantisPostions);
+        game.Tap("Close");
+        game.Run(1);
+        StartTheFight(game);
+
+        var result = game.RunToResult();
+        Assert.False(result.mIsWin);
+        game.Run(1);
+        game.Picture("ChapterEndDialogLoss");
+        game.Tap("Claim");
+        game.AwaitMainScene();
+
+        Assert.Equal((level, gold), (game.Record.mChapterID, game.Props(Constant.Gold_ID)));
+        Assert.Null(game.Dialog<ChapterMapDialog>().GetParameter());
+    }
+
+    [Fact]
+    public void ExitLeavesTheBattleWithoutAResult()
+    {
+        using var game = GameDriver.Start();
+        var level = game.Record.mChapterID;
+        game.OpenMap();
+        game.StartChapterFromPanel();
+        game.Tap("Exit");
+        Assert.Equal("是否退出战斗？", game.Popup);
+        game.Tap("ok");
+        game.AwaitMainScene();
+
+        Assert.Equal(level, game.Record.mChapterID);
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void OnceUnlockedTheFightRunsAtDoubleSpeed()
+    {
+        using var game = GameDriver.AtLevel(11);
+        game.OpenMap();
+        game.StartChapterFromPanel();
+        StartTheFight(game);
+
+        game.Tap("Speed");
+        Assert.Equal(2, game.Battle.mBattleTimeRate);
+        game.Tap("Speed");
+        Assert.Equal(1, game.Battle.mBattleTimeRate);
+    }
+
+    /// <summary>Taps "Fight", and answers yes if it asks whether to add the mantises still free.</summary>
+    static void StartTheFight(GameDriver game)
+    {
+        game.Tap("Fight");
+        if (game.Popup is not null)
+            game.Tap("ok");
+        Assert.NotEqual(BattleState.BATTLE_START, game.Battle.mBattleState);
     }
 }

@@ -41,9 +41,21 @@ partial class ChapterEndDialog
                 .At(0, -40)
         );
 
+    readonly Label mTitle = Ui.Title("胜利").Named("Title");
+    Image mRibbon = null!;
+    Image mRays = null!;
+
+    /// <summary>A loss has a grey ribbon and no light behind it.</summary>
+    void ShowTitle(bool isWin)
+    {
+        mTitle.Text = isWin ? "胜利" : "失败";
+        mRibbon.Tinted(isWin ? Color.White : Theme.Grey);
+        mRays.SetActive(isWin);
+    }
+
     Node TitleBanner()
     {
-        var (rays, ribbon) = (Ui.Rays(800), Ui.Ribbon(Ui.Title("胜利").Named("Title")).Scaled(1.3f));
+        var (rays, ribbon) = (mRays = Ui.Rays(800), mRibbon = Ui.Ribbon(mTitle).Scaled(1.3f));
         mCaiDaiSkeletonG = new ResultTitle(rays);
         mLabelSkeletonG = new ResultTitle(ribbon);
         return Ui.Box(800, 300, mCaiDaiSkeletonG, mLabelSkeletonG).Anchored(Anchor.Top, 0, 0);

@@ -73,6 +73,7 @@ public sealed partial class ChapterEndDialog : BaseDialog
             mNameTxt.Text = type.Name;
             mMantisUiRoot.SetMantiParts(mantis.ID);
         }
+        ShowTitle(mIsWin);
         mWinObj.SetActive(mIsWin);
         mLoseObj.SetActive(!mIsWin);
         if (mIsWin)
