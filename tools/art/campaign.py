@@ -11,10 +11,12 @@ MAP = "Dialog/ChapterMapDialog/Res/"
 PANEL = "Dialog/ChapterMsgDialog/Res/"
 
 # One region of the map per chapter; the dialog lays them side by side.
-REGION = 720, 1500
+REGION = 440, 1500
 # Where the road crosses a region's edges, and where its seat lies, from the region's top-left corner.
-ROAD_EDGE_Y = 900
-SEAT = 360, 760
+# Seats are high in odd regions and low in even ones, so that the road winds.
+ROAD_EDGE_Y = 760
+SEAT_X = 220
+SEAT_Y = {1: 560, 0: 960}
 
 # The number of each chapter's landmark; 4 is the landmark that is never shown locked.
 LANDMARKS = {1: 0, 2: 1, 3: 2, 4: 5, 5: 3, 6: 4, 7: 5}
@@ -34,14 +36,14 @@ def region(number, theme):
     for _ in range(60):
         shapes.append(group(mark(colour), x=dice.uniform(0, width), y=dice.uniform(0, height), opacity=0.6))
     # The road enters and leaves at one height, so that regions join, and bends up past the seat.
-    x, y = SEAT
-    road = f"M-20 {ROAD_EDGE_Y}C150 {ROAD_EDGE_Y} 170 {y + 40} {x} {y + 40}S{width - 150} {ROAD_EDGE_Y} {width + 20} {ROAD_EDGE_Y}"
+    x, y = SEAT_X, SEAT_Y[number % 2] + 40
+    road = f"M-20 {ROAD_EDGE_Y}C80 {ROAD_EDGE_Y} 100 {y} {x} {y}S{width - 80} {ROAD_EDGE_Y} {width + 20} {ROAD_EDGE_Y}"
     shapes += [
         line(road, "#23301f", 104),
         line(road, "#e9d49a", 90),
         line(road, "#c9a868", 8, stroke_dasharray="4 40", opacity=0.8),
     ]
-    for row, count in ((170, 4), (330, 3), (1150, 4), (1330, 3)):
+    for row, count in ((150, 2), (330, 1), (1170, 2), (1350, 1)):
         for i in range(count):
             px = (i + 0.5) * width / count + dice.uniform(-60, 60)
             prop = pick(dice.choice(theme.props + [theme.frame]), dice)

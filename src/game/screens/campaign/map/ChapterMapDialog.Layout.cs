@@ -7,18 +7,17 @@ partial class ChapterMapDialog
     const int Regions = 6;
 
     /// <summary>The size of one chapter's stretch of the map, which its art has.</summary>
-    static readonly Vector2 sRegion = new(720, 1500);
+    static readonly Vector2 sRegion = new(440, 1500);
 
-    /// <summary>Where a chapter's seat lies in its region, from the region's left edge and middle.</summary>
-    static readonly Vector2 sSeat = new(360, -10);
+    /// <summary>Where a chapter's seat lies in its region, from the region's left edge and middle; the road winds.</summary>
+    static readonly Vector2 sHighSeat = new(220, 190),
+        sLowSeat = new(220, -210);
 
     protected override Node Layout() =>
         Ui.Page(
                 "冒险地图",
                 ButtonClick,
-                Ui.Scroll(sRegion.X * 2, sRegion.Y, Map(), isVertical: false)
-                    .Sized(1080, sRegion.Y)
-                    .At(0, -80),
+                Ui.Scroll(1080, sRegion.Y, Map(), isVertical: false).Sized(1080, sRegion.Y).At(0, -80),
                 Ui.Caption("左右拖动地图，点击章节查看关卡", Theme.SmallText).Anchored(Anchor.Bottom, 0, 100)
             )
             // Above the page's own title and close button.
@@ -37,8 +36,11 @@ partial class ChapterMapDialog
 
     static Image Region(int number) => new Image(Folder + $"map_region_{number}.png").Sized(sRegion);
 
-    static Node Seat(int index) =>
-        new Node(SeatName).Anchored(Anchor.Left, sRegion.X * index + sSeat.X, sSeat.Y);
+    static Node Seat(int index)
+    {
+        var seat = index % 2 == 0 ? sHighSeat : sLowSeat;
+        return new Node(SeatName).Anchored(Anchor.Left, sRegion.X * index + seat.X, seat.Y);
+    }
 
     static Node Banner() =>
         Ui.Box(
