@@ -31,13 +31,12 @@ public sealed class CampaignTests
         game.DragOffTheField(first);
         Assert.Equal(placed - 1, game.Record.mBattleMantisPostions.Count);
         Assert.False(first.mIsActive);
-        game.Tap("Formation");
+        game.OpenTeamSelection();
         game.Tap($"Mantis{first.mBattleMantisInfo!.uid}");
         Assert.Equal(placed, game.Record.mBattleMantisPostions.Count);
         game.Run(1);
         game.Picture("ChapterMantisDialog");
-        game.Tap("Close");
-        game.Run(1);
+        game.CloseTeamSelection();
         Assert.False(game.IsOpen<ChapterMantisDialog>());
 
         StartTheFight(game);
@@ -90,11 +89,10 @@ public sealed class CampaignTests
         var gold = game.Props(Constant.Gold_ID);
         game.OpenMap();
         game.StartChapterFromPanel();
-        game.Tap("Formation");
+        game.OpenTeamSelection();
         game.Tap("CallBackAll");
         Assert.Empty(game.Record.mBattleMantisPostions);
-        game.Tap("Close");
-        game.Run(1);
+        game.CloseTeamSelection();
         StartTheFight(game);
 
         var result = game.RunToResult();

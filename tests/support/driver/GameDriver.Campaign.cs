@@ -30,6 +30,24 @@ partial class GameDriver
         Settle();
     }
 
+    /// <summary>Taps "Formation" and waits for the team selection to slide in.</summary>
+    public ChapterMantisDialog OpenTeamSelection()
+    {
+        Tap("Formation");
+        var dialog = Dialog<ChapterMantisDialog>();
+        Run(dialog.mMoveUpTimer);
+        return dialog;
+    }
+
+    /// <summary>Taps the team selection's "Close" and waits for it to slide away.</summary>
+    public void CloseTeamSelection()
+    {
+        var dialog = Dialog<ChapterMantisDialog>();
+        Tap("Close");
+        Run(dialog.mMoveDownTimer + FrameTime);
+        Settle();
+    }
+
     public Node ViewOf(BattleUnitObjectData unit) => unit.mBattleBaseObjectUnit!.mObj;
 
     public BattlePositionComponent Cell(int column, int row) =>
