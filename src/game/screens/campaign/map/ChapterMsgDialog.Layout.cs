@@ -17,11 +17,11 @@ partial class ChapterMsgDialog
                         .Stretched(32, 82, 32, 32)
                         .With(
                             Ui.Panel(UiArt.Inset, PageWidth + 24, 384, mPeiTuImg.Stretched(12))
-                                .Anchored(Anchor.Top, 0, -70),
-                            Roads().Anchored(Anchor.Top, 0, -480),
-                            Ui.Note("左右滑动，看看别的章节", Theme.SmallText).Anchored(Anchor.Top, 0, -1120),
+                                .Pinned(Anchor.Top, 0, -20),
+                            Roads().Pinned(Anchor.Top, 0, -420),
+                            Ui.Note("左右滑动，看看别的章节", Theme.SmallText).From(Anchor.Top, 0, -1074),
                             Ui.Panel(UiArt.Strip, PageWidth, 84, mUnlockTxt.Stretched(24, 4, 24, 4))
-                                .Anchored(Anchor.Top, 0, -1170),
+                                .Pinned(Anchor.Top, 0, -1124),
                             Ui.Row(
                                     Theme.Gap * 3,
                                     Ui.Button("Close", "返回地图", ButtonClick, ButtonStyle.Blue),
@@ -29,7 +29,7 @@ partial class ChapterMsgDialog
                                         .WithIcon("Scene/BattleScene/Image/crossed_swords.png")
                                         .Having(IdleMotion.Pulse(0.03f, 1.2f))
                                 )
-                                .Anchored(Anchor.Bottom, 0, 70)
+                                .Anchored(Anchor.Bottom, 0, 96)
                         ),
                     Ui.Ribbon(mTitleTxt.Named("Title")).Anchored(Anchor.Top, 0, -10),
                     Ui.CloseButton(() => ButtonClick("Close2"))
