@@ -79,7 +79,17 @@ public sealed class ChapterEndTests
     [InlineData(3, true, 2)]
     public void TheLossViewLeadsToTheUpgradesOnceTheyAreOpen(int level, bool hasUpgrades, int page)
     {
-        using var game = GameDriver.AtLevel(level);
+        using var game = GameDriver.AtLevel(
+            level,
+            new()
+            {
+                Prepare = stage =>
+                    stage.Assets.RegisterTemplate(
+                        Constant.EnvironmentalUPDialog,
+                        () => new EnvironmentalUPDialog()
+                    ),
+            }
+        );
         var dialog = Result(game, isWin: false, level);
         Assert.Equal(hasUpgrades, game.IsShown("EnvironmentalUp"));
         Assert.False(game.IsShown("DoubleClaim"));
@@ -87,19 +97,13 @@ public sealed class ChapterEndTests
         game.Tap(hasUpgrades ? "EnvironmentalUp" : "CocoonBreak");
         game.AwaitMainScene();
 
-        Assert.Empty(game.Dialogs);
         Assert.Equal(level, game.Record.mChapterID);
-        var waiting = Runner.mDelayDialog.Values.SelectMany(queue => queue).ToList();
-        if (!hasUpgrades)
-            Assert.Empty(waiting);
-        else
-        {
-            var upgrades = Assert.Single(waiting);
-            Assert.Equal(
-                (Constant.EnvironmentalUPDialog, page),
-                (upgrades.dialogRes, upgrades.parameters!["page"])
-            );
-        }
+        Assert.DoesNotContain(game.Dialogs, dialog => dialog is ChapterEndDialog or ChapterMapDialog);
+        // The upgrades wait for the main screen to be calm.
+        game.Run(2);
+        Assert.Equal(hasUpgrades, game.IsOpen<EnvironmentalUPDialog>());
+        if (hasUpgrades)
+            Assert.Equal(page, game.Dialog<EnvironmentalUPDialog>().GetParameter()!["page"]);
     }
 
     [Fact]
@@ -127,4 +131,7 @@ public sealed class ChapterEndTests
         game.Run(1);
         return dialog;
     }
+
+    /// <summary>Stands in for the upgrades, which the dialog manager finds by the name of their path.</summary>
+    sealed class EnvironmentalUPDialog : BaseDialog;
 }
