@@ -12,7 +12,7 @@ public class BattleCampaignTests(ITestOutputHelper output)
     [MemberData(nameof(Chapters))]
     public void EveryLevelOfAChapterEndsInAWinForAStrongTeamAndALossForAWeakOne(int chapter)
     {
-        using var game = GameDriver.Start(new() { Prepare = ResultProbe.AddTo });
+        using var game = ChapterEndDialog.Game();
         var levels = StaticDataInterface.Chapter.Rows.Where(row => row.Chapter == chapter + 1).ToList();
         Assert.NotEmpty(levels);
         foreach (var level in levels)
@@ -45,16 +45,4 @@ public class BattleCampaignTests(ITestOutputHelper output)
                 team.Add(Fighter.At(column, row, hp, attack));
         return team;
     }
-
-    /// <summary>Stands in for the result dialog, which only has to open here.</summary>
-    internal sealed class ChapterEndDialog : BaseDialog { }
-}
-
-static class ResultProbe
-{
-    public static void AddTo(Stage stage) =>
-        stage.Assets.RegisterTemplate(
-            Constant.ChapterEndDialog,
-            () => new BattleCampaignTests.ChapterEndDialog()
-        );
 }
