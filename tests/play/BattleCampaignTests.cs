@@ -33,8 +33,32 @@ public class BattleCampaignTests(ITestOutputHelper output)
                 Assert.True(seconds < 120, $"Level {level.LevelId} took {seconds} s");
                 output.WriteLine($"level {level.LevelId} strong={strong} {seconds:F1} s");
             }
+
+            // The level's own team against itself: how long its fights last at its own strength.
+            game.OpenBattle(enemies.Select(Mirror), enemies);
+            var start = game.Clock.GetUtcNow();
+            game.FightToResult(within: 130);
+            var mirrored = (game.Clock.GetUtcNow() - start).TotalSeconds;
+            DialogManager.Instance.DestroyAllDialog();
+            Assert.True(mirrored < 120, $"Level {level.LevelId} against itself took {mirrored} s");
+            output.WriteLine($"level {level.LevelId} mirror {mirrored:F1} s");
         }
     }
+
+    static BattleMantisInfo Mirror(BattleMantisInfo enemy) =>
+        new()
+        {
+            uid = enemy.uid + 1000,
+            ID = enemy.isBoss ? "Mantis1" : enemy.ID,
+            name = enemy.isBoss ? "" : enemy.name,
+            career = enemy.career,
+            parts = new(enemy.parts),
+            px = enemy.px,
+            py = enemy.py,
+            baseAttack = enemy.baseAttack,
+            attributes = new(enemy.attributes),
+            talentInfos = new(enemy.talentInfos),
+        };
 
     static List<BattleMantisInfo> Team(GridShape shape, int count, float hp, float attack)
     {
