@@ -87,4 +87,29 @@ public class BattleSetUpTests
         Assert.NotEmpty(game.Enemies);
         Assert.True(game.FightToResult() || game.Battle.mIsGameOver);
     }
+
+    [Fact]
+    public void ABossWhoseFigureFailsToLoadLeavesNoHalfBuiltUnitAndTheFightGoesOn()
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prepare = ChapterEndDialog.AddTo,
+                Tables = () =>
+                    TestTables.Load(
+                        "Enemy",
+                        "Id,Name,Mod,NormalAttack,HP,ATK",
+                        "Broken,断翅,NoSuchBoss,NormalAttack,100,1"
+                    ),
+            }
+        );
+        game.ExpectError("NoSuchBoss");
+        var boss = Fighter.At(2, 1);
+        (boss.isBoss, boss.name, boss.ID) = (true, "Broken", "");
+        game.OpenBattle([Fighter.At(2, hp: 1e6f, attack: 1e4f)], [Fighter.At(3), boss]);
+
+        Assert.Single(game.Enemies);
+        Assert.False(game.Battle.mIsHaveBoss);
+        Assert.True(game.FightToResult());
+    }
 }
