@@ -57,4 +57,22 @@ public sealed class BattleManagerTests : IDisposable
 
         Assert.Equal(2, Battle.TimeScale);
     }
+
+    [Theory]
+    // Enemies as (column, row); the one chosen by a player fighter in column 2.
+    [InlineData("2,1 3,0", "2,1")]
+    [InlineData("1,0 3,0", "1,0")]
+    [InlineData("2,3 2,0 2,2", "2,0")]
+    [InlineData("5,0 4,3 0,1", "0,1")]
+    public void AFighterPicksTheNearestColumnAndThereTheFrontRow(string enemies, string chosen)
+    {
+        var cells = enemies.Split(' ').Select(Cell).ToList();
+        mGame.StartStillBattle([Fighter.At(2, 0)], [.. cells.Select(cell => Fighter.At(cell.X, cell.Y))]);
+        var ai = (BattleCommonAI)mGame.Players[0].mBattleBaseAI;
+
+        Assert.Equal(Cell(chosen), ai.GetWillLockOnTarget(10000)!.Cell);
+    }
+
+    static (int X, int Y) Cell(string text) =>
+        text.Split(',') is [var x, var y] ? (int.Parse(x), int.Parse(y)) : throw new FormatException(text);
 }
