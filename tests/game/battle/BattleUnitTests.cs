@@ -162,4 +162,40 @@ public sealed class BattleUnitTests : IDisposable
         Assert.Equal(10, fallen[AttributeType.Attack]);
         Assert.Equal(20, living[AttributeType.Attack]);
     }
+
+    [Theory]
+    // A chance out of 10000, of which 0 also means always.
+    [InlineData(0, 3)]
+    [InlineData(10000, 3)]
+    [InlineData(1, 0)]
+    public void AHurtTriggerFiresByItsProbability(int probability, int fired)
+    {
+        mGame.StartStillBattle([Fighter.At(attack: 10)], [Fighter.At()]);
+        var unit = mGame.Players[0];
+        mGame.Teach(
+            unit,
+            new()
+            {
+                TriggerType = EventTriggerBaseType.OnHurt,
+                TriggerProbability = probability,
+                SkillTemplateConfig = new SkillConfig_CommonBuff
+                {
+                    mBehindShakeTime = 0,
+                    mAfterShakeTime = 0,
+                    mAttributeBuffDataList =
+                    [
+                        new() { mAttributeType = AttributeType.AttackAdd, mAttributeValue = 1 },
+                    ],
+                },
+            }
+        );
+
+        for (var hit = 0; hit < 3; hit++)
+        {
+            unit.Onhurt(new() { mAttacker = mGame.Enemies[0], mDamage = 1 });
+            mGame.Run(0.2f);
+        }
+
+        Assert.Equal(10 + fired, unit[AttributeType.Attack]);
+    }
 }
