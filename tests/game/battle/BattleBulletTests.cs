@@ -100,4 +100,47 @@ public sealed class BattleBulletTests : IDisposable
         Assert.Equal(goal, bullet.mCommonBulletConfig.mTargetPos);
         Assert.True(Vector2.Distance(goal, bullet.mPos.XY()) < 0.5f, $"{bullet.mPos}");
     }
+
+    [Fact]
+    public void APiercingBulletHitsAsManyAsItMayAndThenEnds()
+    {
+        var line = mGame.Players;
+        line.AddRange(
+            Enumerable
+                .Range(0, 2)
+                .Select(_ => mGame.Battle.CreateEnemyDataByConfig(BattleManager.EnemyConfig("gou1", default)))
+        );
+        // Two summons, turned to the players' side, make the line four long.
+        line.Skip(2).ToList().ForEach(unit => unit.mCampType = BattleObjectCampType.PLAYER);
+        for (var i = 0; i < line.Count; i++)
+        {
+            line[i][AttributeType.MaxHp] = line[i][AttributeType.Hp] = 1000;
+            line[i]
+                .SetPosWithOutZ(
+                    Caster.mPos - new Vector3(0, 1.5f * (i + 1) + line[i].BodyPos.Y - line[i].mPos.Y, 0)
+                );
+        }
+        var bullet = Aimed(speed: 8);
+        bullet.mBulletCanAttackEnemyNum = 3;
+        mGame.Cast(Caster, Shot(bullet));
+
+        mGame.Run(2);
+
+        Assert.Equal(3, line.Count(unit => unit[AttributeType.Hp] < 1000));
+        Assert.Equal(1000, line[3][AttributeType.Hp]);
+        Assert.Empty(mGame.Bullets);
+    }
+
+    [Fact]
+    public void ABulletWithoutALifetimeLastsFiveSeconds()
+    {
+        var still = Aimed(speed: 0);
+        (still.mIsAutoAimTarget, still.mDurationTime) = (false, 0);
+        mGame.Cast(Caster, Shot(still));
+
+        mGame.Run(4.8f);
+        Assert.Single(mGame.Bullets);
+        mGame.Run(0.4f);
+        Assert.Empty(mGame.Bullets);
+    }
 }
