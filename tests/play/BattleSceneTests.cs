@@ -62,4 +62,26 @@ public class BattleSceneTests
         game.Run(1);
         Assert.All(fallen, unit => Assert.False(unit.mIsActive));
     }
+
+    [Fact]
+    public void DoubleSpeedOpensWithItsLevelAndCarriesOverToTheNextBattle()
+    {
+        using var game = GameDriver.Start(new() { Prepare = ChapterEndDialog.AddTo });
+        game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
+        game.Tap("Fight");
+        game.Tap("Speed");
+        Assert.Equal(1, game.Battle.mBattleTimeRate);
+        Assert.Contains(game.Toasts, toast => toast.Contains("解锁"));
+
+        game.Record.mChapterID = 11;
+        game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
+        game.Tap("Fight");
+        game.Tap("Speed");
+        Assert.Equal(2, game.Battle.TimeScale);
+
+        game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
+        game.Tap("Fight");
+        Assert.Equal(2, game.Battle.TimeScale);
+        Assert.Equal(BattleState.COMMON, game.Battle.mBattleState);
+    }
 }
