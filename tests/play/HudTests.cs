@@ -43,18 +43,20 @@ public sealed class HudTests
     [Fact]
     public void FeatureButtonsUnlockWhenABattleIsWonAndOnlyThen()
     {
-        using var game = Start(1);
+        using var game = Start(1, record => record.mSampleMantisTypeRewards.Clear());
         game.Record.mChapterID = 3;
         game.Run(2);
         Assert.False(game.IsShown("HangUp"));
+        Assert.False(game.IsShown("MantisPic/RedTipWidget"), "A locked button shows no red dot.");
 
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_CHAPTER);
         game.Step();
         Assert.True(game.IsShown("HangUp") && game.IsShown("SignIn"));
         Assert.True(game.IsShown("UpLv/Lock"), "The bar's locks wait for their own message.");
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESHUNLOCKSTATE);
-        game.Step();
+        game.Run(1.1f);
         Assert.False(game.IsShown("UpLv/Lock"));
+        Assert.True(game.FindAll("MantisPic/RedTipWidget").Single().Get<RedTipWidget>()!.IsShown);
     }
 
     [Theory]
