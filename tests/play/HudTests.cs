@@ -102,28 +102,17 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void WhileADialogIsOpenTheBarsStayInSightButTakeNoTaps()
+    public void AnOpenDialogCoversTheBarsSoThatNoSecondButtonLights()
     {
         using var game = Start(AllOpen);
         var bar = game.All<DownWeight>().Single();
         game.Tap("Mantis");
-        Assert.True(game.IsShown("GoldCounter") && game.IsShown("MantisPic"));
         Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("MantisPic"));
         Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("setting"));
         Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("SignIn"));
         game.Tap("Close");
         game.Tap("MantisPic");
         Assert.Equal([UIName.Sample], LitPages(bar));
-        game.Tap("Close");
-
-        // A full-screen dialog has its own title and close button where the bars are.
-        var page = game.Open<FullScreenProbe>();
-        game.Run(1);
-        Assert.False(game.IsShown("GoldCounter") || game.IsShown("Chapter"));
-        DialogManager.Instance.DestroyDialog(page);
-        game.Settle();
-        Assert.True(game.IsShown("GoldCounter") && game.IsShown("Chapter"));
-        game.Tap("Chapter");
     }
 
     [Fact]
@@ -362,13 +351,6 @@ public sealed class HudTests
                     Close();
                 }
             );
-    }
-
-    public sealed class FullScreenProbe : BaseDialog
-    {
-        public FullScreenProbe() => mHideLowerDialog = true;
-
-        protected override Node Layout() => Ui.Page("图鉴", Close);
     }
 
     public sealed class SignInDialog : Probe;

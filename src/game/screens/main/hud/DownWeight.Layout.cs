@@ -45,11 +45,7 @@ partial class DownWeight
             var slot = slots[(int)leftToRight[i] - 1];
             slot.Pinned(Anchor.Bottom, (i - 2) * Spacing, slot.AnchoredPosition.Y);
         }
-        var shield = new Node("Shield").Pinned(Anchor.Bottom).Sized(Screen.Width, ChapterSize).Blocking();
-        return Ui.Group(bar)
-            .With(leftToRight.Select(page => slots[(int)page - 1]))
-            .With(shield)
-            .Having(new BarGuard(shield));
+        return Ui.Group(bar).With(leftToRight.Select(page => slots[(int)page - 1]));
     }
 
     Node Button(string name, string art, string caption, RedType redType, out Node lockMark)

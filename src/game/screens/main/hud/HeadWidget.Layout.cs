@@ -5,8 +5,6 @@ partial class HeadWidget
     const float CounterWidth = 250;
     const float PlusSize = 58;
 
-    /// <summary>Down to the foot of the garden's occupancy, under the top bar.</summary>
-    const float ShieldHeight = 230;
     const string MantisIcon = "Common/ImageRes/Icons/icon_mantis.png";
     const string SettingsIcon = "Common/ImageRes/Icons/icon_settings.png";
 
@@ -20,19 +18,16 @@ partial class HeadWidget
     // Each counter's pivot is its icon, which is where gains fly to.
     protected override Node Layout()
     {
-        var shield = new Node("Shield").Pinned(Anchor.Top).Sized(Screen.Width, ShieldHeight).Blocking();
         return Ui.Group(
-                Counter(UiArt.Gold, _GoldCountTxt = Ui.Caption(), Theme.GoldCounter, "addGold"),
-                Counter(UiArt.Diamond, _DiamondCountTxt = Ui.Caption(), Theme.DiamondCounter, "addDiamond"),
-                Counter(UiArt.Exp, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
-                Ui.Counter(MantisIcon, _BreedCountTxt = Ui.Caption(), 200)
-                    .Named("BreedCounter")
-                    .Anchored(Anchor.BottomLeft, BreedCounter.X, BreedCounter.Y),
-                Ui.IconButton("setting", SettingsIcon, "设置", ButtonClick)
-                    .Anchored(Anchor.TopRight, SettingsButton.X, SettingsButton.Y)
-            )
-            .With(shield)
-            .Having(new BarGuard(shield));
+            Counter(UiArt.Gold, _GoldCountTxt = Ui.Caption(), Theme.GoldCounter, "addGold"),
+            Counter(UiArt.Diamond, _DiamondCountTxt = Ui.Caption(), Theme.DiamondCounter, "addDiamond"),
+            Counter(UiArt.Exp, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
+            Ui.Counter(MantisIcon, _BreedCountTxt = Ui.Caption(), 200)
+                .Named("BreedCounter")
+                .Anchored(Anchor.BottomLeft, BreedCounter.X, BreedCounter.Y),
+            Ui.IconButton("setting", SettingsIcon, "设置", ButtonClick)
+                .Anchored(Anchor.TopRight, SettingsButton.X, SettingsButton.Y)
+        );
     }
 
     Image Counter(string icon, Label count, Vector2 place, string gmButton)

@@ -7,8 +7,12 @@ static class MainHudLayout
     {
         var treeHole = new Node("TreeHoleMark").At(GardenPlan.TreeHole);
         yield return treeHole;
-        yield return Canvas.OnScreen(UiLayer.Hud, new MainDialog { mMantisInTreeWorldTran = treeHole });
-        // The bars stay bright over a dialog's dimming, as the screens that they open sit between them.
-        yield return Canvas.OnScreen(UiLayer.AboveDialogs, new HeadWidget(), new DownWeight());
+        // Under the dialogs, whose masks keep a second bar button from lighting while one screen is open.
+        yield return Canvas.OnScreen(
+            UiLayer.Hud,
+            new MainDialog { mMantisInTreeWorldTran = treeHole },
+            new HeadWidget(),
+            new DownWeight()
+        );
     }
 }
