@@ -99,6 +99,23 @@ public sealed class HudTests
         Assert.Empty(game.Dialogs);
         Assert.Empty(LitPages(bar));
         Assert.Equal(page, bar.mCurUIName);
+
+        // A name that the bar does not know lights the last page again.
+        bar.ButtonClick("Other");
+        Assert.Equal([page], LitPages(bar));
+    }
+
+    [Fact]
+    public void NamesThatTheHudDoesNotKnowOnlyClick()
+    {
+        using var game = Start(AllOpen);
+        var hud = game.All<MainDialog>().Single();
+        game.Sounds.Clear();
+        foreach (var name in new[] { "MsgDialog", "ChapteMantis", "Other" })
+            hud.ButtonClick(name);
+        game.Settle();
+        Assert.Empty(game.Dialogs);
+        Assert.Equal(["defaultButton", "defaultButton", "defaultButton"], game.Sounds);
     }
 
     [Fact]

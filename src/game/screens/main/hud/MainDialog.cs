@@ -37,7 +37,7 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     public void ButtonClick(string name)
     {
         AudioManager.Instance.PlayDefaultClickSound();
-        // The formation panel belongs to a battle's set-up and cannot work here, so the screen offers no way to it.
+        // A battle's formation panel needs its battle field, so "ChapteMantis" opens nothing here.
         var path = name switch
         {
             "HangUp" => Constant.HangUpDialog,
