@@ -22,7 +22,7 @@ public sealed class BattleGuideSteps : Behaviour
         // Before the scene's own start events, which the list runs after this one.
         move.mOnGuideStart.Insert(0, PlaceDrag);
         var fight = Step("13_3", GuideType.Click);
-        fight.mGuideShape = GuideShape.Rect;
+        (fight.mGuideShape, fight.mEnablePass) = (GuideShape.Rect, true);
         fight.mOnGuideStart.Add(() => fight.mClickImage = GuideTargets.Named("Fight"));
         mCtrl.mGuideList = [intro, move, fight];
         return Canvas

@@ -118,7 +118,7 @@ public sealed class MainGuideSteps : Behaviour
     static GuideItem Button(string id, string name, GuidePosition tip = GuidePosition.Center)
     {
         var step = Step(id, GuideType.Click);
-        (step.mGuideShape, step.mGuideTipsPosition) = (GuideShape.Rect, tip);
+        (step.mGuideShape, step.mGuideTipsPosition, step.mEnablePass) = (GuideShape.Rect, tip, true);
         step.mOnGuideStart.Add(() => step.mClickImage = GuideTargets.Named(name));
         return step;
     }
