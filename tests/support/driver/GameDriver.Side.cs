@@ -1,0 +1,26 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+// Short cuts for the main screen's side widgets and the dialogs they lead to.
+partial class GameDriver
+{
+    /// <summary>Lets the game clock run, a second a frame.</summary>
+    public void Wait(int seconds) => Run(seconds, frameTime: 1);
+
+    /// <summary>Sets the main quest to a task and its progress, as the task events would.</summary>
+    public void SetMainTask(string taskID, long times, TaskStatus status = TaskStatus.Pending)
+    {
+        (Record.mMainTaskID, Record.mMainTaskTimes, Record.mMainTaskStatus) = (taskID, times, status);
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_MAIN_TASK);
+        Step();
+    }
+
+    /// <summary>The toasts since the last call.</summary>
+    public List<string> TakeToasts()
+    {
+        List<string> toasts = [.. Toasts];
+        Toasts.Clear();
+        return toasts;
+    }
+}
