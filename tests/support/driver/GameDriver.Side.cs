@@ -16,6 +16,15 @@ partial class GameDriver
         Step();
     }
 
+    /// <summary>Opens a dialog and waits until it has slid or popped into place.</summary>
+    public T OpenSettled<T>(params (string Key, object? Value)[] parameters)
+        where T : BaseDialog, new()
+    {
+        var dialog = Open<T>(parameters);
+        Run(0.5f);
+        return dialog;
+    }
+
     /// <summary>The toasts since the last call.</summary>
     public List<string> TakeToasts()
     {
