@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mantis.Game;
 
 namespace Mantis.Tests;
@@ -31,5 +32,33 @@ partial class GameDriver
         List<string> toasts = [.. Toasts];
         Toasts.Clear();
         return toasts;
+    }
+
+    /// <summary>Puts empty dialogs in place of those that the side's screens open and the game lacks so far.</summary>
+    public void StandInForMissingDialogs()
+    {
+        foreach (var type in typeof(SideStandIns).GetNestedTypes(BindingFlags.NonPublic))
+        {
+            var path = AssetCatalogHelper.DialogPathOf(type)!;
+            if (!Stage.Assets.Contains(path))
+                Stage.Assets.RegisterTemplate(path, () => (BaseDialog)Activator.CreateInstance(type)!);
+        }
+    }
+
+    static class SideStandIns
+    {
+        sealed class ChapterMapDialog : BaseDialog;
+
+        sealed class MantisHandbookDialog : BaseDialog;
+
+        sealed class MantisMsgDialog : BaseDialog;
+
+        sealed class MantisStatusMsgDialog : BaseDialog;
+
+        sealed class NewGetMantisDialog : BaseDialog;
+
+        sealed class PropMsgDialog : BaseDialog;
+
+        sealed class SkillMsgDialog : BaseDialog;
     }
 }

@@ -80,11 +80,7 @@ public sealed class StatueTests : IDisposable
     [Fact]
     public void TheStatueExplainsItselfWhenTappedAndHidesItsTapAreaInTheTreeHole()
     {
-        if (!mGame.Stage.Assets.Contains(Constant.MantisStatusMsgDialog))
-            mGame.Stage.Assets.RegisterTemplate(
-                Constant.MantisStatusMsgDialog,
-                () => new MantisStatusMsgDialog()
-            );
+        mGame.StandInForMissingDialogs();
         mGame.Tap("StatusClick");
         Assert.True(DialogManager.Instance.IsDialogExist(Constant.MantisStatusMsgDialog));
         DialogManager.Instance.DestroyAllDialog();
@@ -95,6 +91,4 @@ public sealed class StatueTests : IDisposable
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIGY_IN_BREEDHOLE);
         Assert.True(mGame.IsShown("StatusClick"));
     }
-
-    sealed class MantisStatusMsgDialog : BaseDialog;
 }

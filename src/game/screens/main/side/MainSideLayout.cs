@@ -10,7 +10,7 @@ static class MainSideLayout
     const float ColumnRight = -35;
 
     // Tops of the column's widgets, down from the canvas's top.
-    public const float EventTop = -190;
+    const float EventTop = -190;
     const float CrazyMutationTop = -720;
 
     public static IEnumerable<IElement> Build()
@@ -18,6 +18,7 @@ static class MainSideLayout
         yield return Canvas.OnScreen(
             UiLayer.Hud,
             new StatueCtr(),
+            new MainEvent().Pinned(Anchor.TopRight, ColumnRight, EventTop),
             new CrazyMutation().Pinned(Anchor.TopRight, ColumnRight, CrazyMutationTop),
             new MainQuest().Pinned(Anchor.BottomLeft, 20, 230)
         );
