@@ -26,6 +26,20 @@ partial class GameDriver
         return dialog;
     }
 
+    /// <summary>Taps twice in quick succession, as an impatient player would, and lets the screen settle.</summary>
+    public void DoubleTap(string name)
+    {
+        var point = Reach(() => FindAll(name), name);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Stage.Input.Press(point);
+            Step();
+            Stage.Input.Release(point);
+            Step();
+        }
+        Settle();
+    }
+
     /// <summary>The toasts since the last call.</summary>
     public List<string> TakeToasts()
     {
