@@ -112,8 +112,16 @@ public sealed class PromptTests : IDisposable
         Assert.Contains("提交成功，感谢您的宝贵意见~", mGame.TakeToasts());
 
         mGame.Run(30);
-        mGame.Open<AppraiseDialog>();
-        mGame.Type("Input", "再提一条");
+        var second = mGame.Open<AppraiseDialog>();
+        // Typed through an input method: the word being composed shows until it is committed.
+        mGame.Tap("Input");
+        mGame.Stage.Input.Compose("zai ti");
+        mGame.Step();
+        Assert.Contains("zai ti", string.Concat(mGame.Texts(second)));
+        mGame.Stage.Input.Compose("");
+        mGame.Stage.Input.Type("再提一条");
+        mGame.Step();
+        Assert.Equal("再提一条", second.Node.GetInChildren<TextInput>()!.Text);
         mGame.Tap("commit");
         Assert.Equal(["请勿频繁提交"], mGame.TakeToasts());
         mGame.Run(31);
