@@ -104,4 +104,22 @@ public sealed class MainQuestTests : IDisposable
         mGame.SetMainTask("Hatch", 0);
         Assert.False(Bar.Node.Active);
     }
+
+    [Fact]
+    public void TheTestersButtonReportsTenActionsOnlyWithTheGmSwitch()
+    {
+        mGame.SetMainTask("Hatch", 0);
+        mGame.Tap("MainQuest");
+        Assert.False(mGame.IsShown("GM"));
+        mGame.Tap("Close");
+
+        GameSettings.Instance.GM_TOOL_ENBALE = true;
+        mGame.Tap("MainQuest");
+        mGame.TakeToasts();
+        mGame.Tap("GM");
+        Assert.Contains("完成一次任务，仅GM版本有", mGame.TakeToasts());
+        Assert.Equal(10, mGame.Record.mMainTaskTimes);
+        Assert.Contains("10/10", mGame.Texts(mGame.Dialog<MainQuestDialog>()));
+        Assert.True(mGame.IsShown("Receive"));
+    }
 }

@@ -122,4 +122,22 @@ public sealed class UpgradeTests : IDisposable
         mGame.Step();
         Assert.True(IsShown(health, "RedDot"));
     }
+
+    [Fact]
+    public void TheTestersButtonShowsOnlyWithTheGmSwitchAndRaisesAnUpgradeToTheTopForFree()
+    {
+        mGame.OpenSettled<EnvironmentalUPDialog>();
+        Assert.False(mGame.IsShown("GMMax"));
+        mGame.Tap("Close");
+        mGame.Run(0.5f);
+
+        GameSettings.Instance.GM_TOOL_ENBALE = true;
+        mGame.OpenSettled<EnvironmentalUPDialog>();
+        mGame.TakeToasts();
+        mGame.Tap("Upgrade6/GMMax");
+        Assert.Equal(["GM升满级"], mGame.TakeToasts());
+        Assert.Equal(2, mGame.Record.GetStrengthLevel(StrengthType.BreedSlot));
+        Assert.Equal(1000, mGame.Props("Gold"));
+        Assert.True(IsShown(Card(StrengthType.BreedSlot), "Max"));
+    }
 }

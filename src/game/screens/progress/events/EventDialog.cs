@@ -9,6 +9,9 @@ public sealed partial class EventDialog : BaseDialog
     const string MissingQualityFallback = "107";
     const float SecondsPerHour = 3600;
 
+    /// <summary>The choice that declines an event, for free.</summary>
+    const int DeclineChoice = 2;
+
     Static_MantisEvent_t? mEventData;
     Dictionary<string, object?> parameters = [];
     TrainEventInfo? trainEventData;
@@ -253,7 +256,7 @@ public sealed partial class EventDialog : BaseDialog
             return;
         ApiHelper.ExectTrainEvent(
             pending.eventUID,
-            2,
+            DeclineChoice,
             code =>
             {
                 if (code != ApiResult.Done)
