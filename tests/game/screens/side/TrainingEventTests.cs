@@ -119,6 +119,7 @@ public sealed class TrainingEventTests : IDisposable
         var raised = new TalentInfo { Id = "Sharp", level = 1 };
         mGame.Record.AddMyMantisTalent(Mantis.uid, "Sharp", 1);
         OpenEvent(Pend(4, Mantis.uid, raised));
+        mGame.Picture("EventDialogOnAMantis");
         mGame.Tap("agree");
         var dialog = mGame.Dialog<UpMantisTalentDialog>();
         Assert.Equal(2, Mantis.talentInfos["Sharp"].level);
