@@ -1,0 +1,101 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>The melee strike and the phases of a skill, on fighters whose AI stands still.</summary>
+public sealed class BattleSkillTests : IDisposable
+{
+    readonly GameDriver mGame = GameDriver.Start();
+
+    public void Dispose() => mGame.Dispose();
+
+    BattleUnitObjectData Striker => mGame.Players[0];
+
+    void Start(params BattleMantisInfo[] enemies) =>
+        mGame.StartStillBattle([Fighter.At(2, attack: 10)], enemies);
+
+    static SkillConfig_NormalAttack Sweep(float range = 2, float needTime = 1) =>
+        new()
+        {
+            mBehindShakeTime = 0,
+            mAfterShakeTime = 0,
+            mDamageRange = range,
+            mNeedTime = needTime,
+        };
+
+    [Fact]
+    public void ASweepHitsWhoeverWalksIntoReachOnceAndNobodyOnItsOwnSide()
+    {
+        Start(Fighter.At(2), Fighter.At(0));
+        var (near, far) = (mGame.Enemies[0], mGame.Enemies[1]);
+        near.SetPosWithOutZ(Striker.mPos + new Vector3(0, 1, 0));
+        far.SetPosWithOutZ(Striker.mPos + new Vector3(4, 0, 0));
+        mGame.Cast(Striker, Sweep());
+        mGame.Run(0.2f);
+        Assert.Equal(990, near[AttributeType.Hp]);
+        Assert.Equal(1000, far[AttributeType.Hp]);
+
+        // In and out of reach again while the strike lasts.
+        far.SetPosWithOutZ(Striker.mPos + new Vector3(1, 0, 0));
+        mGame.Run(0.2f);
+        near.SetPosWithOutZ(Striker.mPos + new Vector3(4, 0, 0));
+        mGame.Run(0.1f);
+        near.SetPosWithOutZ(Striker.mPos + new Vector3(0, 1, 0));
+        mGame.Run(0.2f);
+
+        Assert.Equal(990, near[AttributeType.Hp]);
+        Assert.Equal(990, far[AttributeType.Hp]);
+        Assert.Equal(1000, Striker[AttributeType.Hp]);
+    }
+
+    [Fact]
+    public void AnExploderDiesWhenItsStrikeEnds()
+    {
+        Start(Fighter.At(2));
+        var config = Sweep(needTime: 0.3f);
+        config.mIsExploder = true;
+        var strike = mGame.Cast(Striker, config);
+
+        mGame.Run(0.2f);
+        Assert.False(Striker.mIsDead);
+        mGame.Run(0.3f);
+
+        Assert.True(strike.mIsFinish);
+        Assert.True(Striker.mIsDead);
+    }
+
+    public static TheoryData<float, float, float, float> Hits =>
+        new()
+        {
+            // Damage, critical chance, health before, health after.
+            { 10.4f, 0, 100, 89 },
+            { 10.4f, 1, 100, 83 },
+            { 11, 0, 11, 0 },
+            { 11, 0, 0, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hits))]
+    public void AHitIsRoundedUpGrownByACritAndKillsAtExactlyNothing(
+        float attack,
+        float critChance,
+        float hpBefore,
+        float hpAfter
+    )
+    {
+        Start(Fighter.At(2));
+        var victim = mGame.Enemies[0];
+        victim[AttributeType.Hp] = hpBefore;
+        Striker[AttributeType.Attack] = attack;
+        Striker[AttributeType.CritProbability] = critChance;
+        var numbers = mGame.All<DamageNumber>().Count;
+
+        victim.Onhurt(Striker.GetBattleHurtData(1));
+        mGame.Step();
+
+        Assert.Equal(hpAfter, victim[AttributeType.Hp]);
+        Assert.Equal(hpBefore > 0 && hpAfter <= 0, victim.mIsDead);
+        // A unit that was already out of health takes no more hits, and shows none.
+        Assert.Equal(hpBefore > 0 ? numbers + 1 : numbers, mGame.All<DamageNumber>().Count);
+    }
+}
