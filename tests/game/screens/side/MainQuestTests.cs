@@ -32,9 +32,13 @@ public sealed class MainQuestTests : IDisposable
         Assert.Equal(1, bar.Value, 3);
         Assert.False(mGame.IsShown("Complete"));
 
+        var dot = Bar.Node.GetInChildren<RedTipWidget>()!;
+        Assert.False(dot.IsShown);
         mGame.SetMainTask("Hatch", 4, TaskStatus.Completed);
         Assert.Equal(0.4f, bar.Value, 3);
         Assert.True(mGame.IsShown("Complete"));
+        mGame.Run(1.1f);
+        Assert.True(dot.IsShown);
         mGame.Picture("MainQuest", 1080, 1920);
     }
 
@@ -55,6 +59,8 @@ public sealed class MainQuestTests : IDisposable
         Assert.True(mGame.IsOpen<ShowRewardPropsDialog>());
         mGame.Tap("Confirm");
         Assert.Equal("Pick", mGame.Record.mMainTaskID);
+        mGame.Run(1.1f);
+        Assert.False(Bar.Node.GetInChildren<RedTipWidget>()!.IsShown);
         Assert.Contains("拾取3枚金币", mGame.Texts(dialog));
         Assert.Contains("0/3", mGame.Texts(dialog));
         Assert.False(mGame.IsShown("Receive"));

@@ -8,7 +8,7 @@ public sealed class MantisStatusItem : Behaviour
 
     /// <summary>The pieces that stand in for missing shards: the first set, in shadow.</summary>
     static readonly string[] sEmptyPieces = ["base", "body", "claws", "head"];
-    static readonly Color sMissing = Theme.Ink.WithAlpha(0.35f);
+    static readonly Color sMissing = Theme.Grey.WithAlpha(0.75f);
 
     public readonly Image[] mMantisStatusSpriteRenders =
     [
