@@ -12,16 +12,23 @@ static class Fighter
         float hp = 1000,
         float attack = 10,
         string baseAttack = "NormalAttack",
+        string type = "Mantis1",
         params (string Id, int Level)[] talents
     )
     {
-        var type = StaticDataInterface.MantisType.GetMantisType("Mantis1")!;
+        var kind = StaticDataInterface.MantisType.GetMantisType(type)!;
         return new()
         {
             uid = 1 + column + row * GridShape.MaxColumns,
-            ID = type.Id,
-            name = type.Name,
-            career = (MantisCareerType)type.CareerTendency,
+            ID = kind.Id,
+            name = kind.Name,
+            career = (MantisCareerType)kind.CareerTendency,
+            parts =
+            {
+                [MantisPartType.Head] = kind.AccessoryHead,
+                [MantisPartType.Claw] = kind.AccessoryClaw,
+                [MantisPartType.Body] = kind.AccessoryBody,
+            },
             px = column,
             py = row,
             baseAttack = baseAttack,

@@ -7,6 +7,12 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
 
     static readonly Vector3 sNumberOffset = new(0, 1.5f, 0);
 
+    /// <summary>Numbers of hits that land together rise from steps this far apart, so that they do not cover one another.</summary>
+    static readonly Vector3 sNumberStep = new(0, 0.4f, 0);
+    const int NumberSteps = 3;
+
+    int mNumberStep;
+
     public Template mDamageTemplate = new(() => new DamageNumber()) { Name = nameof(DamageNumber) };
 
     /// <summary>The parent of the numbers, which the scene puts in its world.</summary>
@@ -47,7 +53,8 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         var entry = BattleManager.Instance.Scene.TakeFromPool(mDamageTemplate);
         if (entry.mObject.Parent != mRootObject)
             entry.mObject.SetParent(mRootObject);
-        entry.mObject.LocalPosition = victim.mPos + sNumberOffset;
+        entry.mObject.LocalPosition = victim.mPos + sNumberOffset + sNumberStep * mNumberStep;
+        mNumberStep = (mNumberStep + 1) % NumberSteps;
         entry.mObject.Get<DamageNumber>()!.Show(damage, crit, toRight: mShowDamageDir == 1, victim.mCampType);
         mShowDamageDir = 1 - mShowDamageDir;
         StartSchedulerOnce(entry.Destory, NumberLifetime);

@@ -58,7 +58,7 @@ public sealed class BattleSkillData
     /// <summary>False for the two ways in which a table says "no skill".</summary>
     public static bool NamesSkill(string? id) => id is not (null or "" or "0");
 
-    /// <summary>A new slot, or null (the cache logs it) when the skill's asset has not been loaded.</summary>
+    /// <summary>A new slot, or null, with an error in the log, when the skill's asset has not been loaded.</summary>
     public static BattleSkillData? Create(string id, BattleUnitObjectData owner)
     {
         var slot = new BattleSkillData();
@@ -71,7 +71,11 @@ public sealed class BattleSkillData
         mLevel = 1;
         mOwner = owner;
         if (ResourceManager.LoadResourceFromCache<SkillDataObject>(AssetPath(id)) is not { } asset)
+        {
+            // A preload that found nothing leaves an empty entry, which the cache hands out silently.
+            Log.Error($"技能资源缺失，跳过该技能：{id}");
             return false;
+        }
         mSkillData = asset;
         mCooldownTime = asset.AwakeColdTime;
         mCooldownValue = asset.ColdTime;

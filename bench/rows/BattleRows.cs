@@ -1,0 +1,127 @@
+namespace Mantis.Bench;
+
+/// <summary>A battle of 24 fighters a side in mid-fight: whole frames, and the update alone.</summary>
+static class BattleRows
+{
+    const int FullSide = 24;
+    const int SmallSide = 6;
+
+    /// <summary>The first level whose grids hold 24 fighters a side.</summary>
+    const int FullGridLevel = 41;
+
+    /// <summary>Long enough for the ranks to have met.</summary>
+    const int FramesToMidFight = 240;
+
+    /// <summary>Nobody falls while the rows measure, and every hit still shows its number.</summary>
+    const float Health = 1e7f;
+    const float Attack = 10;
+
+    /// <summary>Road cells are half a world unit; a block of enemies at this spacing walls in its inner ranks.</summary>
+    const float CellSide = 0.5f;
+
+    static readonly string[] sBaseAttacks = ["NormalAttack", "NormalAttack2", "CommonShoot"];
+
+    public static readonly Row[] All =
+    [
+        new(
+            "battle-frame",
+            2,
+            () => Rig.Measure(rig => Fight(rig, FullSide), rig => rig.InBareFrames(rig.Frame).Median())
+        ),
+        new(
+            "battle-frame-p99",
+            3,
+            () => Rig.Measure(rig => Fight(rig, FullSide), rig => rig.InBareFrames(rig.Frame).Percentile(99))
+        ),
+        new("battle-step", 0.25, () => StepOf(FullSide)),
+        new(
+            "battle-step-noroad",
+            0.25,
+            () => Rig.Measure(WalledInFight, rig => rig.InBareFrames(rig.Step).Median())
+        ),
+        new("battle-growth", 8, () => StepOf(FullSide) / StepOf(SmallSide)),
+    ];
+
+    static double StepOf(int side) =>
+        Rig.Measure(rig => Fight(rig, side), rig => rig.InBareFrames(rig.Step).Median());
+
+    /// <summary>Both sides walk into one another and trade blows that nobody dies of.</summary>
+    static void Fight(Rig rig, int side)
+    {
+        Open(rig, side);
+        for (var i = 0; i < FramesToMidFight; i++)
+            rig.Frame();
+        rig.WarmUp();
+    }
+
+    /// <summary>
+    /// The enemies stand still, packed one to a road cell, and every player is set on one of the inner ranks,
+    /// which no road reaches: each player searches in vain in every frame.
+    /// </summary>
+    static void WalledInFight(Rig rig)
+    {
+        Open(rig, FullSide);
+        var manager = BattleManager.Instance;
+        var enemies = manager.GetAppointCampUnitList(BattleObjectCampType.ENEMY);
+        var inner = new List<BattleUnitObjectData>();
+        foreach (var enemy in enemies)
+        {
+            var (column, row) = enemy.Cell;
+            enemy.mIsStatic = true;
+            enemy.SetPosWithOutZ(new(CellSide * (column - 2.5f), 8 + CellSide * row, 0));
+            if (column is > 0 and < 5 && row is > 0 and < 3)
+                inner.Add(enemy);
+        }
+        var players = manager.GetAppointCampUnitList(BattleObjectCampType.PLAYER);
+        for (var i = 0; i < players.Count; i++)
+            players[i].mCurLockOnTarget = inner[i % inner.Count];
+        rig.WarmUp();
+    }
+
+    static void Open(Rig rig, int side)
+    {
+        rig.EnterGarden(record => record.mChapterID = FullGridLevel);
+        var manager = BattleManager.Instance;
+        manager.OpenBattleScene(
+            new()
+            {
+                chapterID = FullGridLevel,
+                mantisWarCount = side,
+                myMantisInfos = Team(side, enemy: false),
+                enemyMantisInfos = Team(side, enemy: true),
+            }
+        );
+        rig.RunUntil(() =>
+            manager.mScene is not null
+            && manager.Units.Count(unit => unit.mBattleBaseObjectUnit is not null) == 2 * side
+        );
+        // The fight waits for the last loader to finish.
+        rig.RunUntil(() =>
+        {
+            manager.Scene.StartFight();
+            return manager.mBattleState != BattleState.BATTLE_START;
+        });
+    }
+
+    /// <summary>Fighters of all three base attacks, filling the grid from the front row.</summary>
+    static List<BattleMantisInfo> Team(int count, bool enemy)
+    {
+        var type = StaticDataInterface.MantisType.GetMantisType("Mantis1")!;
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new BattleMantisInfo
+                {
+                    uid = 1 + i + (enemy ? 100 : 0),
+                    ID = type.Id,
+                    name = type.Name,
+                    career = (MantisCareerType)(1 + i % 3),
+                    px = i % GridShape.MaxColumns,
+                    py = i / GridShape.MaxColumns,
+                    baseAttack = sBaseAttacks[i % 3],
+                    attributes = { [AttributeType.MaxHp] = Health, [AttributeType.Attack] = Attack },
+                }),
+        ];
+    }
+}

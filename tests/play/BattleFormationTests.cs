@@ -1,0 +1,52 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>The formation phase of each grid shape, played through the pointer.</summary>
+public class BattleFormationTests
+{
+    public static TheoryData<string> Shapes => ["2;2", "4;2", "4;3", "4;4", "6;4"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void FightersFillTheShapeSwapByDragAndLeaveBelowTheField(string shape)
+    {
+        using var game = ChapterEndDialog.Game();
+        var level = StaticDataInterface.Chapter.Rows.First(row => row.BattleGrids == shape);
+        game.Record.mChapterID = level.LevelId;
+        // Mantises of different names, which the quick formation all takes.
+        foreach (var type in StaticDataInterface.MantisType.Rows.DistinctBy(row => row.Name).Take(24))
+            game.GiveMantis(type.Id);
+        game.OpenLevel();
+        var grid = GridShape.Of(shape);
+        var cells = game.Battle.Scene.GridOf(BattleObjectCampType.PLAYER).mBattlePositionComponentList;
+        Assert.Equal(grid.Columns * grid.Rows, cells.Count(cell => cell.mIsActive));
+
+        game.Battle.Scene.FastFormation();
+        game.Settle();
+        var saved = game.Record.mBattleMantisPostions;
+        Assert.Equal(level.BattleMantisNum, saved.Count);
+        Assert.All(saved, cell => Assert.True(grid.Contains(cell.px, cell.py), $"{cell.px},{cell.py}"));
+        Assert.Equal(level.BattleMantisNum, game.Players.Count);
+
+        var (first, second) = (game.Players[0], game.Players[1]);
+        var (firstCell, secondCell) = (first.Cell, second.Cell);
+        game.Drag(first.mBattleBaseObjectUnit!.mObj, onto: second.mBattleBaseObjectUnit!.mObj);
+        Assert.Equal(secondCell, first.Cell);
+        Assert.Equal(firstCell, second.Cell);
+        Assert.Contains(
+            saved,
+            cell => (cell.uid, cell.px, cell.py) == (first.mBattleMantisInfo!.uid, secondCell.X, secondCell.Y)
+        );
+
+        // The drop lies below the window: the drag has to be delivered outside it.
+        var below = Camera.Main!.WorldToScreen(new(0, -14, 0));
+        Assert.False(new Rect(default, Screen.Size).Contains(below), $"{below}");
+        game.Drag(game.PointOf(first.mBattleBaseObjectUnit!.mObj), below);
+        Assert.Equal(level.BattleMantisNum - 1, saved.Count);
+        Assert.DoesNotContain(saved, cell => cell.uid == first.mBattleMantisInfo!.uid);
+        Assert.DoesNotContain(first, game.Players.Where(unit => unit.mIsActive));
+
+        Assert.True(game.FightToResult() || game.Battle.mIsGameOver);
+    }
+}

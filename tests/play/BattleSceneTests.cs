@@ -1,0 +1,65 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>A boss level fought by warriors, guards and shooters, watched as a player sees it.</summary>
+public class BattleSceneTests
+{
+    const int BossLevel = 10;
+
+    [Fact]
+    public void FightersWalkStrikeFlashShowNumbersAndFadeWhileTheBossBarDrains()
+    {
+        using var game = GameDriver.Start(new() { Prepare = ChapterEndDialog.AddTo });
+        game.Record.mChapterID = BossLevel;
+        var enemies = GameFunction.GenerateBattleData(BossLevel)!.enemyMantisInfos;
+        Assert.Single(enemies, enemy => enemy.isBoss);
+        game.OpenBattle(
+            [
+                Fighter.At(1, 0, hp: 4000, attack: 120, baseAttack: "NormalAttack", type: "Mantis4"),
+                Fighter.At(2, 0, hp: 6000, attack: 80, baseAttack: "NormalAttack2", type: "Mantis2"),
+                Fighter.At(3, 0, hp: 4000, attack: 120, baseAttack: "NormalAttack", type: "Mantis12"),
+                Fighter.At(2, 1, hp: 3000, attack: 150, baseAttack: "CommonShoot", type: "Mantis3"),
+                Fighter.At(4, 1, hp: 3000, attack: 150, baseAttack: "CommonShoot", type: "Mantis10"),
+            ],
+            enemies
+        );
+        var units = game.Battle.Units.ToList();
+        var starts = units.ToDictionary(unit => unit, unit => unit.mPos);
+        var boss = game.Battle.mBossData!;
+        var flashed = new HashSet<BattleUnitObjectData>();
+        var mostNumbers = 0;
+
+        game.Battle.Scene.StartFight();
+        var pictured = false;
+        for (var frame = 0; frame < 240 || !pictured; frame++)
+        {
+            game.Step(1 / 60f);
+            flashed.UnionWith(units.Where(unit => unit.mBattleBaseObjectUnit is { mIsHurtAnim: true }));
+            var numbers = game.All<DamageNumber>().Count;
+            mostNumbers = Math.Max(mostNumbers, numbers);
+            // Mid-fight, with numbers in the air, and the boss between two flashes so that it shows its colours.
+            if (frame >= 150 && !pictured && numbers >= 2 && !boss.mBattleBaseObjectUnit!.mIsHurtAnim)
+            {
+                game.Picture("BattleScene");
+                pictured = true;
+            }
+        }
+
+        Assert.All(units, unit => Assert.NotEqual(starts[unit], unit.mPos));
+        Assert.Contains(boss, flashed);
+        Assert.Contains(flashed, unit => unit.mCampType == BattleObjectCampType.PLAYER);
+        Assert.True(mostNumbers >= 2, $"{mostNumbers} damage numbers at once");
+        Assert.True(
+            game.IsShown(nameof(BattleScene.mBossDataObject)) || game.Battle.Scene.mBossDataObject.IsLive
+        );
+        Assert.InRange(game.Battle.Scene.mImageBossHpValue2.FillAmount, 0.01f, 0.99f);
+        Assert.Contains(game.Sounds, sound => sound.Contains("BattleBgm"));
+        Assert.Contains(game.Sounds, sound => sound.Contains("BattleStart"));
+
+        Assert.True(game.FightToResult());
+        var fallen = units.Where(unit => unit.mIsDead && !unit.mIsBoss).ToList();
+        game.Run(1);
+        Assert.All(fallen, unit => Assert.False(unit.mIsActive));
+    }
+}
