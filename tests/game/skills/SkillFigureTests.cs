@@ -188,6 +188,24 @@ public sealed class SkillFigureTests
         Assert.Contains("baozha", game.Sounds);
     }
 
+    [Fact]
+    public void ReductionsBeyondTheWholeHitNeverHeal()
+    {
+        using var game = GameDriver.AtLevel(1);
+        Start(game);
+        var target = game.Enemies[0];
+        target[AttributeType.CommonDamageReduce] = 1.5f;
+        var hp = target[AttributeType.Hp];
+        var config = Config(nameof(SkillConfig_JianQi), 1);
+        config.mBullets[0].mStartSpeed = 10;
+        config.mBullets[0].mCollisionRange = 1.5f;
+        config.mIsBulletMoveDirWithCreater = true;
+        game.Cast(game.Players[0], config, at: target);
+        game.RunUntil(() => game.Bullets.Count > 0, within: 1);
+        game.RunUntil(() => game.Bullets.Count == 0, within: 5);
+        Assert.Equal(hp, target[AttributeType.Hp]);
+    }
+
     /// <summary>A config of a template with that many bullet entries, each with a child.</summary>
     internal static SkillConfig_Common Config(string template, int entries)
     {
