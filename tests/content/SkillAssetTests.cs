@@ -64,7 +64,7 @@ public sealed class SkillAssetTests
             }
         );
         game.ExpectError(Broken);
-        game.ExpectError("Skill_JianQi");
+        game.ExpectError("JianQi");
         game.ExpectError(SkillCastTests.ResultScreen);
         game.StartBattle([Fighter.At(attack: 60, talents: ("JianQi", 1))], [Fighter.At(hp: 300)]);
 
