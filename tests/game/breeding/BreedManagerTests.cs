@@ -41,6 +41,25 @@ public sealed class BreedManagerTests
     }
 
     [Fact]
+    public void AMantisReleasedFromAnotherScreenLeavesTheGarden()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveMantis("Mantis1");
+        game.GiveMantis("Mantis3");
+        game.Mantis(3);
+        var released = game.InGarden(
+            game.Record.mMyMantisInfos.Values.MinBy(mantis => mantis.GetRealData().fightPower)!
+        );
+
+        ApiHelper.SellMantis(released.Uid);
+        game.Step();
+
+        Assert.DoesNotContain(released, game.GardenMantises);
+        game.Step();
+        Assert.False(released.mBattleBaseObjectUnit!.mObj.IsLive);
+    }
+
+    [Fact]
     public void NestsAreFreeUnlessAnEggOrAMotherOnHerWayHoldsThem()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
