@@ -60,6 +60,20 @@ public sealed class BreedManagerTests
     }
 
     [Fact]
+    public void TheCountdownToTheNextIntrusionOutlivesABattle()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Garden.mIntrusionTimer = 123;
+        game.OpenLevel();
+
+        SceneHelper.Instance.LoadSceneAsync(Constant.MainScene);
+        game.RunUntil(() => game.Garden.mScene is { mIsInitFinish: true }, within: 5);
+
+        Assert.Equal(123, game.Garden.mIntrusionTimer);
+        Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
+    }
+
+    [Fact]
     public void NestsAreFreeUnlessAnEggOrAMotherOnHerWayHoldsThem()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
