@@ -66,7 +66,9 @@ public sealed class GardenTests
         game.ClearAround(new(-2, -1, 0), reach: 1.5f);
         game.TapAt(game.ScreenOf(new Vector2(-2, -1)));
         game.HoldGarden(false);
-        game.Run(0.3f);
+        game.GardenScene.CreateGoldUnit(new(3, -3.4f, 0), 0, 1, 0, false);
+        game.GardenScene.CreateGoldUnit(new(-3.6f, 0.4f, 0), 0, 1, 0, false);
+        game.Run(0.5f);
         game.Picture("Garden");
 
         Assert.Equal(4, game.GardenScene.mBreedNestComponentList.Count(nest => nest.mIsActive));
