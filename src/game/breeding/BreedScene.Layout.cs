@@ -127,9 +127,11 @@ partial class BreedScene
                 .Hidden()
                 .Node,
             mGuideMoveLineObject = Canvas
-                .InWorld(WorldOrder.Overhead, Ui.Icon(UiArt.ArrowRight, 120))
+                .InWorld(
+                    WorldOrder.Overhead,
+                    Ui.Icon(UiArt.ArrowRight, 120).Having(IdleMotion.Pulse(0.12f, 0.9f))
+                )
                 .At(0, 0.4f)
-                .Having(IdleMotion.Pulse(0.12f, 0.9f))
                 .Hidden()
                 .Node
         );
@@ -242,10 +244,11 @@ partial class BreedScene
                 WorldOrder.Banner,
                 Ui.Panel(UiArt.Pill, 420, 84, Ui.Caption("入侵者来袭！快点它！", Theme.BodyText))
                     .Tinted(Theme.Red)
+                    // On the canvas: a pulse of the canvas itself would undo its scale into the world.
+                    .Having(IdleMotion.Pulse(0.06f, 0.6f))
             )
             .Named("Warning")
             .At(0, 2.3f)
-            .Having(IdleMotion.Pulse(0.06f, 0.6f))
             .Hidden()
             .Node;
 
