@@ -11,6 +11,7 @@ partial class CocoonBreakDialog
     const float BarRim = 12;
     const float BarHeight = 56;
     const float MaskFadeSeconds = 0.25f;
+    const string ThrowIcon = "Dialog/CocoonBreakDialog/Res/icon_throw.png";
 
     // The paper lies this far below the frame's centre, because the ribbon's edge is deeper than the others.
     static readonly Vector2 sPaperOffset = new(0, -25);
@@ -85,14 +86,14 @@ partial class CocoonBreakDialog
                     )
                 )
                 .At(0, -440),
-            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).At(-200, -570),
+            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).WithIcon(ThrowIcon).At(-200, -570),
             Ui.Button("AdSkipClick", "跳过等待", ButtonClick, ButtonStyle.Blue).WithAdvert().At(200, -570)
         );
 
     Node BroodingPanel() =>
         mBroodingObj.With(
             Ui.Text("虫茧已成熟，可以孵化了", Theme.LargeText).At(0, -440).Having(IdleMotion.Pulse(0.03f)),
-            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).At(-200, -570),
+            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).WithIcon(ThrowIcon).At(-200, -570),
             mBreedLabelBgImg
                 .Showing(Ui.Icon(UiArt.Gold, 52), mGoldTxt)
                 .Named("BroodClick")
