@@ -212,10 +212,10 @@ partial class BreedScene
             .InWorld(
                 WorldOrder.Banner,
                 Ui.Bubble(560, 110, Ui.Text(text, Theme.SmallText).Stretched(20, 14, 20, 20))
+                    .Having(IdleMotion.Bob(8, 1.6f))
             )
             .Named(name)
             .At(place)
-            .Having(IdleMotion.Bob(8, 1.6f))
             .Hidden()
             .Node;
 
