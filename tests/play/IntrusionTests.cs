@@ -22,7 +22,10 @@ public sealed class IntrusionTests
         var hp = intruder[AttributeType.Hp];
         Assert.True(game.GardenScene.mWarningObject.Active);
 
+        // The tutorial that waits for the first tap hears of it.
+        game.Garden.mIsGuideAttackBoss = true;
         game.Tap(view);
+        Assert.False(game.Garden.mIsGuideAttackBoss);
         Assert.Equal(hp - BreedManager.GetDriveAwayEnemyPower(), intruder[AttributeType.Hp], 0.01f);
         Assert.Contains("AttackInvade", game.Sounds);
         Assert.True(game.IsShown("Hit"));
