@@ -78,6 +78,26 @@ public sealed class BreedMantisTests
     }
 
     [Fact]
+    public void AMantisThatATutorialLocksWhileItIsCarriedIsStillPutDown()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        var mantis = game.GardenMantises[0];
+        var press = game.PointOf(game.Mantis(0));
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(60, 0));
+        game.Step();
+
+        game.GardenScene.StartGuideEvent("BreedGuideStart");
+        game.Stage.Input.Release(press + new Vector2(60, 0));
+        game.Step();
+
+        Assert.Equal(MantisUnitState.IDLE, mantis.mMantisUnitState);
+        Assert.False(mantis.mBattleBaseObjectUnit!.mAnimator!.GetBool("Controlled"));
+    }
+
+    [Fact]
     public void AMantisSoldAtTheToadCourtsNobodyThere()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
