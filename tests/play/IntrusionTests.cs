@@ -54,6 +54,10 @@ public sealed class IntrusionTests
         game.RunUntil(() => beetle.DistanceTo(intruder.mPos) < 1.2f, within: 20);
         game.Run(0.3f);
         game.Picture("Intrusion");
+        Assert.All(
+            (BreedCreatureObjectData[])[beetle, game.Snail],
+            helper => Assert.False(helper.mBattleBaseObjectUnit!.mBattleUnitConfig!.mHpBarObject.Active)
+        );
         Assert.True(game.GardenMantises.TrueForAll(mantis => mantis.GetMoveSpeed() == 3));
 
         game.RunUntil(() => !game.Garden.mIsIntrusion, within: 120);
