@@ -57,7 +57,7 @@ partial class CocoonBreakDialog
             mFatherMantis.Named("Father").At(-CardX, CardY),
             mMotherMantis.Named("Mother").At(CardX, CardY),
             Ui.Icon(UiArt.Glow, EggSide * 1.5f).Tinted(Theme.Gold.WithAlpha(0.45f)).At(0, EggY),
-            mEggIconImg.Named("Egg").Sized(EggSide).At(0, EggY).Having(IdleMotion.Pulse(0.03f, 2.4f)),
+            mEggIconImg.Named("CocoonEgg").Sized(EggSide).At(0, EggY).Having(IdleMotion.Pulse(0.03f, 2.4f)),
             Ui.Row(
                     Theme.Gap,
                     Ui.Panel(
