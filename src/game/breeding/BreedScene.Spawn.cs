@@ -26,7 +26,7 @@ partial class BreedScene
 
     /// <summary>
     /// Puts a creature's view into the world once its template is at hand, unless the creature was called off
-    /// meanwhile; <paramref name="configure"/> then dresses the view.
+    /// meanwhile; <paramref name="configure"/> then dresses the view, whose health bar starts hidden.
     /// </summary>
     public async void SpawnCreature(
         BattleUnitObjectData model,
@@ -53,6 +53,7 @@ partial class BreedScene
             var view = AddBattleUnit(new BattleBaseObjectUnit { mObjectPoolData = entry });
             view.Enter(this, model, entry.mObject, scale);
             config.mBattlePositionControllComponent.mCanControll = false;
+            config.mHpBarObject.Active = false;
             configure(config);
             view.UpdatePos();
         }
@@ -148,7 +149,6 @@ partial class BreedScene
         (input.mBattleUnitObjectData, input.mCanControll, input.mIsBoss) = (mantis, true, false);
         input.mMovingFunc = mantis.ControllMovingFunc;
         input.mMoveFinishFunc = mantis.ControllMoveFinishFunc;
-        config.mHpBarObject.Active = false;
         var canvas = config.mUnitCanvasComponent;
         canvas.mMsgObject.Active = true;
         ViewHelper.UpdateSprite(

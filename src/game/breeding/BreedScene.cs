@@ -104,6 +104,8 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
     public void OnClick(string name)
     {
         Log.Debug($"OnClick OnClick OnClick {name}");
+        if (name is "Test" or "Food" or "Boss" or "AutoBreed" or "NeedSell")
+            AudioManager.Instance.PlayDefaultClickSound();
         switch (name)
         {
             case "Test":
@@ -119,12 +121,10 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
                 mBreedManager.StartIntrusion();
                 break;
             case "AutoBreed":
-                AudioManager.Instance.PlayDefaultClickSound();
                 mBreedManager.mIsAutoBreed = !mBreedManager.mIsAutoBreed;
                 RefreshAutoBreedPaint();
                 break;
             case "NeedSell":
-                AudioManager.Instance.PlayDefaultClickSound();
                 mNeedSellObject.Active = false;
                 break;
         }
