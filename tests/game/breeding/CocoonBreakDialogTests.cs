@@ -252,7 +252,8 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         Assert.True(mGame.IsShown("Waiting"));
         ApiHelper.BreakGenerateEgg(0);
         mGame.Run(0.1f);
-        Assert.False(mGame.IsShown("Waiting") || mGame.IsShown("Brooding"));
+        Assert.False(mGame.IsShown("Waiting") || mGame.IsShown("Brooding") || mGame.IsShown("CocoonEgg"));
+        Assert.Equal("", mGame.Find("ExpectedZiZhi").Get<Label>()!.Text);
     }
 
     [Fact]
