@@ -136,6 +136,29 @@ public sealed class CampaignTests
         Assert.Equal(1, game.Battle.mBattleTimeRate);
     }
 
+    [Fact]
+    public void APopupThatWaitsForTheMainScreenDoesNotOpenOverTheBattle()
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prepare = stage =>
+                    stage.Assets.RegisterTemplate(Constant.HangUpDialog, () => new HangUpDialog()),
+            }
+        );
+        game.OpenMap();
+        RunningManager.Instance.AddDelayDialog(Constant.HangUpDialog, null, 0);
+        game.StartChapterFromPanel();
+        game.Run(3);
+        Assert.Empty(game.Dialogs);
+
+        game.Tap("Exit");
+        game.Tap("ok");
+        game.AwaitMainScene();
+        game.Run(2);
+        Assert.True(game.IsOpen<HangUpDialog>());
+    }
+
     /// <summary>Taps "Fight", and answers yes if it asks whether to add the mantises still free.</summary>
     static void StartTheFight(GameDriver game)
     {
@@ -144,4 +167,7 @@ public sealed class CampaignTests
             game.Tap("ok");
         Assert.NotEqual(BattleState.BATTLE_START, game.Battle.mBattleState);
     }
+
+    /// <summary>Stands in for a popup of the queue; the dialog manager finds it by the name of its path.</summary>
+    sealed class HangUpDialog : BaseDialog;
 }

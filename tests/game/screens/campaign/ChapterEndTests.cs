@@ -113,6 +113,8 @@ public sealed class ChapterEndTests
         var dialog = Result(game, isWin: true, 2);
 
         Assert.Equal("shengli2", dialog.mLabelSkeletonG.Clip);
+        // Leaving for the garden or the upgrades gives a win up, so only a loss offers it.
+        Assert.False(game.IsShown("CocoonBreak") || game.IsShown("EnvironmentalUp"));
         Assert.Contains("BattleWin", game.Sounds);
         Assert.Contains(
             StaticDataInterface.MantisType.GetMantisType(game.Owned(0).ID)!.Name,
