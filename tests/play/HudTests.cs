@@ -37,24 +37,26 @@ public sealed class HudTests
         string[] all = ["SignIn", "SevenChallenge", "HangUp"];
         Assert.Equal(features, string.Join(' ', all.Where(game.IsShown)));
         string[] bar = ["UpLv", "Mantis", "MantisPic", "Molt", "Chapter"];
-        Assert.Equal(locked, string.Join(' ', bar.Where(name => game.IsShown($"{name}/Lock"))));
+        Assert.Equal(locked, string.Join(' ', bar.Where(name => game.IsShown($"DownWeight/{name}/Lock"))));
     }
 
     [Fact]
     public void FeatureButtonsUnlockWhenABattleIsWonAndOnlyThen()
     {
-        using var game = Start(1);
+        using var game = Start(1, record => record.mSampleMantisTypeRewards.Clear());
         game.Record.mChapterID = 3;
         game.Run(2);
         Assert.False(game.IsShown("HangUp"));
+        Assert.False(game.IsShown("DownWeight/MantisPic/RedTipWidget"), "A locked button shows no red dot.");
 
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_CHAPTER);
         game.Step();
         Assert.True(game.IsShown("HangUp") && game.IsShown("SignIn"));
-        Assert.True(game.IsShown("UpLv/Lock"), "The bar's locks wait for their own message.");
+        Assert.True(game.IsShown("DownWeight/UpLv/Lock"), "The bar's locks wait for their own message.");
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESHUNLOCKSTATE);
-        game.Step();
-        Assert.False(game.IsShown("UpLv/Lock"));
+        game.Run(1.1f);
+        Assert.False(game.IsShown("DownWeight/UpLv/Lock"));
+        Assert.True(game.FindAll("DownWeight/MantisPic/RedTipWidget").Single().Get<RedTipWidget>()!.IsShown);
     }
 
     [Theory]
@@ -82,7 +84,7 @@ public sealed class HudTests
     {
         using var game = Start(AllOpen);
         var bar = game.All<DownWeight>().Single();
-        game.Tap(button);
+        game.Tap($"DownWeight/{button}");
         var opened = Assert.Single(game.Dialogs);
         Assert.Equal(dialog, opened.GetType().Name);
         Assert.Equal([page], LitPages(bar));
@@ -97,18 +99,36 @@ public sealed class HudTests
         Assert.Empty(game.Dialogs);
         Assert.Empty(LitPages(bar));
         Assert.Equal(page, bar.mCurUIName);
+
+        // A name that the bar does not know lights the last page again.
+        bar.ButtonClick("Other");
+        Assert.Equal([page], LitPages(bar));
     }
 
     [Fact]
-    public void AnOpenDialogCoversTheBarSoThatNoSecondButtonLights()
+    public void NamesThatTheHudDoesNotKnowOnlyClick()
+    {
+        using var game = Start(AllOpen);
+        var hud = game.All<MainDialog>().Single();
+        game.Sounds.Clear();
+        foreach (var name in new[] { "MsgDialog", "ChapteMantis", "Other" })
+            hud.ButtonClick(name);
+        game.Settle();
+        Assert.Empty(game.Dialogs);
+        Assert.Equal(["defaultButton", "defaultButton", "defaultButton"], game.Sounds);
+    }
+
+    [Fact]
+    public void AnOpenDialogCoversTheBarsSoThatNoSecondButtonLights()
     {
         using var game = Start(AllOpen);
         var bar = game.All<DownWeight>().Single();
-        game.Tap("Mantis");
-        Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("MantisPic"));
+        game.Tap("DownWeight/Mantis");
+        Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("DownWeight/MantisPic"));
+        Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("setting"));
         Assert.Throws<Xunit.Sdk.FailException>(() => game.Tap("SignIn"));
         game.Tap("Close");
-        game.Tap("MantisPic");
+        game.Tap("DownWeight/MantisPic");
         Assert.Equal([UIName.Sample], LitPages(bar));
     }
 
@@ -118,13 +138,13 @@ public sealed class HudTests
         using var game = Start(1);
         var bar = game.All<DownWeight>().Single();
         game.Sounds.Clear();
-        game.Tap("UpLv");
+        game.Tap("DownWeight/UpLv");
         Assert.Empty(game.Dialogs);
         Assert.Empty(LitPages(bar));
         Assert.Equal([$"通过{StaticDataInterface.Chapter.GetChapter(1)!.Name}解锁"], game.Toasts);
         Assert.Equal(["defaultButton"], game.Sounds);
 
-        game.Tap("Chapter");
+        game.Tap("DownWeight/Chapter");
         Assert.IsType<ChapterMapDialog>(Assert.Single(game.Dialogs));
         Assert.Equal([UIName.Chapter], LitPages(bar));
     }
@@ -139,10 +159,10 @@ public sealed class HudTests
         var bar = game.All<DownWeight>().Single();
         game.ExpectError("资源加载失败");
         game.ExpectError("界面预制体加载失败");
-        game.Tap("Molt");
+        game.Tap("DownWeight/Molt");
         Assert.Empty(game.Dialogs);
         Assert.Empty(LitPages(bar));
-        game.Tap("Mantis");
+        game.Tap("DownWeight/Mantis");
         Assert.Equal([UIName.MyMantis], LitPages(bar));
     }
 

@@ -15,6 +15,9 @@ partial class DownWeight
     const float ChapterSink = 8;
     const float Spacing = 216;
 
+    /// <summary>The red dot of each locked button, which waits for the lock to go.</summary>
+    readonly Dictionary<Node, Node> mBadges = [];
+
     protected override Node Layout()
     {
         // Made in page order, which is the order of the picture lists.
@@ -57,7 +60,11 @@ partial class DownWeight
             lockMark
         );
         if (redType != RedType.None)
-            image.With(new RedTipWidget(redType));
+        {
+            var badge = new RedTipWidget(redType);
+            image.With(badge);
+            mBadges[lockMark] = badge.Node;
+        }
         return Ui.Tappable(name, button, ButtonClick).Node;
     }
 

@@ -124,5 +124,7 @@ public sealed partial class DownWeight : CustomBehaviour, IMessageHandler
         mHandBookUnlockObj.Active = !GameFunction.IsUnlockFunctionByChapterID("HandbookUnlock", false);
         mMantisListUnlockObj.Active = !GameFunction.IsUnlockFunctionByChapterID("MantisListUnlock", false);
         mAchievementUnlockObj.Active = !GameFunction.IsUnlockFunctionByChapterID("MilestoneUnlock", false);
+        foreach (var (lockMark, badge) in mBadges)
+            badge.Active = !lockMark.Active;
     }
 }

@@ -4,6 +4,7 @@ partial class HeadWidget
 {
     const float CounterWidth = 250;
     const float PlusSize = 58;
+
     const string MantisIcon = "Common/ImageRes/Icons/icon_mantis.png";
     const string SettingsIcon = "Common/ImageRes/Icons/icon_settings.png";
 
@@ -15,8 +16,9 @@ partial class HeadWidget
     readonly List<Node> mGMButtons = [];
 
     // Each counter's pivot is its icon, which is where gains fly to.
-    protected override Node Layout() =>
-        Ui.Group(
+    protected override Node Layout()
+    {
+        return Ui.Group(
             Counter(UiArt.Gold, _GoldCountTxt = Ui.Caption(), Theme.GoldCounter, "addGold"),
             Counter(UiArt.Diamond, _DiamondCountTxt = Ui.Caption(), Theme.DiamondCounter, "addDiamond"),
             Counter(UiArt.Exp, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
@@ -26,6 +28,7 @@ partial class HeadWidget
             Ui.IconButton("setting", SettingsIcon, "设置", ButtonClick)
                 .Anchored(Anchor.TopRight, SettingsButton.X, SettingsButton.Y)
         );
+    }
 
     Image Counter(string icon, Label count, Vector2 place, string gmButton)
     {

@@ -37,7 +37,7 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     public void ButtonClick(string name)
     {
         AudioManager.Instance.PlayDefaultClickSound();
-        // The formation panel belongs to a battle's set-up and cannot work here, so the screen offers no way to it.
+        // A battle's formation panel needs its battle field, so "ChapteMantis" opens nothing here.
         var path = name switch
         {
             "HangUp" => Constant.HangUpDialog,
@@ -69,12 +69,12 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     /// <summary>Lays an egg of two random garden mantises into the first free nest.</summary>
     public void GMButtonBreed()
     {
-        var breeding = GameFunction.GetInBreedMantis();
-        var father = RandomHelper.RandomItem(breeding);
-        var mother = RandomHelper.RandomItem(breeding.FindAll(mantis => mantis != father));
-        var slot = FreeEggSlot();
+        var garden = BreedManager.Instance;
+        var father = garden.GetRandomMantisExceptSelect(null);
+        var mother = garden.GetRandomMantisExceptSelect(father);
+        var slot = garden.GetFreeEggSlotIndex();
         if (slot >= 0)
-            ApiHelper.GenerateEgg(father?.uid ?? 0, mother?.uid ?? 0, slot);
+            garden.CreateEgg(father, mother, slot);
     }
 
     /// <summary>Starts a second pair of queue timers; for a layout or animation to call.</summary>
@@ -117,16 +117,6 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
         DialogManager.Instance.AddTipDialog("通关" + passed?.Name + ",仅GM有效");
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESHUNLOCKSTATE);
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_STATUE);
-    }
-
-    static int FreeEggSlot()
-    {
-        for (var slot = 0; slot < GameFunction.GetEggSlotCount(); slot++)
-        {
-            if (!User.mMantisEggInfos.ContainsKey(slot))
-                return slot;
-        }
-        return -1;
     }
 
     void StartGame()

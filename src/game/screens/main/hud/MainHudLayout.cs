@@ -7,6 +7,7 @@ static class MainHudLayout
     {
         var treeHole = new Node("TreeHoleMark").At(GardenPlan.TreeHole);
         yield return treeHole;
+        // Under the dialogs, whose masks keep a second bar button from lighting while one screen is open.
         yield return Canvas.OnScreen(
             UiLayer.Hud,
             new MainDialog { mMantisInTreeWorldTran = treeHole },
