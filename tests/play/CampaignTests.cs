@@ -12,7 +12,7 @@ public sealed class CampaignTests
         var level = game.Record.mChapterID;
         var gold = game.Props(Constant.Gold_ID);
 
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         game.Picture("BattleFormation");
         Assert.Equal(BattleState.BATTLE_START, game.Battle.mBattleState);
@@ -68,7 +68,7 @@ public sealed class CampaignTests
         using var game = GameDriver.Start();
         var reward = GameFunction.GetEndChapterReward(game.Record.mChapterID);
         var before = reward.ToDictionary(goods => goods.ID, goods => game.Props(goods.ID));
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         StartTheFight(game);
         Assert.True(game.RunToResult().mIsWin);
@@ -87,7 +87,7 @@ public sealed class CampaignTests
         using var game = GameDriver.Start();
         var level = game.Record.mChapterID;
         var gold = game.Props(Constant.Gold_ID);
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         game.OpenTeamSelection();
         game.Tap("CallBackAll");
@@ -111,7 +111,7 @@ public sealed class CampaignTests
     {
         using var game = GameDriver.Start();
         var level = game.Record.mChapterID;
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         game.Tap("Exit");
         Assert.Equal("是否退出战斗？", game.Popup);
@@ -126,7 +126,7 @@ public sealed class CampaignTests
     public void OnceUnlockedTheFightRunsAtDoubleSpeed()
     {
         using var game = GameDriver.AtLevel(11);
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         StartTheFight(game);
 
@@ -146,7 +146,7 @@ public sealed class CampaignTests
                     stage.Assets.RegisterTemplate(Constant.HangUpDialog, () => new HangUpDialog()),
             }
         );
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         RunningManager.Instance.AddDelayDialog(Constant.HangUpDialog, null, 0);
         game.StartChapterFromPanel();
         game.Run(3);
