@@ -14,7 +14,6 @@ public sealed class CampaignTests
 
         game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
-        game.Picture("BattleFormation");
         Assert.Equal(BattleState.BATTLE_START, game.Battle.mBattleState);
         var placed = game.Record.mBattleMantisPostions.Count;
         Assert.True(placed >= 2, $"{placed} placed by themselves");
@@ -32,6 +31,8 @@ public sealed class CampaignTests
         Assert.Equal(placed - 1, game.Record.mBattleMantisPostions.Count);
         Assert.False(first.mIsActive);
         game.OpenTeamSelection();
+        game.Run(1);
+        game.Picture("BattleFormation");
         game.Tap($"Mantis{first.mBattleMantisInfo!.uid}");
         Assert.Equal(placed, game.Record.mBattleMantisPostions.Count);
         game.Run(1);
