@@ -98,4 +98,27 @@ public sealed class BattleSkillTests : IDisposable
         // A unit that was already out of health takes no more hits, and shows none.
         Assert.Equal(hpBefore > 0 ? numbers + 1 : numbers, mGame.All<DamageNumber>().Count);
     }
+
+    [Fact]
+    public void AnElementMasteryWithNoRoomOnTheFieldEndsAndCreatesNothing()
+    {
+        Start(Fighter.At(2));
+        var objects = mGame.Battle.mBattleObjectList.Count;
+        var mastery = mGame.Cast(
+            Striker,
+            new SkillConfig_ElementMastery
+            {
+                mBehindShakeTime = 0,
+                mAfterShakeTime = 0,
+                mCreateMinRange = 500,
+                mCreateMaxRange = 600,
+                mCanCreateItemList = [new() { mElementId = "Fire" }],
+            }
+        );
+
+        mGame.Run(0.2f);
+
+        Assert.True(mastery.mIsFinish);
+        Assert.Equal(objects, mGame.Battle.mBattleObjectList.Count);
+    }
 }
