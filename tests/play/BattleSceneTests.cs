@@ -10,7 +10,7 @@ public class BattleSceneTests
     [Fact]
     public void FightersWalkStrikeFlashShowNumbersAndFadeWhileTheBossBarDrains()
     {
-        using var game = GameDriver.Start(new() { Prepare = ChapterEndDialog.AddTo });
+        using var game = GameDriver.Start(new() { Prepare = ResultStandIn.AddTo });
         game.Record.mChapterID = BossLevel;
         var enemies = GameFunction.GenerateBattleData(BossLevel)!.enemyMantisInfos;
         Assert.Single(enemies, enemy => enemy.isBoss);
@@ -66,7 +66,7 @@ public class BattleSceneTests
     [Fact]
     public void DoubleSpeedOpensWithItsLevelAndCarriesOverToTheNextBattle()
     {
-        using var game = GameDriver.Start(new() { Prepare = ChapterEndDialog.AddTo });
+        using var game = GameDriver.Start(new() { Prepare = ResultStandIn.AddTo });
         game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
         game.Tap("Fight");
         game.Tap("Speed");

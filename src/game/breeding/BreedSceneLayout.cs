@@ -5,6 +5,6 @@ static class BreedSceneLayout
 {
     public static IEnumerable<IElement> Build()
     {
-        yield return new Camera { Background = Theme.Green };
+        yield return new BreedScene();
     }
 }

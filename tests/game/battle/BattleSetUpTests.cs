@@ -11,7 +11,7 @@ public class BattleSetUpTests
         using var game = GameDriver.Start(
             new()
             {
-                Prepare = ChapterEndDialog.AddTo,
+                Prepare = ResultStandIn.AddTo,
                 Tables = () =>
                     TestTables.Load(
                         "Talent",
@@ -42,7 +42,7 @@ public class BattleSetUpTests
     [Fact]
     public void QuickFormationStopsWhenTheGridIsFull()
     {
-        using var game = ChapterEndDialog.Game();
+        using var game = ResultStandIn.Game();
         foreach (var type in Enumerable.Range(1, 6))
             game.GiveMantis($"Mantis{type}");
         var data = GameFunction.GenerateBattleData(game.Record.mChapterID)!;
@@ -65,7 +65,7 @@ public class BattleSetUpTests
     [Fact]
     public void AFighterPlacedTwiceStandsOnceAndResetBuildsTheLevelAgain()
     {
-        using var game = ChapterEndDialog.Game();
+        using var game = ResultStandIn.Game();
         var mantis = game.GiveMantis("Mantis1");
         game.OpenLevel();
         Assert.True(game.Battle.Scene.PlaceOnFreeCell(mantis.uid));
@@ -94,7 +94,7 @@ public class BattleSetUpTests
         using var game = GameDriver.Start(
             new()
             {
-                Prepare = ChapterEndDialog.AddTo,
+                Prepare = ResultStandIn.AddTo,
                 Tables = () =>
                     TestTables.Load(
                         "Enemy",

@@ -5,7 +5,7 @@ namespace Mantis.Tests;
 /// <summary>The melee strike and the phases of a skill, on fighters whose AI stands still.</summary>
 public sealed class BattleSkillTests : IDisposable
 {
-    readonly GameDriver mGame = ChapterEndDialog.Game();
+    readonly GameDriver mGame = ResultStandIn.Game();
 
     public void Dispose() => mGame.Dispose();
 

@@ -3,10 +3,10 @@ using Mantis.Game;
 namespace Mantis.Tests;
 
 /// <summary>Stands in for the result dialog, so that a battle test sees only that the result came.</summary>
-sealed class ChapterEndDialog : BaseDialog
+sealed class ResultStandIn : BaseDialog
 {
     public static GameDriver Game() => GameDriver.Start(new() { Prepare = AddTo });
 
     public static void AddTo(Stage stage) =>
-        stage.Assets.RegisterTemplate(Constant.ChapterEndDialog, () => new ChapterEndDialog());
+        stage.Assets.RegisterTemplate(Constant.ChapterEndDialog, () => new ResultStandIn());
 }

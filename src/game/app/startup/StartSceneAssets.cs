@@ -33,6 +33,7 @@ sealed class StartSceneAssets : IAssetSource
             new PopComponent(),
             new LoadingCricleComponent(),
             new TipComponent(),
+            new GuideManager(),
             Canvas.OnScreen(UiLayer.Debug, new DebugInfo().Hidden()).Named(nameof(DebugInfo)),
             // Last, so that everything above has started when the sequence begins.
             new StartScene()

@@ -13,7 +13,10 @@ sealed class BattleAssets : IAssetSource
 
     public void Register(AssetCatalog catalog)
     {
-        catalog.RegisterScene(Constant.BattleScene, () => [Tunables(catalog), new BattleScene()]);
+        catalog.RegisterScene(
+            Constant.BattleScene,
+            () => [Tunables(catalog), new BattleScene(), new BattleGuideSteps()]
+        );
         catalog.RegisterScene(nameof(FormationScene), () => [new FormationScene()]);
         catalog.RegisterWorldObject(
             WorldTemplates.Mantis,

@@ -23,6 +23,33 @@ public class UiKitTests
         Assert.True(dialog.IsDestroyed);
     }
 
+    [Fact]
+    public void TheOverlaysShowOverTheTitleAndThePopupAnswersItsButtons()
+    {
+        using var game = GameDriver.AtTitle();
+        var answers = new List<string>();
+        TipComponent.gManager.AddTip("金币不足");
+        ShowRewardComponent.Instance.ShowGoldGet(1200);
+        ShowFinishedEffectComponent.Instance.ShowEffect("任务完成");
+        game.Run(0.3f);
+        game.Picture("Overlays");
+        Assert.Contains("金币不足", game.Toasts);
+
+        PopComponent.gManager.AddPopDialog(
+            "确定要出售这只螳螂吗？",
+            () => answers.Add("ok"),
+            () => answers.Add("cancel")
+        );
+        LoadingCricleComponent.gManager.AddLoadingCricle(0);
+        game.Run(0.5f);
+        game.Picture("Popup");
+        LoadingCricleComponent.gManager.RemoveLoadingCricle();
+        game.Run(0.1f);
+        game.Tap("ok");
+        Assert.Equal(["ok"], answers);
+        Assert.Null(game.Popup);
+    }
+
     sealed class SamplerDialog : BaseDialog
     {
         public List<string> Clicks { get; } = [];

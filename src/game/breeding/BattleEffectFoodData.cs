@@ -1,4 +1,0 @@
-namespace Mantis.Game;
-
-/// <summary>A piece of food in the garden.</summary>
-public class BattleEffectFoodData : BattleEffectObjectData;

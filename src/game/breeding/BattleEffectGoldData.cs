@@ -1,4 +1,0 @@
-namespace Mantis.Game;
-
-/// <summary>A coin in the garden.</summary>
-public class BattleEffectGoldData : BattleEffectObjectData;

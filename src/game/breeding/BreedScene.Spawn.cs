@@ -1,0 +1,174 @@
+namespace Mantis.Game;
+
+// Putting creatures, coins, food and effects into the garden. A spawn whose template is cached completes at once.
+partial class BreedScene
+{
+    public const string GoldTemplate = "Gold";
+    public const string FoodTemplate = "Food";
+
+    /// <summary>
+    /// The scale of a mantis in the garden: 1.8 × 0.8 of the battle's template, shrunk so that a mantis is some
+    /// 2.6 units long and a crowd still leaves the lawn to be seen.
+    /// </summary>
+    const float MantisScale = 1.8f * 0.8f * 0.8f;
+    const float CoinRushSpeed = 20;
+
+    public void AddMantisUnit(MyMantisInfo info)
+    {
+        var mantis = mBreedManager.CreateMantisData(info);
+        SpawnCreature(
+            mantis,
+            WorldTemplates.Mantis,
+            MantisScale,
+            config => DressMantis(mantis, info, config)
+        );
+    }
+
+    /// <summary>Puts a creature's view into the world once its template is at hand; null when it was called off meanwhile.</summary>
+    public async void SpawnCreature(
+        BattleUnitObjectData model,
+        string template,
+        float scale,
+        Action<BattleUnitConfig> configure
+    )
+    {
+        try
+        {
+            var entry = await GetObjectByKeyInPool(WorldTemplates.PathOf(template));
+            if (IsDestroyed)
+                return;
+            if (entry?.mObject.Get<BattleUnitConfig>() is not { } config)
+            {
+                mBreedManager.Unregister(model);
+                throw new InvalidDataException($"There is no creature template {template}.");
+            }
+            if (!model.mIsActive)
+            {
+                DestroyObjectPoolData(entry);
+                return;
+            }
+            var view = AddBattleUnit(new BattleBaseObjectUnit { mObjectPoolData = entry });
+            view.Enter(this, model, entry.mObject, scale);
+            config.mBattlePositionControllComponent.mCanControll = false;
+            config.mHpBarObject.Active = false;
+            configure(config);
+            view.UpdatePos();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    public void CreateGoldUnit(
+        Vector3 startPos,
+        float angle,
+        float scale,
+        long gold,
+        bool isRandomTargetPos
+    ) =>
+        ResourceManager.LoadResourceAsync<Template>(
+            WorldTemplates.PathOf(GoldTemplate),
+            template =>
+            {
+                if (template is null || IsDestroyed)
+                    return;
+                var view = new BattleEffectObjectUnit();
+                view.InitByEffectObj(template, angle, scale, EffectType.Gold, isPool: false, isBreed: true);
+                if (view.Effect is not BattleEffectGoldData coin)
+                    return;
+                coin.mGoldNum = gold == 0 ? BreedManager.GetCurGoldNum() : gold;
+                coin.mBattleObjectHierarchyType = BattleObjectHierarchyType.COMMON_UNIT;
+                coin.mStartPos = startPos;
+                if (isRandomTargetPos)
+                {
+                    var target = mBreedManager.RandomSaunterPos();
+                    coin.mFlySpeed = CoinRushSpeed;
+                    coin.StartAnim(target.X, target.Y);
+                }
+                else
+                    coin.StartAnim(-1, -1);
+                if (view.mObj.GetInChildren<BreedGoldComponent>() is { } component)
+                    (component.mBattleEffectGoldData, coin.mBreedGoldComponent) = (coin, component);
+                view.UpdatePos();
+                AddBattleUnit(view);
+            }
+        );
+
+    public void CreateFoodUnit(Vector3 startPos, Vector3 targetPos, float angle, float scale) =>
+        ResourceManager.LoadResourceAsync<Template>(
+            WorldTemplates.PathOf(FoodTemplate),
+            template =>
+            {
+                if (template is null || IsDestroyed)
+                    return;
+                var view = new BattleEffectObjectUnit();
+                view.InitByEffectObj(template, angle, scale, EffectType.Food, isPool: false, isBreed: true);
+                if (view.Effect is not BattleEffectFoodData food)
+                    return;
+                food.SetPos(startPos);
+                food.mBattleObjectHierarchyType = BattleObjectHierarchyType.COMMON_UNIT;
+                (food.mStartPos, food.mTargetPos) = (startPos, targetPos);
+                food.StartAnim();
+                view.UpdatePos();
+                AddBattleUnit(view);
+            }
+        );
+
+    public void CreateEffectUnit(string effectName, float x, float y, float z, float angle, float scale) =>
+        ResourceManager.LoadResourceAsync<Template>(
+            WorldTemplates.PathOf(effectName),
+            template =>
+            {
+                if (template is null || IsDestroyed)
+                    return;
+                var view = new BattleEffectObjectUnit();
+                view.InitByEffectObj(template, angle, scale, EffectType.Plain, isPool: false, isBreed: true);
+                if (view.Effect is not { } effect)
+                    return;
+                effect.SetPos(new(x, y, z));
+                view.UpdatePos();
+                AddBattleUnit(view);
+            }
+        );
+
+    /// <summary>An effect for the battle's world, pooled there.</summary>
+    public BattleEffectObjectUnit CreateEffectUnit(Template obj, float angle, float scale)
+    {
+        var view = new BattleEffectObjectUnit();
+        view.InitByEffectObj(obj, angle, scale, EffectType.Plain, isPool: true, isBreed: false);
+        return view;
+    }
+
+    void DressMantis(BattleMantisObjectData mantis, MyMantisInfo info, BattleUnitConfig config)
+    {
+        var input = config.mBreedMantisComponent;
+        (input.mBattleUnitObjectData, input.mCanControll, input.mIsBoss) = (mantis, true, false);
+        input.mMovingFunc = mantis.ControllMovingFunc;
+        input.mMoveFinishFunc = mantis.ControllMoveFinishFunc;
+        var canvas = config.mUnitCanvasComponent;
+        canvas.mMsgObject.Active = true;
+        ViewHelper.UpdateSprite(
+            $"Common/ImageRes/ZhiZiQuality/img_liebiao_zizhidi{GameFunction.GetMantisZiZhiScore(info)}.png",
+            canvas.mImageZiZhi,
+            true
+        );
+        if (StaticDataInterface.MantisType.GetMantisType(info.ID) is { } type)
+        {
+            ViewHelper.UpdateSprite(
+                $"Common/ImageRes/MantisQuality/txt_tongyong_pinzhi{type.Quality}.png",
+                canvas.mImagePinZhi,
+                true
+            );
+            var shadow = type.SpecialUnits switch
+            {
+                2 => "yingzi_4",
+                10 => "yingzi_5",
+                _ => null,
+            };
+            if (shadow is not null)
+                config.mSkeletonMecanim.SetAttachment(MantisSlots.Shadow, shadow);
+        }
+        mantis.InitUnitByMantisInfo();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Mantis.Game;
+
+/// <summary>A hungry mantis walks to food, eats it, and is full 4.5 s later.</summary>
+public sealed class EatExecution : BattleExecution
+{
+    public const string FoodKey = "Food";
+
+    /// <summary>The state of walking to the food.</summary>
+    public const int Walking = 1;
+
+    const float MealTime = 4.5f;
+
+    static readonly string[] sEatTriggers = ["Chi1", "Chi2", "Chi3", "Chi4"];
+
+    public float mFoodTimer;
+    public int mFoodState;
+    public BattleMantisObjectData? mBattleMantisObjectData;
+    public BattleEffectFoodData? mTargetBattleEffectFoodData;
+
+    public override void Init()
+    {
+        base.Init();
+        mBattleMantisObjectData = mCreater as BattleMantisObjectData;
+        (mFoodTimer, mFoodState) = (0, 0);
+        mTargetBattleEffectFoodData = GetParameter(FoodKey) as BattleEffectFoodData;
+    }
+
+    public override void BattleUpdate(float time)
+    {
+        if (mBattleMantisObjectData is not { } mantis || mTargetBattleEffectFoodData is not { } food)
+            return;
+        switch (mFoodState)
+        {
+            case 0:
+                mantis.StartLine(food.mPos, FinishGoToFood);
+                mantis.mIsNotResetMoveToTargetCallBack = true;
+                mFoodState = Walking;
+                break;
+            case Walking when !food.mIsActive:
+                // Someone else was quicker.
+                FinishExecution();
+                mantis.mFinishMoveLineCallBack = null;
+                mantis.FinishMoveByLineMsg();
+                mantis.mCurMantisActionType = MantisActionType.Nothing;
+                break;
+            case 2:
+                food.Retire();
+                mantis.mBattleBaseObjectUnit?.SetCommonTrigger(
+                    sEatTriggers[RandomHelper.RandomRange(0, sEatTriggers.Length)]
+                );
+                mFoodState = 3;
+                break;
+            case 3 when ActionClock.Waited(ref mFoodTimer, time, MealTime):
+                mFoodState = 4;
+                mantis.mCurMantisActionType = MantisActionType.Nothing;
+                mantis.FinishEat();
+                FinishExecution();
+                break;
+        }
+    }
+
+    /// <summary>The line callback: the mantis stands at the food.</summary>
+    public void FinishGoToFood() => mFoodState = 2;
+}

@@ -1,0 +1,35 @@
+namespace Mantis.Game;
+
+// Putting the snail, the beetle and intruders into the garden.
+partial class BreedScene
+{
+    public const string GolderTemplate = "WoNiu";
+    public const string DefenderTemplate = "DuJiaoXian";
+
+    partial void SpawnGolder() =>
+        SpawnCreature(mBreedManager.CreateGolderData(), GolderTemplate, GolderScale, _ => { });
+
+    partial void SpawnDefender() =>
+        SpawnCreature(mBreedManager.CreateDefenderData(), DefenderTemplate, DefenderScale, _ => { });
+
+    partial void SpawnIntruder(string key, ref BattleUnitObjectData? intruder)
+    {
+        if (
+            StaticDataInterface.Intruder.GetIntruder(key) is not { } row
+            || mBreedManager.CreateBossData(key) is not { } model
+        )
+            return;
+        intruder = model;
+        SpawnCreature(
+            model,
+            row.Mod,
+            IntruderScale,
+            config =>
+            {
+                var input = config.mBreedMantisComponent;
+                (input.mBattleUnitObjectData, input.mCanControll, input.mIsBoss) = (model, true, true);
+                config.mHpBarObject.Active = true;
+            }
+        );
+    }
+}

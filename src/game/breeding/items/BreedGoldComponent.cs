@@ -1,0 +1,48 @@
+namespace Mantis.Game;
+
+/// <summary>The coin's part of the pointer and its looks.</summary>
+public sealed class BreedGoldComponent(Figure look) : CustomBehaviour, IColliderHandler
+{
+    public Node? mControllObject;
+    public BattleEffectGoldData? mBattleEffectGoldData;
+    public Vector2 mCurPressPos;
+    public bool mCanControll = true;
+    public Figure mAnimGold = look;
+    public bool mIsDisappear;
+    public bool mIsPick;
+
+    bool mIsPressed;
+
+    public void Init() { }
+
+    public void Disappear()
+    {
+        if (mIsDisappear)
+            return;
+        mIsDisappear = true;
+        mAnimGold.Play("xiaoshi");
+    }
+
+    public void Pick()
+    {
+        if (mIsPick)
+            return;
+        mIsPick = true;
+        mAnimGold.Play("shiqu");
+    }
+
+    public void OnMouseDown() => mIsPressed = true;
+
+    public void OnMouseClick()
+    {
+        if (!mIsPressed)
+            return;
+        mIsPressed = false;
+        if (!BreedManager.Instance.mIsGuidePickGold && Pointer.IsOverUi)
+            return;
+        if (mCanControll)
+            mBattleEffectGoldData?.Pick();
+    }
+
+    public void OnMouseUp() => mIsPressed = false;
+}

@@ -1,0 +1,65 @@
+namespace Mantis.Game;
+
+/// <summary>The tutorial of the first battle: move a fighter to another cell, then start the fight.</summary>
+public sealed class BattleGuideSteps : Behaviour
+{
+    const float DragMargin = 90;
+
+    readonly GuideCtrl mCtrl = new();
+    readonly Image mDragArea = new Image().Named("GuideDragArea").Hidden();
+    readonly Node mDragStart = new("GuideDragStart");
+    readonly Node mDragEnd = new("GuideDragEnd");
+
+    static BattleScene? Battle => BattleManager.Instance.mScene;
+
+    protected override Node Layout()
+    {
+        var intro = Step("13_1", GuideType.Dialogue, start: ["FirstBattleGuide", "GuideBattleMoveStart"]);
+        var move = Step("13_2", GuideType.Draw, start: ["GuideWaitBattleMove"], end: "GuideFinishBattleMove");
+        (move.mFinishedCommand, move.mGuideShape) = (GuideCommand.WaitBattleMove, GuideShape.Rect);
+        move.mGuideTipsPosition = GuidePosition.Top;
+        (move.mClickImage, move.mDrawStart, move.mDrawEnd) = (mDragArea, mDragStart, mDragEnd);
+        // Before the scene's own start events, which the list runs after this one.
+        move.mOnGuideStart.Insert(0, PlaceDrag);
+        var fight = Step("13_3", GuideType.Click);
+        fight.mGuideShape = GuideShape.Rect;
+        fight.mOnGuideStart.Add(() => fight.mClickImage = GuideTargets.Named("Fight"));
+        mCtrl.mGuideList = [intro, move, fight];
+        return Canvas
+            .OnScreen(UiLayer.GuideTargets, mDragArea, mDragStart, mDragEnd)
+            .Having(mCtrl)
+            .Node.Named("BattleGuide");
+    }
+
+    /// <summary>From the first fighter to the first free cell, or to the cell beside it when none is free.</summary>
+    void PlaceDrag()
+    {
+        var manager = BattleManager.Instance;
+        if (
+            Camera.Main is not { } camera
+            || manager.GetAppointCampUnitList(BattleObjectCampType.PLAYER) is not [var first, ..]
+        )
+            return;
+        var free = manager.GetFreeFormationPos();
+        if (free == BattleManager.NoCell)
+            free = new((first.Cell.X + 1) % GridShape.MaxColumns, first.Cell.Y);
+        var from = first.mPos with { Z = 0 };
+        var to = BattlePositionGroupComponent
+            .CellPosition(BattleObjectCampType.PLAYER, free.X, free.Y)
+            .WithZ(0);
+        GuideTargets.Span(mDragArea, from, to, DragMargin);
+        GuideTargets.At(mDragStart, camera.WorldToScreen(from));
+        GuideTargets.At(mDragEnd, camera.WorldToScreen(to));
+    }
+
+    static GuideItem Step(string id, GuideType type, string[]? start = null, string? end = null)
+    {
+        var step = GuideItem.Of(id, type);
+        step.mIsMaskBlack = true;
+        foreach (var name in start ?? [])
+            step.mOnGuideStart.Add(() => Battle?.StartGuideEvent(name));
+        if (end is not null)
+            step.mOnGuideEnd.Add(() => Battle?.EndGuideEvent(end));
+        return step;
+    }
+}

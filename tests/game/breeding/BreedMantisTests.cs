@@ -1,0 +1,156 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>How a garden mantis decides, and how the pointer carries it.</summary>
+public sealed class BreedMantisTests
+{
+    const int FeedingLevel = 20;
+    const int EarlyLevel = 3;
+
+    /// <summary>The shipped cost of one breed, which the table writes as a negative change.</summary>
+    const float BreedCost = 150;
+
+    [Theory]
+    [InlineData(FeedingLevel, BreedCost - 1, false)]
+    [InlineData(FeedingLevel, BreedCost, true)]
+    [InlineData(EarlyLevel, 0, true)]
+    public void OnlyAMantisFedEnoughToPayForABreedCanLove(int level, float hunger, bool canLove)
+    {
+        using var game = GameDriver.AtLevel(level);
+        game.Mantis(1);
+        game.HoldGarden();
+        var mantis = game.GardenMantises[0];
+        mantis.CurHunger = hunger;
+
+        Assert.Equal((canLove, canLove), (mantis.CanLove(), mantis.CanBreed()));
+    }
+
+    [Fact]
+    public void BreedingTakesTheMotherDownToZeroHungerAndStoresIt()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(0);
+        var mother = game.GardenMantises[0];
+        mother.CurHunger = BreedCost - 50;
+
+        mother.BreedConsumeHunger();
+
+        Assert.Equal((0f, 0f), (mother.CurHunger, game.Record.GetMyMantis(mother.Uid)!.hunger));
+    }
+
+    [Fact]
+    public void AutoBreedingNeverChoosesTheMantisThatThePlayerHolds()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        var (seeker, held) = (game.GardenMantises[0], game.GardenMantises[1]);
+        game.HoldGarden();
+        held.mCurMantisActionType = seeker.mCurMantisActionType = MantisActionType.Nothing;
+        Assert.Same(held, game.Garden.GetRandomMantisExceptSelect(seeker));
+
+        held.StartControlled();
+
+        Assert.Null(game.Garden.GetRandomMantisExceptSelect(seeker));
+    }
+
+    [Fact]
+    public void ADragBroughtBackToItsPressPointIsStillADrop()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        var mantis = game.GardenMantises[0];
+        var press = game.PointOf(game.Mantis(0));
+
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(60, 0));
+        game.Step();
+        Assert.Equal(MantisUnitState.CONTROLLED, mantis.mMantisUnitState);
+        game.Stage.Input.Move(press);
+        game.Step();
+        game.Stage.Input.Release(press);
+        game.Run(0.5f);
+
+        Assert.Equal(MantisUnitState.IDLE, mantis.mMantisUnitState);
+        Assert.False(DialogManager.Instance.IsDialogExist());
+    }
+
+    [Fact]
+    public void AMantisSoldAtTheToadCourtsNobodyThere()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveMantis("Mantis3");
+        game.Mantis(2);
+        game.HoldGarden();
+        var weakest = game.GardenMantises.MinBy(mantis => mantis.mMyMantisInfo.GetRealData().fightPower)!;
+        var bystander = game.GardenMantises.First(mantis => mantis != weakest);
+        bystander.SetPosWithOutZ(GardenPlan.Toad.WithZ(0) + new Vector3(0.5f, 0, 0));
+
+        game.Drag(game.PointOf(weakest.mBattleBaseObjectUnit!.mObj), game.ScreenOf(GardenPlan.Toad));
+
+        Assert.False(weakest.mIsActive);
+        Assert.NotEqual(MantisActionType.Love, bystander.mCurMantisActionType);
+    }
+
+    [Fact]
+    public void AMantisPickedUpOnItsWayToFoodGivesUpTheMealAndDecidesAgainOnceDropped()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        var hungry = game.GardenMantises[0];
+        game.GardenMantises[1].mIsGuide = true;
+        hungry.CurHunger = 100;
+        game.GardenScene.CreateFoodUnit(new(-4, -3, 0), new(4, -3, 0), 0, 1);
+        game.RunUntil(
+            () => hungry.mCurAction is EatExecution { mFoodState: EatExecution.Walking },
+            within: 8
+        );
+
+        var press = game.PointOf(game.Mantis(0));
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(0, 80));
+        game.Step();
+
+        Assert.Equal(MantisActionType.Nothing, hungry.mCurMantisActionType);
+        Assert.True(game.Foods.Single().mIsActive);
+        game.Stage.Input.Release(press + new Vector2(0, 80));
+        game.RunUntil(
+            () => hungry.CurHunger > 100 + BattleMantisObjectData.GetHungerFoodRecoverValue() / 2,
+            within: 30
+        );
+    }
+
+    [Fact]
+    public void APressOnACreatureWithoutAMantisDoesNothing()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        var input = new BreedMantisComponent();
+
+        input.OnMouseDown();
+        input.OnMouseDrag();
+        input.OnMouseUp();
+
+        Assert.False(input.mIsGoodPress);
+    }
+
+    [Fact]
+    public void ATapOnAMantisOpensItsDetailsExceptWhileATutorialHoldsTheGarden()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        game.ExpectError(Constant.MantisMsgDialog);
+
+        game.Garden.mIsGuideStart = true;
+        game.Tap(game.Mantis(0));
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        game.Garden.mIsGuideStart = false;
+        game.Tap(game.Mantis(0));
+
+        Assert.Contains(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        Assert.Equal(MantisUnitState.IDLE, game.GardenMantises[0].mMantisUnitState);
+    }
+}

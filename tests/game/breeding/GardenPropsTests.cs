@@ -1,0 +1,138 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>Coins, food, the props' unlocking and the breed hint.</summary>
+public sealed class GardenPropsTests
+{
+    const int EarlyLevel = 3;
+    const int FeedingLevel = 20;
+
+    [Fact]
+    public void AnUnpickedCoinVanishesTenSecondsAfterLandingAndPaysNothingOnceItHasBegun()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        game.GardenScene.CreateGoldUnit(new(1, -1, 0), 0, 1, 7, false);
+        var coin = game.Coins.Single();
+        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 1);
+        Assert.InRange(coin.mPos.X, 0, 2);
+        Assert.InRange(coin.mPos.Y, -2, 0);
+
+        game.Run(9.5f);
+        Assert.Equal(BattleEffectGoldData.Lying, coin.mBoxState);
+        game.Run(0.6f);
+        Assert.Equal(BattleEffectGoldData.Leaving, coin.mBoxState);
+        var gold = game.Props(Constant.Gold_ID);
+        coin.Pick();
+        game.Run(1.1f);
+
+        Assert.Equal(gold, game.Props(Constant.Gold_ID));
+        Assert.False(coin.mIsActive);
+    }
+
+    [Fact]
+    public void ACoinPickedInFlightPaysOnceAndLeavesASecondAfterLanding()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GardenScene.CreateGoldUnit(Vector3.Zero, 0, 1, 7, true);
+        var coin = game.Coins.Single();
+        var gold = game.Props(Constant.Gold_ID);
+
+        coin.Pick();
+        coin.Pick();
+
+        Assert.Equal(gold + 7, game.Props(Constant.Gold_ID));
+        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Leaving, within: 2);
+        game.Run(1.05f);
+        Assert.False(coin.mIsActive);
+    }
+
+    [Fact]
+    public void InFoodModeAReleaseOverADialogThrowsNothing()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Tap("FoodBag");
+        Assert.True(game.GardenScene.mFoodOpenObject.Active);
+        GameFunction.OpenRewardDialog([GoodsInfo.Props(Constant.Gold_ID, 1)]);
+        game.Run(1);
+        var stock = game.Record.mFoodCount;
+
+        game.TapAt(game.ScreenOf(new Vector2(0, -2)));
+
+        Assert.Equal(stock, game.Record.mFoodCount);
+        Assert.Empty(game.Foods);
+    }
+
+    [Fact]
+    public void AFoodBagTapWhileFeedingIsLockedSaysWhenItOpens()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Tap("FoodBag");
+        Assert.False(game.Garden.mIsFoodMode);
+        Assert.Contains(game.Toasts, toast => toast.EndsWith("解锁"));
+        Assert.Equal("weijiesuo", game.GardenScene.mAnimFood.Animator.Current?.Name);
+    }
+
+    [Fact]
+    public void FeaturesThatOpenWhileTheGardenIsShownSwitchOnAtOnce()
+    {
+        using var game = GameDriver.AtLevel(6);
+        var scene = game.GardenScene;
+        Assert.False(scene.mFoodObject.Active);
+
+        game.Record.mChapterID = FeedingLevel;
+        game.Step();
+
+        Assert.True(scene.mFoodObject.Active);
+        Assert.False(scene.mLockTreeObject.Active);
+        Assert.True(scene.mAutoBreedObject.Active);
+        Assert.True(scene.mAutoBreedCloseObject.Active);
+        Assert.Equal("daiji", scene.mAnimFood.Animator.Current?.Name);
+    }
+
+    [Fact]
+    public void TheBreedHintAsksAfterTwentySecondsInWhichEveryMantisCouldHaveLoved()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        var hint = game.GardenScene.mnNeedBreedObject;
+        var resting = game.GardenMantises[0];
+        resting.ResetBreedCoolDownTimer();
+        game.Step();
+        Assert.Equal(
+            (0f, 9f),
+            (game.GardenScene.mNeedPaintBreedTimer, MathF.Floor(resting.mBreedCoolDownTimer))
+        );
+        Assert.False(hint.Active);
+
+        game.RunUntil(() => resting.mBreedCoolDownTimer == 0, within: 11, frameTime: 0.5f);
+        game.Run(19, frameTime: 0.5f);
+        Assert.False(hint.Active);
+        game.Run(1, frameTime: 0.5f);
+
+        Assert.True(hint.Active);
+    }
+
+    [Fact]
+    public void WhileAMantisIsCarriedTheToadAndTheTreeHoleLightUp()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        var scene = game.GardenScene;
+        var press = game.PointOf(game.Mantis(0));
+
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(0, 80));
+        game.Step();
+        Assert.True(scene.mSellTipsObject.Active && scene.mTreeHoleTipsObject.Active);
+        game.Stage.Input.Release(press + new Vector2(0, 80));
+        game.Step();
+
+        Assert.False(scene.mSellTipsObject.Active || scene.mTreeHoleTipsObject.Active);
+    }
+}

@@ -1,0 +1,173 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+public sealed class ChapterMantisTests : IDisposable
+{
+    readonly GameDriver mGame;
+    readonly MyMantisInfo mGrass;
+    readonly MyMantisInfo mSecondGrass;
+
+    public ChapterMantisTests()
+        : this(level: 6) { }
+
+    ChapterMantisTests(int level)
+    {
+        mGame = GameDriver.AtLevel(level);
+        // The first mantis of the record is a 青草螳; a second one shares its name.
+        mGrass = mGame.Record.mMyMantisInfos.Values.First(mantis => mantis.ID == "Mantis1");
+        mSecondGrass = mGame.GiveMantis("Mantis1");
+        mGame.GiveMantis("Mantis3");
+        mGame.GiveMantis("Mantis4");
+        mGame.OpenLevel();
+    }
+
+    public void Dispose() => mGame.Dispose();
+
+    ChapterMantisDialog Dialog => mGame.Dialog<ChapterMantisDialog>();
+
+    List<BattleUnitObjectData> OnField => [.. mGame.Players.Where(unit => unit.mIsActive)];
+
+    [Fact]
+    public void CardsPlaceAndRemoveFightersAndKeepTheFieldInStep()
+    {
+        OpenOnAnEmptyField();
+        Assert.Equal(15, Dialog.mGoodItemWeight.Count(card => card.Node.Active));
+        var sounds = mGame.Sounds.Count;
+        mGame.Tap("Empty");
+        Assert.Equal(sounds, mGame.Sounds.Count);
+
+        mGame.Tap($"Mantis{mGrass.uid}");
+        Assert.Equal([mGrass.uid], mGame.Record.mBattleMantisPostions.Select(placed => placed.uid));
+        Assert.Equal([mGrass.uid], OnField.Select(unit => unit.mBattleMantisInfo!.uid));
+        Assert.Equal("1/5", Dialog.mOnAttackTxt.Text);
+        Assert.True(Card(mGrass).mShangZhenObj.Active);
+
+        // The other of the same name waits at the end, greyed, and refuses.
+        mGame.Tap("Tab0");
+        Assert.Equal(mSecondGrass, Dialog.mMantisInfos[^1]);
+        Assert.True(Card(mSecondGrass).mMaskObj.Active);
+        mGame.Tap($"Mantis{mSecondGrass.uid}");
+        Assert.Equal(["同名螳螂只能上阵一个"], mGame.Toasts);
+        Assert.Single(mGame.Record.mBattleMantisPostions);
+
+        mGame.Tap($"Mantis{mGrass.uid}");
+        Assert.Empty(mGame.Record.mBattleMantisPostions);
+        Assert.Empty(OnField);
+        Assert.False(Card(mSecondGrass).mMaskObj.Active);
+        Assert.Equal("0/5", Dialog.mOnAttackTxt.Text);
+    }
+
+    [Fact]
+    public void OneClickFillsTheFreePlacesStrongestFirstWithNoTwoOfOneName()
+    {
+        OpenOnAnEmptyField();
+        var names = new HashSet<string>();
+        var expected = Dialog
+            .mMantisInfos.Where(mantis => names.Add(mantis.GetRealData().name))
+            .Select(mantis => mantis.uid)
+            .ToList();
+
+        mGame.Tap("OneClickBattle");
+        Assert.Equal(expected, mGame.Record.mBattleMantisPostions.Select(placed => placed.uid));
+        Assert.Equal(expected.Order(), OnField.Select(unit => unit.mBattleMantisInfo!.uid).Order());
+        Assert.Equal($"{expected.Count}/5", Dialog.mOnAttackTxt.Text);
+
+        mGame.Tap("CallBackAll");
+        Assert.Empty(mGame.Record.mBattleMantisPostions);
+        Assert.Empty(OnField);
+        Assert.Equal("0/5", Dialog.mOnAttackTxt.Text);
+    }
+
+    [Fact]
+    public void ACareerTabListsItsOwnFirstAndTheOthersAsEmptyCards()
+    {
+        OpenOnAnEmptyField();
+        mGame.Tap("Tab1");
+
+        var warriors = mGame
+            .Record.mMyMantisInfos.Values.Where(mantis =>
+                mantis.GetRealData().career == (int)MantisCareerType.Warrior
+            )
+            .ToList();
+        Assert.Equal(
+            warriors.Select(mantis => mantis.uid).Order(),
+            Dialog.mMantisInfos.Take(warriors.Count).Select(mantis => mantis.uid).Order()
+        );
+        var cards = Dialog.mGoodItemWeight.OrderBy(card => card.mDataIndex).ToList();
+        Assert.All(cards.Skip(warriors.Count), card => Assert.Null(card.mCurMantisInfo));
+    }
+
+    [Fact]
+    public void NoMoreThanTheLevelAllowsGoOnTheField()
+    {
+        using var game = new ChapterMantisTests(level: 1);
+        game.OpenOnAnEmptyField();
+        game.mGame.Tap("OneClickBattle");
+        Assert.Equal(3, game.mGame.Record.mBattleMantisPostions.Count);
+        var waiting = game.Dialog.mMantisInfos.First(mantis =>
+            !game.mGame.Record.mBattleMantisPostions.Exists(placed => placed.uid == mantis.uid)
+            && !ChapterMantisDialog.JudgeIsSmapleName(mantis)
+        );
+
+        game.mGame.Tap($"Mantis{waiting.uid}");
+        Assert.Equal(["达到最大上阵数量"], game.mGame.Toasts);
+        Assert.Equal(3, game.mGame.Record.mBattleMantisPostions.Count);
+    }
+
+    [Fact]
+    public void AFighterDraggedOffTheFieldLeavesTheList()
+    {
+        mGame.OpenTeamSelection();
+        var unit = OnField[0];
+        mGame.DragOffTheField(unit);
+
+        Assert.False(unit.mIsActive);
+        Assert.False(Card(Find(unit)).mShangZhenObj.Active);
+        Assert.Equal($"{OnField.Count}/5", Dialog.mOnAttackTxt.Text);
+    }
+
+    [Fact]
+    public void OnceClosingItHearsNothingMoreAndSlidesAway()
+    {
+        mGame.OpenTeamSelection();
+        var dialog = Dialog;
+        dialog.mContentTran.AnchoredPosition = new(0, 200);
+        mGame.Tap("Close");
+        dialog.tabWidgetController.ButtonClick("2");
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_CHAPTRTMANTIS);
+        dialog.ButtonClick("CallBackAll");
+
+        Assert.Equal(0, (int)dialog.mCurCarreerType);
+        Assert.NotEmpty(mGame.Record.mBattleMantisPostions);
+        mGame.Run(1);
+        Assert.False(mGame.IsOpen<ChapterMantisDialog>());
+        Assert.Equal(Vector3.Zero, mGame.Battle.Scene.mBattleTargetCameraPos with { Z = 0 });
+    }
+
+    [Fact]
+    public void DecliningToFightWithPlacesFreeOpensTheTeamSelection()
+    {
+        mGame.OpenTeamSelection();
+        mGame.Tap($"Mantis{OnField[0].mBattleMantisInfo!.uid}");
+        mGame.CloseTeamSelection();
+        mGame.Tap("Fight");
+        Assert.Equal("还有可以上阵的螳螂，是否继续开战?", mGame.Popup);
+        mGame.Tap("cancel");
+
+        Assert.True(mGame.IsOpen<ChapterMantisDialog>());
+        Assert.Equal(BattleState.BATTLE_START, mGame.Battle.mBattleState);
+    }
+
+    void OpenOnAnEmptyField()
+    {
+        mGame.OpenTeamSelection();
+        mGame.Tap("CallBackAll");
+        mGame.Toasts.Clear();
+    }
+
+    MyMantisInfo Find(BattleUnitObjectData unit) => mGame.Record.GetMyMantis(unit.mBattleMantisInfo!.uid)!;
+
+    ChapterMantisItem Card(MyMantisInfo mantis) =>
+        Dialog.mGoodItemWeight.Single(card => card.mCurMantisInfo == mantis && card.Node.Active);
+}

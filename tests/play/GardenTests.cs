@@ -1,0 +1,187 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>The garden played through the pointer.</summary>
+public sealed class GardenTests
+{
+    /// <summary>Toad open; feeding, the tree hole and auto-breeding still closed.</summary>
+    const int EarlyLevel = 3;
+
+    /// <summary>Every garden feature open.</summary>
+    const int LateLevel = 20;
+
+    static GameOptions Fed(int extraMantises = 0) =>
+        new()
+        {
+            Record = record =>
+            {
+                foreach (var mantis in record.mMyMantisInfos.Values)
+                    mantis.hunger = 1000;
+            },
+        };
+
+    [Fact]
+    public void AMantisDroppedOnAnotherCourtsItAndTheMotherLaysInAFreeNest()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Drag(game.Mantis(0), onto: game.Mantis(1));
+
+        var (dropped, partner) = (game.GardenMantises[0], game.GardenMantises[1]);
+        Assert.Equal(
+            (MantisActionType.Love, MantisActionType.Love),
+            (dropped.mCurMantisActionType, partner.mCurMantisActionType)
+        );
+        game.RunUntil(
+            () => game.GardenMantises.Exists(mantis => mantis.mCurMantisActionType == MantisActionType.Breed),
+            within: 6
+        );
+        Assert.All(game.GardenMantises, mantis => Assert.InRange(mantis.mBreedCoolDownTimer, 9, 10));
+        game.RunUntil(() => game.Record.mMantisEggInfos.ContainsKey(0), within: 30);
+
+        var egg = game.Record.mMantisEggInfos[0];
+        var parents = new[] { egg.mantisInfo1.ID, egg.mantisInfo2.ID }.Order();
+        Assert.Equal(new[] { dropped.mMyMantisInfo.ID, partner.mMyMantisInfo.ID }.Order(), parents);
+        Assert.True(game.GardenScene.mBreedNestComponentList[0].mEggObject.Active);
+        Assert.Contains("ChanJian", game.Sounds);
+        game.ClearAround(game.GardenScene.NestPosition(0));
+
+        if (!game.Stage.Assets.Contains(Constant.CocoonBreakDialog))
+            game.ExpectError(Constant.CocoonBreakDialog);
+        game.Tap("Nest0");
+        game.Run(0.5f);
+        Assert.True(
+            DialogManager.Instance.IsDialogExist(Constant.CocoonBreakDialog)
+                || game.Log.Errors.Exists(error => error.Contains(Constant.CocoonBreakDialog))
+        );
+    }
+
+    [Fact]
+    public void AFullGardenHasANestForEachUpgradeAndRoomForEveryMantis()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.FillGarden();
+        game.Run(6);
+        game.Tap("FoodBag");
+        game.ClearAround(new(-2, -1, 0), reach: 1.5f);
+        game.TapAt(game.ScreenOf(new Vector2(-2, -1)));
+        game.HoldGarden(false);
+        game.Run(0.3f);
+        game.Picture("Garden");
+
+        Assert.Equal(4, game.GardenScene.mBreedNestComponentList.Count(nest => nest.mIsActive));
+        Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
+        Assert.All(game.GardenMantises, mantis => Assert.NotNull(mantis.mBattleBaseObjectUnit));
+    }
+
+    [Fact]
+    public void AnEggLaidBeforeClosingTheGameIsInItsNestAfterARestart()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Drag(game.Mantis(1), onto: game.Mantis(0));
+        game.RunUntil(() => game.Record.mMantisEggInfos.ContainsKey(0), within: 30);
+        var child = game.Record.mMantisEggInfos[0].childMantisInfo.ID;
+
+        game.Restart(after: TimeSpan.FromMinutes(1));
+        game.Run(1);
+
+        Assert.Equal(child, game.Record.mMantisEggInfos[0].childMantisInfo.ID);
+        Assert.True(game.GardenScene.mBreedNestComponentList[0].mEggObject.Active);
+        Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
+    }
+
+    [Fact]
+    public void FoodThrownFromTheBagFeedsAStarvingMantis()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        var starving = game.GardenMantises[0];
+        game.Mantis(0);
+        starving.CurHunger = 0;
+        game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
+        var stock = game.Record.mFoodCount;
+
+        game.Tap("FoodBag");
+        Assert.True(game.Garden.mIsFoodMode);
+        game.TapAt(game.ScreenOf(new Vector2(1, -2)));
+
+        Assert.Equal(stock - 1, game.Record.mFoodCount);
+        var food = Assert.Single(game.Foods);
+        game.RunUntil(() => food.mBoxState == BattleEffectFoodData.Lying, within: 2);
+        Assert.Equal(new Vector2(1, -2), food.mPos.AsVector2());
+        game.RunUntil(() => starving.CurHunger > 0, within: 30);
+        Assert.False(food.mIsActive);
+        game.Step();
+        Assert.Equal(starving.CurHunger, game.Record.GetMyMantis(starving.Uid)!.hunger);
+    }
+
+    [Fact]
+    public void ACoinThatAMantisDropsIsPickedByATap()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.RunUntil(() => game.Garden.GetNearestGold(null) is not null, within: 60);
+        var coin = game.Garden.GetNearestGold(null)!;
+        var gold = game.Props(Constant.Gold_ID);
+
+        game.Tap(coin.mBattleBaseObjectUnit!.mObj);
+
+        Assert.Equal(gold + coin.mGoldNum, game.Props(Constant.Gold_ID));
+        game.RunUntil(() => !coin.mIsActive, within: 2);
+        Assert.DoesNotContain(coin, game.Coins);
+    }
+
+    [Fact]
+    public void AMantisDroppedOnTheToadIsSold()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveMantis("Mantis3");
+        game.Mantis(2);
+        var mantis = game.GardenMantises.MinBy(mantis => mantis.mMyMantisInfo.GetRealData().fightPower)!;
+        var sold = mantis.mMyMantisInfo;
+
+        game.Drag(game.ScreenOf(mantis.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(GardenPlan.Toad));
+
+        Assert.Empty(game.Toasts);
+        Assert.Null(game.Record.GetMyMantis(sold.uid));
+        Assert.False(mantis.mIsActive);
+        game.Run(0.5f);
+        Assert.Equal(2, game.GardenMantises.Count);
+    }
+
+    [Fact]
+    public void AMantisCarriedIntoTheTreeHoleRestsThereAndIsCarriedBackOut()
+    {
+        using var game = GameDriver.AtLevel(12, Fed());
+        var mantis = game.GardenMantises[0];
+        game.Mantis(0);
+
+        game.Drag(game.ScreenOf(mantis.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(GardenPlan.TreeHole));
+        Assert.Equal(MantisPlace.TreeHole, mantis.Place);
+        Assert.True(game.GardenScene.TreeHoleRect.Contains(mantis.mPos.AsVector2()));
+
+        game.Tap("Tree");
+        Assert.True(game.GardenScene.IsInHoleView);
+        game.Run(1);
+        game.Picture("TreeHole");
+        game.Drag(game.ScreenOf(mantis.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(GardenPlan.HoleExit));
+        Assert.Equal(MantisPlace.Breed, mantis.Place);
+        Assert.True(game.GardenScene.SaunterRect.Contains(mantis.mPos.AsVector2()));
+
+        game.Tap("HoleExit");
+        Assert.False(game.GardenScene.IsInHoleView);
+    }
+
+    [Fact]
+    public void AutoBreedingPairsIdleMantisesUntilTheNestsAreFull()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.GiveMantis("Mantis3").hunger = 1000;
+        game.Tap("AutoBreed");
+        Assert.True(game.Garden.mIsAutoBreed);
+        game.RunUntil(
+            () => game.Record.mMantisEggInfos.Count == game.Garden.GetCurNestNum(),
+            within: 120,
+            frameTime: 1 / 20f
+        );
+    }
+}

@@ -1,0 +1,64 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+partial class GameDriver
+{
+    public GuideManager Director => GuideManager.Instance!;
+
+    /// <summary>The steps shown so far, by their Guide ids, in order.</summary>
+    public List<string> StepsSeen { get; } = [];
+
+    /// <summary>
+    /// Does what the tutorial shows, as a new player would: taps the dialogue, taps where the hand taps, drags
+    /// along the hand's drag, and waits while a step waits for play. Stops when <paramref name="done"/> holds.
+    /// </summary>
+    public void FollowTutorial(Func<bool> done, float within = 300, Action<string>? onStep = null)
+    {
+        var end = Time.Elapsed + within;
+        while (!done())
+        {
+            if (Time.Elapsed >= end)
+                Assert.Fail($"The tutorial stalled at {Director.mCurGuide?.mGuideID ?? "no step"}.");
+            if (
+                Director.mCurGuide is not { } step
+                || Director.mOperationMask.Active
+                || Director.mIsMaskTouch && step.mGuideType != GuideType.Custom
+            )
+            {
+                Step();
+                continue;
+            }
+            if (StepsSeen.LastOrDefault() != step.mGuideID)
+            {
+                StepsSeen.Add(step.mGuideID);
+                onStep?.Invoke(step.mGuideID);
+            }
+            Answer(step);
+        }
+    }
+
+    void Answer(GuideItem step)
+    {
+        var hand = Director.mGuideHand;
+        switch (step.mGuideType)
+        {
+            case GuideType.Dialogue:
+                Tap("DialogueMask");
+                break;
+            case GuideType.Click when hand.Node.Active:
+                TapAt(hand.Node.Position.XY());
+                break;
+            case GuideType.Click when step.mClickImage is { } target:
+                TapAt(target.Node.WorldRect.Center);
+                break;
+            case GuideType.Draw when step.mDrawStart is { } from && step.mDrawEnd is { } to:
+                Drag(from.Position.XY(), to.Position.XY());
+                break;
+            default:
+                Run(0.25f);
+                break;
+        }
+        Run(0.1f);
+    }
+}
