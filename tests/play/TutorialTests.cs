@@ -14,7 +14,9 @@ public class TutorialTests
         }
         finally
         {
-            Console.Error.WriteLine("SEEN " + string.Join(",", game.StepsSeen) + " at " + game.Director.mCurGuide?.mGuideID);
+            Console.Error.WriteLine(
+                "SEEN " + string.Join(",", game.StepsSeen) + " at " + game.Director.mCurGuide?.mGuideID
+            );
         }
     }
 }

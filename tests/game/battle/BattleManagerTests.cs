@@ -11,7 +11,7 @@ public sealed class BattleManagerTests : IDisposable
 
     BattleManager Battle => mGame.Battle;
 
-    int ResultDialogs => mGame.Dialogs.OfType<ResultStandIn>().Count();
+    int ResultDialogs => mGame.Dialogs.OfType<ResultStandIn.ChapterEndDialog>().Count();
 
     [Fact]
     public void WhenBothSidesFallTogetherThePlayerWinsOnceAndLaterDeathsChangeNothing()
