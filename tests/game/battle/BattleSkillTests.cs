@@ -121,4 +121,62 @@ public sealed class BattleSkillTests : IDisposable
         Assert.True(mastery.mIsFinish);
         Assert.Equal(objects, mGame.Battle.mBattleObjectList.Count);
     }
+
+    BattleSkillExecution Phased(float windUp, float recovery, Action? finished = null)
+    {
+        var execution = new BattleSkillExecution();
+        execution.InitByConfig(
+            new SkillConfig_Common { mBehindShakeTime = windUp, mAfterShakeTime = recovery },
+            1
+        );
+        (execution.mCreater, execution.mFinishExecutionCallback) = (Striker, finished);
+        execution.StartExecution();
+        return execution;
+    }
+
+    [Fact]
+    public void AWindUpDropsItsOvershootAndTheExecuteComesAtTheNextTick()
+    {
+        Start(Fighter.At(2));
+        var finishes = 0;
+        var skill = Phased(0.2f, 0.3f, () => finishes++);
+
+        skill.BattleUpdate(0.25f);
+        Assert.Equal(
+            (BattleBaseSkillState.EXECUTE, 0f, 0f),
+            (skill.mBattleBaseSkillState, skill.mStateTimer, skill.mSkillTimer)
+        );
+        skill.BattleUpdate(0.1f);
+        Assert.Equal(
+            (BattleBaseSkillState.AFTER_SHAKE, 0.1f),
+            (skill.mBattleBaseSkillState, skill.mSkillTimer)
+        );
+        skill.BattleUpdate(0.2f);
+        Assert.False(skill.mIsFinish);
+        skill.BattleUpdate(0.1f);
+        skill.BattleUpdate(0.1f);
+
+        Assert.True(skill.mIsFinish);
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
+    public void NoWindUpOnlyEntersTheExecuteAndABreakSkipsTheFinish()
+    {
+        Start(Fighter.At(2));
+        var finishes = 0;
+        var skill = Phased(0, 0, () => finishes++);
+
+        skill.BattleUpdate(0.1f);
+        Assert.Equal((BattleBaseSkillState.EXECUTE, 0f), (skill.mBattleBaseSkillState, skill.mSkillTimer));
+        skill.BattleUpdate(0.1f);
+        skill.BattleUpdate(0.1f);
+        Assert.Equal(1, finishes);
+
+        var broken = Phased(0.2f, 0.3f, () => finishes++);
+        broken.BreakExecution();
+        broken.BattleUpdate(1);
+        Assert.True(broken.mIsFinish);
+        Assert.Equal(1, finishes);
+    }
 }
