@@ -179,4 +179,22 @@ public sealed class BattleSkillTests : IDisposable
         Assert.True(broken.mIsFinish);
         Assert.Equal(1, finishes);
     }
+
+    [Fact]
+    public void TwoHitsAtOnceShowTwoNumbersLeapingApartAndTruncated()
+    {
+        Start(Fighter.At(2));
+        var victim = mGame.Enemies[0];
+
+        victim.Onhurt(new() { mAttacker = Striker, mDamage = 12.9f });
+        victim.Onhurt(new() { mAttacker = Striker, mDamage = 0 });
+        mGame.Step();
+
+        var numbers = mGame.All<DamageNumber>().Where(number => number.Node.IsLive).ToList();
+        Assert.Equal(["-12", "0"], numbers.Select(number => number.Label.Text).Order());
+        Assert.Equal(
+            ["ShowDamage", "ShowDamageR"],
+            numbers.Select(number => number.Animator.Current!.Name).Order()
+        );
+    }
 }
