@@ -12,7 +12,7 @@ public class BattleCampaignTests(ITestOutputHelper output)
     [MemberData(nameof(Chapters))]
     public void EveryLevelOfAChapterEndsInAWinForAStrongTeamAndALossForAWeakOne(int chapter)
     {
-        using var game = ResultStandIn.Game();
+        using var game = GameDriver.Start();
         var levels = StaticDataInterface.Chapter.Rows.Where(row => row.Chapter == chapter + 1).ToList();
         Assert.NotEmpty(levels);
         foreach (var level in levels)

@@ -11,7 +11,7 @@ public class BattleFormationTests
     [MemberData(nameof(Shapes))]
     public void FightersFillTheShapeSwapByDragAndLeaveBelowTheField(string shape)
     {
-        using var game = ResultStandIn.Game();
+        using var game = GameDriver.Start();
         var level = StaticDataInterface.Chapter.Rows.First(row => row.BattleGrids == shape);
         game.Record.mChapterID = level.LevelId;
         // Mantises of different names, which the quick formation all takes.

@@ -10,7 +10,7 @@ public class BattleSceneTests
     [Fact]
     public void FightersWalkStrikeFlashShowNumbersAndFadeWhileTheBossBarDrains()
     {
-        using var game = GameDriver.Start(new() { Prepare = ResultStandIn.AddTo });
+        using var game = GameDriver.Start();
         game.Record.mChapterID = BossLevel;
         var enemies = GameFunction.GenerateBattleData(BossLevel)!.enemyMantisInfos;
         Assert.Single(enemies, enemy => enemy.isBoss);
@@ -69,7 +69,7 @@ public class BattleSceneTests
     [Fact]
     public void ATapOnAFighterAndThenOnTheBossShowsEachInTurn()
     {
-        using var game = GameDriver.Start(new() { Prepare = ResultStandIn.AddTo });
+        using var game = GameDriver.Start();
         game.Record.mChapterID = BossLevel;
         game.OpenBattle(
             [Fighter.At(2, 1, hp: 1e6f, attack: 1, type: "Mantis3")],
@@ -92,7 +92,7 @@ public class BattleSceneTests
     [Fact]
     public void DoubleSpeedOpensWithItsLevelAndCarriesOverToTheNextBattle()
     {
-        using var game = GameDriver.Start(new() { Prepare = ResultStandIn.AddTo });
+        using var game = GameDriver.Start();
         game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
         game.Tap("Fight");
         game.Tap("Speed");

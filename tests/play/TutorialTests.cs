@@ -4,19 +4,130 @@ namespace Mantis.Tests;
 
 public class TutorialTests
 {
+    /// <summary>The steps up to the first battle, in the order in which a new player meets them.</summary>
+    static readonly string[] sOpening =
+    [
+        "101_1",
+        "101_2",
+        "101_3",
+        "102_1",
+        "102_2",
+        "103_1",
+        "103_2",
+        "105_1",
+        "105_2",
+        "106_1",
+        "106_2",
+        "13_1",
+        "13_2",
+        "13_3",
+    ];
+
+    /// <summary>Groups that a player past the opening has finished.</summary>
+    static readonly int[] sOpeningGroups = [101, 102, 103, 104, 105, 106, 13];
+
     [Fact]
-    public void Explore()
+    public void AStrangerIsLedFromTheFirstPairToAWonFirstBattleAndFindsTheProgressOnTheNextStart()
     {
         using var game = GameDriver.Start(new() { HasTutorial = true });
-        try
-        {
-            game.FollowTutorial(() => false, within: 200, onStep: id => game.Picture($"Tutorial-{id}"));
-        }
-        finally
-        {
-            Console.Error.WriteLine(
-                "SEEN " + string.Join(",", game.StepsSeen) + " at " + game.Director.mCurGuide?.mGuideID
-            );
-        }
+        game.FollowTutorial(
+            () => game.IsOpen<ChapterEndDialog>(),
+            onStep: id =>
+            {
+                // Once the cut-out has closed in and the tip has faded in.
+                game.Run(0.6f);
+                game.Picture($"Tutorial-{id}");
+                // A window wider than the game, which letterboxes it.
+                game.Picture($"Tutorial-{id}-wide", 960, 720);
+            }
+        );
+
+        // A mutation may give either kind of breed, and so either line of advice.
+        Assert.Equal(sOpening, game.StepsSeen.Select(id => id == "104_1" ? "105_1" : id));
+        Assert.True(game.Dialog<ChapterEndDialog>().mIsWin);
+        game.Tap("Claim");
+        game.RunUntil(
+            () => RunningManager.Instance.CurScene == Constant.MainScene && game.Dialogs.Count == 0,
+            within: 10
+        );
+
+        game.Restart(after: TimeSpan.FromMinutes(5));
+        Assert.Equal(2, game.Record.mChapterID);
+        Assert.Subset(
+            game.Record.mFinishedGuideGroupList.ToHashSet(),
+            new HashSet<int> { 101, 102, 103, 106, 13 }
+        );
+        Assert.Equal(3, game.Record.mMyMantisInfos.Count);
+        game.Run(3);
+        Assert.Null(game.Director.mCurGuide);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomTapsAndDragsAtEveryStepCannotStallTheTutorial(int seed)
+    {
+        using var game = GameDriver.Start(new() { HasTutorial = true, Seed = seed });
+        var chance = new Random(seed);
+        game.FollowTutorial(
+            () => game.IsOpen<ChapterEndDialog>(),
+            onStep: _ =>
+            {
+                for (var i = 0; i < 6; i++)
+                {
+                    var point = new Vector2(chance.Next(20, 1060), chance.Next(20, 1900));
+                    if (chance.Next(2) == 0)
+                        game.TapAt(point);
+                    else
+                        game.Drag(point, point + new Vector2(chance.Next(-400, 400), chance.Next(-400, 400)));
+                }
+            }
+        );
+        Assert.True(game.Dialog<ChapterEndDialog>().mIsWin);
+    }
+
+    [Theory]
+    [InlineData("101_2")]
+    [InlineData("102_2")]
+    [InlineData("103_2")]
+    [InlineData("106_2")]
+    [InlineData("13_2")]
+    public void AGameClosedAtAnyStepOfTheOpeningCanBePlayedOnAtTheNextStart(string closedAt)
+    {
+        using var game = GameDriver.Start(new() { HasTutorial = true });
+        game.FollowTutorial(() => game.Director.mCurGuide?.mGuideID == closedAt);
+
+        // Nothing is kept until the first battle's steps are done, so the opening starts again.
+        game.Restart(after: TimeSpan.FromMinutes(2));
+        game.StepsSeen.Clear();
+        game.FollowTutorial(() => game.IsOpen<ChapterEndDialog>());
+        Assert.Equal("101_1", game.StepsSeen[0]);
+        Assert.True(game.Dialog<ChapterEndDialog>().mIsWin);
+    }
+
+    [Fact]
+    public void TheFirstIntruderFreezesTheGardenUntilThePlayerHasTappedIt()
+    {
+        using var game = GameDriver.AtLevel(
+            15,
+            new()
+            {
+                HasTutorial = true,
+                Record = record => record.mFinishedGuideGroupList.AddRange(sOpeningGroups),
+            }
+        );
+        game.RunUntil(() => game.Director.mCurGuide is not null, within: 400, frameTime: 1 / 30f);
+        game.FollowTutorial(
+            () => game.Record.mFinishedGuideGroupList.Contains(107),
+            onStep: id =>
+            {
+                game.Run(0.6f);
+                game.Picture($"Tutorial-{id}");
+                if (id == "107_2")
+                    Assert.Equal(0, BreedManager.Instance.mBattleTimeRate);
+            }
+        );
+        Assert.Equal(["107_1", "107_2"], game.StepsSeen);
+        Assert.Equal(1, BreedManager.Instance.mBattleTimeRate);
     }
 }

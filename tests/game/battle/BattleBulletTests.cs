@@ -5,7 +5,7 @@ namespace Mantis.Tests;
 /// <summary>Where bullets go and whom they hit, for either side.</summary>
 public sealed class BattleBulletTests : IDisposable
 {
-    readonly GameDriver mGame = ResultStandIn.Game();
+    readonly GameDriver mGame = GameDriver.Start();
 
     public BattleBulletTests() =>
         // A player below, and two enemies above: the caster, and a teammate right beside it.

@@ -5,13 +5,13 @@ namespace Mantis.Tests;
 /// <summary>How a fight ends, and its clock.</summary>
 public sealed class BattleManagerTests : IDisposable
 {
-    readonly GameDriver mGame = ResultStandIn.Game();
+    readonly GameDriver mGame = GameDriver.Start();
 
     public void Dispose() => mGame.Dispose();
 
     BattleManager Battle => mGame.Battle;
 
-    int ResultDialogs => mGame.Dialogs.OfType<ResultStandIn.ChapterEndDialog>().Count();
+    int ResultDialogs => mGame.Dialogs.OfType<ChapterEndDialog>().Count();
 
     [Fact]
     public void WhenBothSidesFallTogetherThePlayerWinsOnceAndLaterDeathsChangeNothing()

@@ -11,7 +11,6 @@ public class BattleSetUpTests
         using var game = GameDriver.Start(
             new()
             {
-                Prepare = ResultStandIn.AddTo,
                 Tables = () =>
                     TestTables.Load(
                         "Talent",
@@ -42,7 +41,7 @@ public class BattleSetUpTests
     [Fact]
     public void QuickFormationStopsWhenTheGridIsFull()
     {
-        using var game = ResultStandIn.Game();
+        using var game = GameDriver.Start();
         foreach (var type in Enumerable.Range(1, 6))
             game.GiveMantis($"Mantis{type}");
         var data = GameFunction.GenerateBattleData(game.Record.mChapterID)!;
@@ -65,7 +64,7 @@ public class BattleSetUpTests
     [Fact]
     public void AFighterPlacedTwiceStandsOnceAndResetBuildsTheLevelAgain()
     {
-        using var game = ResultStandIn.Game();
+        using var game = GameDriver.Start();
         var mantis = game.GiveMantis("Mantis1");
         game.OpenLevel();
         Assert.True(game.Battle.Scene.PlaceOnFreeCell(mantis.uid));
@@ -94,7 +93,6 @@ public class BattleSetUpTests
         using var game = GameDriver.Start(
             new()
             {
-                Prepare = ResultStandIn.AddTo,
                 Tables = () =>
                     TestTables.Load(
                         "Enemy",

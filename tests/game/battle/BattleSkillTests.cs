@@ -5,7 +5,7 @@ namespace Mantis.Tests;
 /// <summary>The melee strike and the phases of a skill, on fighters whose AI stands still.</summary>
 public sealed class BattleSkillTests : IDisposable
 {
-    readonly GameDriver mGame = ResultStandIn.Game();
+    readonly GameDriver mGame = GameDriver.Start();
 
     public void Dispose() => mGame.Dispose();
 

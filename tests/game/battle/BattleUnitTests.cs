@@ -5,7 +5,7 @@ namespace Mantis.Tests;
 /// <summary>Units taking hits, buffs and summons, in a battle whose AI stands still unless a test lets it run.</summary>
 public sealed class BattleUnitTests : IDisposable
 {
-    readonly GameDriver mGame = ResultStandIn.Game();
+    readonly GameDriver mGame = GameDriver.Start();
 
     public void Dispose() => mGame.Dispose();
 

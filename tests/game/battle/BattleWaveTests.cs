@@ -8,7 +8,7 @@ public sealed class BattleWaveTests : IDisposable
 {
     const float Frame = 0.1f;
 
-    readonly GameDriver mGame = ResultStandIn.Game();
+    readonly GameDriver mGame = GameDriver.Start();
 
     public BattleWaveTests() => mGame.StartStillBattle([Fighter.At(2)], [Fighter.At(2)]);
 

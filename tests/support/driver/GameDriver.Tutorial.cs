@@ -32,7 +32,9 @@ partial class GameDriver
             if (StepsSeen.LastOrDefault() != step.mGuideID)
             {
                 StepsSeen.Add(step.mGuideID);
+                // What the callback does may change the step, so it is looked at again.
                 onStep?.Invoke(step.mGuideID);
+                continue;
             }
             Answer(step);
         }

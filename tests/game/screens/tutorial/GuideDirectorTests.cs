@@ -90,6 +90,7 @@ public class GuideDirectorTests
         scene.Offer(step);
         game.Run(GuideItem.StepDelay + 0.1f);
         Assert.Contains("你好呀", game.Texts());
+        Assert.Equal(0.5f, Director.mDialogueGuideCtrl.mMask.Alpha, 0.01f);
 
         game.TapAt(new(100, 200));
         Assert.Null(Director.mCurGuide);
@@ -230,7 +231,12 @@ public class GuideDirectorTests
             return item;
         }
 
-        public GuideItem Dialogue(string id) => GuideItem.Of(id, GuideType.Dialogue);
+        public GuideItem Dialogue(string id)
+        {
+            var item = GuideItem.Of(id, GuideType.Dialogue);
+            item.mIsMaskBlack = true;
+            return item;
+        }
 
         protected override Node Layout() =>
             new Node("GuideScene")

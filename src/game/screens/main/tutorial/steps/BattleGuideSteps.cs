@@ -15,6 +15,7 @@ public sealed class BattleGuideSteps : Behaviour
     protected override Node Layout()
     {
         var intro = Step("13_1", GuideType.Dialogue, start: ["FirstBattleGuide", "GuideBattleMoveStart"]);
+        intro.mGuideTipsPosition = GuidePosition.Top;
         var move = Step("13_2", GuideType.Draw, start: ["GuideWaitBattleMove"], end: "GuideFinishBattleMove");
         (move.mFinishedCommand, move.mGuideShape) = (GuideCommand.WaitBattleMove, GuideShape.Rect);
         move.mGuideTipsPosition = GuidePosition.Top;
@@ -22,7 +23,11 @@ public sealed class BattleGuideSteps : Behaviour
         // Before the scene's own start events, which the list runs after this one.
         move.mOnGuideStart.Insert(0, PlaceDrag);
         var fight = Step("13_3", GuideType.Click);
-        fight.mGuideShape = GuideShape.Rect;
+        (fight.mGuideShape, fight.mEnablePass, fight.mGuideTipsPosition) = (
+            GuideShape.Rect,
+            true,
+            GuidePosition.Top
+        );
         fight.mOnGuideStart.Add(() => fight.mClickImage = GuideTargets.Named("Fight"));
         mCtrl.mGuideList = [intro, move, fight];
         return Canvas

@@ -77,7 +77,10 @@ public sealed class MainGuideSteps : Behaviour
         yield return Button("106_1", "Chapter");
         yield return Button("106_2", "StartChapter", GuidePosition.Top);
 
-        yield return Triggered(Dialogue("107_1", start: "GuideBeginRuqin"), GuideCommand.Intruder);
+        yield return Triggered(
+            Dialogue("107_1", "GuideBeginRuqin", GuidePosition.Center),
+            GuideCommand.Intruder
+        );
         yield return Custom(
             "107_2",
             GuideCommand.WaitAttackIntruder,
@@ -103,7 +106,13 @@ public sealed class MainGuideSteps : Behaviour
         return step;
     }
 
-    static GuideItem Dialogue(string id, string? start = null) => Step(id, GuideType.Dialogue, start);
+    /// <summary>A line of the narrator, above the garden's middle, where the mantises it speaks of walk.</summary>
+    static GuideItem Dialogue(string id, string? start = null, GuidePosition at = GuidePosition.Top)
+    {
+        var step = Step(id, GuideType.Dialogue, start);
+        step.mGuideTipsPosition = at;
+        return step;
+    }
 
     /// <summary>A step that waits for play, with its tip out of the way of the garden's middle.</summary>
     static GuideItem Custom(string id, GuideCommand finish, string? start = null, string? end = null)
@@ -118,7 +127,7 @@ public sealed class MainGuideSteps : Behaviour
     static GuideItem Button(string id, string name, GuidePosition tip = GuidePosition.Center)
     {
         var step = Step(id, GuideType.Click);
-        (step.mGuideShape, step.mGuideTipsPosition) = (GuideShape.Rect, tip);
+        (step.mGuideShape, step.mGuideTipsPosition, step.mEnablePass) = (GuideShape.Rect, tip, true);
         step.mOnGuideStart.Add(() => step.mClickImage = GuideTargets.Named(name));
         return step;
     }
