@@ -39,6 +39,13 @@ public class BattleFormationTests
             cell => (cell.uid, cell.px, cell.py) == (first.mBattleMantisInfo!.uid, secondCell.X, secondCell.Y)
         );
 
+        // Between the two grids no cell is near: the fighter goes back, and nothing is saved.
+        var before = saved.Select(cell => (cell.uid, cell.px, cell.py)).ToList();
+        var home = first.mPos;
+        game.Drag(game.PointOf(first.mBattleBaseObjectUnit!.mObj), Camera.Main!.WorldToScreen(new(0, 0, 0)));
+        Assert.Equal(home, first.mPos);
+        Assert.Equal(before, saved.Select(cell => (cell.uid, cell.px, cell.py)));
+
         // The drop lies below the window: the drag has to be delivered outside it.
         var below = Camera.Main!.WorldToScreen(new(0, -14, 0));
         Assert.False(new Rect(default, Screen.Size).Contains(below), $"{below}");

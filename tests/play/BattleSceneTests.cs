@@ -61,6 +61,32 @@ public class BattleSceneTests
         var fallen = units.Where(unit => unit.mIsDead && !unit.mIsBoss).ToList();
         game.Run(1);
         Assert.All(fallen, unit => Assert.False(unit.mIsActive));
+        // A fallen boss stays where it fell.
+        Assert.True(boss.mIsDead);
+        Assert.True(boss.mIsActive);
+    }
+
+    [Fact]
+    public void ATapOnAFighterAndThenOnTheBossShowsEachInTurn()
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = BossLevel;
+        game.OpenBattle(
+            [Fighter.At(2, 1, hp: 1e6f, attack: 1, type: "Mantis3")],
+            GameFunction.GenerateBattleData(BossLevel)!.enemyMantisInfos
+        );
+        game.Tap("Fight");
+        var (fighter, boss) = (game.Players[0], game.Battle.mBossData!);
+        var fighterName = StaticDataInterface.MantisType.GetMantisType("Mantis3")!.Name;
+        var bossName = StaticDataInterface.Enemy.GetEnemy(boss.mBattleMantisInfo!.name)!.Name;
+
+        game.Tap(fighter.mBattleBaseObjectUnit!.mObj);
+        var panel = game.Dialog<BattleMantisMsgDialog>();
+        Assert.Contains(fighterName, game.Texts(panel));
+
+        game.Tap(boss.mBattleBaseObjectUnit!.mObj);
+        Assert.Contains(bossName, game.Texts(panel));
+        Assert.DoesNotContain(fighterName, game.Texts(panel));
     }
 
     [Fact]

@@ -98,4 +98,103 @@ public sealed class BattleSkillTests : IDisposable
         // A unit that was already out of health takes no more hits, and shows none.
         Assert.Equal(hpBefore > 0 ? numbers + 1 : numbers, mGame.All<DamageNumber>().Count);
     }
+
+    [Fact]
+    public void AnElementMasteryWithNoRoomOnTheFieldEndsAndCreatesNothing()
+    {
+        Start(Fighter.At(2));
+        var objects = mGame.Battle.mBattleObjectList.Count;
+        var mastery = mGame.Cast(
+            Striker,
+            new SkillConfig_ElementMastery
+            {
+                mBehindShakeTime = 0,
+                mAfterShakeTime = 0,
+                mCreateMinRange = 500,
+                mCreateMaxRange = 600,
+                mCanCreateItemList = [new() { mElementId = "Fire" }],
+            }
+        );
+
+        mGame.Run(0.2f);
+
+        Assert.True(mastery.mIsFinish);
+        Assert.Equal(objects, mGame.Battle.mBattleObjectList.Count);
+    }
+
+    BattleSkillExecution Phased(float windUp, float recovery, Action? finished = null)
+    {
+        var execution = new BattleSkillExecution();
+        execution.InitByConfig(
+            new SkillConfig_Common { mBehindShakeTime = windUp, mAfterShakeTime = recovery },
+            1
+        );
+        (execution.mCreater, execution.mFinishExecutionCallback) = (Striker, finished);
+        execution.StartExecution();
+        return execution;
+    }
+
+    [Fact]
+    public void AWindUpDropsItsOvershootAndTheExecuteComesAtTheNextTick()
+    {
+        Start(Fighter.At(2));
+        var finishes = 0;
+        var skill = Phased(0.2f, 0.3f, () => finishes++);
+
+        skill.BattleUpdate(0.25f);
+        Assert.Equal(
+            (BattleBaseSkillState.EXECUTE, 0f, 0f),
+            (skill.mBattleBaseSkillState, skill.mStateTimer, skill.mSkillTimer)
+        );
+        skill.BattleUpdate(0.1f);
+        Assert.Equal(
+            (BattleBaseSkillState.AFTER_SHAKE, 0.1f),
+            (skill.mBattleBaseSkillState, skill.mSkillTimer)
+        );
+        skill.BattleUpdate(0.2f);
+        Assert.False(skill.mIsFinish);
+        skill.BattleUpdate(0.1f);
+        skill.BattleUpdate(0.1f);
+
+        Assert.True(skill.mIsFinish);
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
+    public void NoWindUpOnlyEntersTheExecuteAndABreakSkipsTheFinish()
+    {
+        Start(Fighter.At(2));
+        var finishes = 0;
+        var skill = Phased(0, 0, () => finishes++);
+
+        skill.BattleUpdate(0.1f);
+        Assert.Equal((BattleBaseSkillState.EXECUTE, 0f), (skill.mBattleBaseSkillState, skill.mSkillTimer));
+        skill.BattleUpdate(0.1f);
+        skill.BattleUpdate(0.1f);
+        Assert.Equal(1, finishes);
+
+        var broken = Phased(0.2f, 0.3f, () => finishes++);
+        broken.BreakExecution();
+        broken.BattleUpdate(1);
+        Assert.True(broken.mIsFinish);
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
+    public void TwoHitsAtOnceShowTwoNumbersLeapingApartAndTruncated()
+    {
+        Start(Fighter.At(2));
+        var victim = mGame.Enemies[0];
+
+        victim.Onhurt(new() { mAttacker = Striker, mDamage = 12.9f });
+        victim.Onhurt(new() { mAttacker = Striker, mDamage = 0 });
+        mGame.Step();
+
+        var numbers = mGame.All<DamageNumber>().Where(number => number.Node.IsLive).ToList();
+        Assert.Equal(["-12", "0"], numbers.Select(number => number.Label.Text).Order());
+        Assert.Equal(
+            ["ShowDamage", "ShowDamageR"],
+            numbers.Select(number => number.Animator.Current!.Name).Order()
+        );
+    }
 }

@@ -164,11 +164,12 @@ public sealed class BattleUnitTests : IDisposable
     }
 
     [Theory]
-    // A chance out of 10000, of which 0 also means always.
-    [InlineData(0, 3)]
-    [InlineData(10000, 3)]
-    [InlineData(1, 0)]
-    public void AHurtTriggerFiresByItsProbability(int probability, int fired)
+    // A chance out of 10000, of which 0 also means always; then a count of hits to wait for.
+    [InlineData(0, 0, 3, 3)]
+    [InlineData(10000, 0, 3, 3)]
+    [InlineData(1, 0, 3, 0)]
+    [InlineData(0, 3, 7, 2)]
+    public void AHurtTriggerFiresByItsProbabilityAndCount(int probability, int count, int hits, int fired)
     {
         mGame.StartStillBattle([Fighter.At(attack: 10)], [Fighter.At()]);
         var unit = mGame.Players[0];
@@ -178,6 +179,8 @@ public sealed class BattleUnitTests : IDisposable
             {
                 TriggerType = EventTriggerBaseType.OnHurt,
                 TriggerProbability = probability,
+                mIsNeedTriggerCount = count > 0,
+                mTriggerCountValue = count,
                 SkillTemplateConfig = new SkillConfig_CommonBuff
                 {
                     mBehindShakeTime = 0,
@@ -190,7 +193,7 @@ public sealed class BattleUnitTests : IDisposable
             }
         );
 
-        for (var hit = 0; hit < 3; hit++)
+        for (var hit = 0; hit < hits; hit++)
         {
             unit.Onhurt(new() { mAttacker = mGame.Enemies[0], mDamage = 1 });
             mGame.Run(0.2f);
