@@ -57,8 +57,13 @@ public sealed class IntrusionTests
         game.GiveEgg(0, isReady: false);
         var beetle = game.Beetle;
         var intruder = game.Intrude();
-        game.RunUntil(() => beetle.DistanceTo(intruder.mPos) < 1.2f, within: 20);
-        game.Run(0.3f);
+        // Caught in the open, where no fleeing mantis hides the fight.
+        game.RunUntil(
+            () =>
+                beetle.DistanceTo(intruder.mPos) < 1.2f
+                && game.GardenMantises.TrueForAll(mantis => mantis.DistanceTo(intruder.mPos) > 2.5f),
+            within: 60
+        );
         game.Picture("Intrusion");
         Assert.All(
             (BreedCreatureObjectData[])[beetle, game.Snail],
