@@ -35,7 +35,11 @@ public class UiKitTests
         game.Picture("Overlays");
         Assert.Contains("金币不足", game.Toasts);
 
-        PopComponent.gManager.AddPopDialog("确定要出售这只螳螂吗？", () => answers.Add("ok"), () => answers.Add("cancel"));
+        PopComponent.gManager.AddPopDialog(
+            "确定要出售这只螳螂吗？",
+            () => answers.Add("ok"),
+            () => answers.Add("cancel")
+        );
         LoadingCricleComponent.gManager.AddLoadingCricle(0);
         game.Run(0.5f);
         game.Picture("Popup");
