@@ -118,7 +118,7 @@ public sealed class MyMantisDialogTests : IDisposable
         var count = dialog.mMantisInfos.Count;
         Assert.InRange(dialog.mMantisWidgets.Count, 9, 24);
 
-        var list = mGame.All<ScrollView>().Single(view => view.Node.IsUnder(dialog.Node));
+        var list = mGame.All<ScrollView>().Single(view => view.Node.IsUnder(dialog.Node) && view.Vertical);
         var middle = mGame.PointOf(list);
         for (var i = 0; i < 40 && !ShowsEntry(count - 1); i++)
             mGame.Drag(middle, middle + new Vector2(0, 600));

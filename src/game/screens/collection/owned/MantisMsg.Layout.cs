@@ -3,7 +3,7 @@ namespace Mantis.Game;
 partial class MantisMsg
 {
     /// <summary>The showcase and the sheet beside it, and the talents beneath.</summary>
-    public static readonly Vector2 Size = new(MantisFacts.Width, 600);
+    public static readonly Vector2 Size = new(MantisFacts.Width, 506);
 
     readonly Image mZhiZhiQualityImg = new();
     readonly Label mPingFenTxt = Ui.Text();
@@ -55,7 +55,7 @@ partial class MantisMsg
                 )
                 .Pinned(Anchor.Top),
             MantisFacts
-                .TalentBoard([.. mSkillItemUis.Select(slot => slot.Hidden())], mNoSkillObj)
+                .TalentStrip([.. mSkillItemUis.Select(slot => slot.Hidden())], mNoSkillObj)
                 .Pinned(Anchor.Bottom)
         );
 }
