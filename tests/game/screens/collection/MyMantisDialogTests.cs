@@ -159,6 +159,7 @@ public sealed class MyMantisDialogTests : IDisposable
 
         mGame.Tap("CarrerBtn");
         Assert.True(mGame.IsOpen<MantisCarrerDialog>());
+        mGame.Picture("MantisCarrerDialog");
         mGame.Tap("Close");
         mGame.Tap("Close");
         Assert.Empty(mGame.Dialogs);
