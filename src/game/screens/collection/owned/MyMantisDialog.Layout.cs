@@ -2,8 +2,8 @@ namespace Mantis.Game;
 
 partial class MyMantisDialog
 {
-    const float PaperHeight = 1480;
-    const float ListHeight = 716;
+    const float PaperHeight = 1508;
+    const float ListHeight = 744;
     const float BarHeight = 84;
     const float PlaceTabWidth = 130;
     const float SortTabWidth = 150;
