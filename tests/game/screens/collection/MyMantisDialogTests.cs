@@ -26,6 +26,7 @@ public sealed class MyMantisDialogTests : IDisposable
         Assert.Equal(Powers(dialog).OrderDescending(), Powers(dialog));
         Assert.Equal(dialog.mMantisInfos[0].uid, Panel(dialog).mMantisUid);
         Assert.Equal([0], LitCells());
+        Assert.True(mGame.IsShown("QualityLabel"));
         Assert.Contains($"{all}/{all}", mGame.Texts(dialog));
         mGame.Run(4);
         mGame.Picture("MyMantisDialog");
@@ -93,6 +94,7 @@ public sealed class MyMantisDialogTests : IDisposable
         Assert.Equal(MantisMsg.NoMantis, Panel(dialog).mMantisUid);
         Assert.Contains("螳螂", mGame.Texts(Panel(dialog)));
         Assert.False(mGame.IsShown("CarrerBtn"));
+        Assert.False(mGame.IsShown("QualityLabel"));
         Assert.Empty(LitCells());
         mGame.Tap("Sell");
         Assert.Equal("未选择螳螂", mGame.Toasts[^1]);

@@ -14,7 +14,7 @@ partial class MantisMsg
     readonly Label mPowerTxt = Ui.Text();
     readonly Image mShenOrYiOrNormalImg = new();
     readonly Label mNameTxt = Ui.Text("", Theme.LargeText);
-    readonly Image mQualityImg = new();
+    readonly Image mQualityImg = new Image().Named("QualityLabel");
     readonly Image mCarrerTypeImg = new();
     readonly Label mMoltCountTxt = Ui.Caption("", Theme.SmallText).Aligned(Anchor.Left);
     readonly Label[] mAttrsTxt = MantisFacts.AttributeLabels();
