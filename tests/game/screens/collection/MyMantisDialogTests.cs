@@ -26,6 +26,7 @@ public sealed class MyMantisDialogTests : IDisposable
         Assert.Equal(Powers(dialog).OrderDescending(), Powers(dialog));
         Assert.Equal(dialog.mMantisInfos[0].uid, Panel(dialog).mMantisUid);
         Assert.Equal([0], LitCells());
+        Assert.True(mGame.IsShown("QualityLabel"));
         Assert.Contains($"{all}/{all}", mGame.Texts(dialog));
         mGame.Run(4);
         mGame.Picture("MyMantisDialog");
@@ -93,6 +94,7 @@ public sealed class MyMantisDialogTests : IDisposable
         Assert.Equal(MantisMsg.NoMantis, Panel(dialog).mMantisUid);
         Assert.Contains("螳螂", mGame.Texts(Panel(dialog)));
         Assert.False(mGame.IsShown("CarrerBtn"));
+        Assert.False(mGame.IsShown("QualityLabel"));
         Assert.Empty(LitCells());
         mGame.Tap("Sell");
         Assert.Equal("未选择螳螂", mGame.Toasts[^1]);
@@ -118,7 +120,7 @@ public sealed class MyMantisDialogTests : IDisposable
         var count = dialog.mMantisInfos.Count;
         Assert.InRange(dialog.mMantisWidgets.Count, 9, 24);
 
-        var list = mGame.All<ScrollView>().Single(view => view.Node.IsUnder(dialog.Node));
+        var list = mGame.All<ScrollView>().Single(view => view.Node.IsUnder(dialog.Node) && view.Vertical);
         var middle = mGame.PointOf(list);
         for (var i = 0; i < 40 && !ShowsEntry(count - 1); i++)
             mGame.Drag(middle, middle + new Vector2(0, 600));
@@ -159,6 +161,7 @@ public sealed class MyMantisDialogTests : IDisposable
 
         mGame.Tap("CarrerBtn");
         Assert.True(mGame.IsOpen<MantisCarrerDialog>());
+        mGame.Picture("MantisCarrerDialog");
         mGame.Tap("Close");
         mGame.Tap("Close");
         Assert.Empty(mGame.Dialogs);

@@ -80,6 +80,7 @@ public sealed class SideWidgetTests
         Assert.InRange(1920 - widget.WorldRect.Top, 900, 1100);
         Assert.InRange(1920 - widget.WorldRect.Y, 900, 1100);
         Assert.Contains("86421357", game.Texts());
+        game.Picture("QQGroupWidget");
 
         game.Tap("AddGroup");
         Assert.Equal("QQ群已复制", game.Toasts[^1]);

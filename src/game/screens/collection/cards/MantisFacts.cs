@@ -13,6 +13,7 @@ public static class MantisFacts
     const float SheetWidth = Width - ShowcaseSide - Theme.Gap;
     const float RowGap = 8;
     const int TalentColumns = 4;
+    const float StripHeight = 112;
 
     // More than any quality allows, as inheritance can exceed that limit.
     const int TalentSlotCount = 8;
@@ -108,6 +109,16 @@ public static class MantisFacts
         [.. Enumerable.Range(0, TalentSlotCount).Select(i => new SkillItemUI().Named($"Talent{i}"))];
 
     public static Label NoTalentNote() => Ui.Note("暂无天赋", Theme.BodyText);
+
+    /// <summary>The talents in one row, which scrolls sideways when there are more than fit.</summary>
+    public static Image TalentStrip(SkillItemUI[] slots, Label noTalent) =>
+        Ui.Panel(
+            UiArt.Inset,
+            Width,
+            StripHeight,
+            Ui.Scroll(Width - 20, StripHeight - 8, Ui.Row(14, slots), isVertical: false),
+            noTalent
+        );
 
     public static Image TalentBoard(SkillItemUI[] slots, Label noTalent) =>
         Ui.Panel(UiArt.Inset, Width, 204, LayoutGroup.Grid(TalentColumns, new(14, RowGap), slots), noTalent);

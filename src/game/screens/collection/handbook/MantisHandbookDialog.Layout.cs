@@ -2,7 +2,8 @@ namespace Mantis.Game;
 
 partial class MantisHandbookDialog
 {
-    const int HeaderPairs = 2;
+    /// <summary>The bonuses that the header has room for; only attack and health change stats.</summary>
+    public const int HeaderPairs = 2;
 
     readonly List<QulityTab> _QulityTabs = [.. Enumerable.Range(0, 8).Select(i => new QulityTab(107 - i))];
     readonly Label[] mAttributyeTypes = [.. Enumerable.Range(0, HeaderPairs).Select(_ => Ui.Text())];

@@ -6,7 +6,7 @@ namespace Mantis.Game;
 /// </summary>
 public sealed partial class MantisHandbookDialog : BaseDialog, IMessageHandler
 {
-    const string HeaderType = "Mantis1";
+    public const string HeaderType = "Mantis1";
     const float UnlockDelay = 0.21f;
     const float LockFadeSeconds = 0.2f;
 

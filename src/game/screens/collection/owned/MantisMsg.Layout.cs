@@ -3,7 +3,7 @@ namespace Mantis.Game;
 partial class MantisMsg
 {
     /// <summary>The showcase and the sheet beside it, and the talents beneath.</summary>
-    public static readonly Vector2 Size = new(MantisFacts.Width, 600);
+    public static readonly Vector2 Size = new(MantisFacts.Width, 506);
 
     readonly Image mZhiZhiQualityImg = new();
     readonly Label mPingFenTxt = Ui.Text();
@@ -14,7 +14,7 @@ partial class MantisMsg
     readonly Label mPowerTxt = Ui.Text();
     readonly Image mShenOrYiOrNormalImg = new();
     readonly Label mNameTxt = Ui.Text("", Theme.LargeText);
-    readonly Image mQualityImg = new();
+    readonly Image mQualityImg = new Image().Named("QualityLabel");
     readonly Image mCarrerTypeImg = new();
     readonly Label mMoltCountTxt = Ui.Caption("", Theme.SmallText).Aligned(Anchor.Left);
     readonly Label[] mAttrsTxt = MantisFacts.AttributeLabels();
@@ -55,7 +55,7 @@ partial class MantisMsg
                 )
                 .Pinned(Anchor.Top),
             MantisFacts
-                .TalentBoard([.. mSkillItemUis.Select(slot => slot.Hidden())], mNoSkillObj)
+                .TalentStrip([.. mSkillItemUis.Select(slot => slot.Hidden())], mNoSkillObj)
                 .Pinned(Anchor.Bottom)
         );
 }

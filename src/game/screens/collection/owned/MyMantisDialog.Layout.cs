@@ -2,8 +2,8 @@ namespace Mantis.Game;
 
 partial class MyMantisDialog
 {
-    const float PaperHeight = 1480;
-    const float ListHeight = 650;
+    const float PaperHeight = 1508;
+    const float ListHeight = 744;
     const float BarHeight = 84;
     const float PlaceTabWidth = 130;
     const float SortTabWidth = 150;
@@ -49,10 +49,10 @@ partial class MyMantisDialog
             PaperHeight,
             () => ButtonClick("close"),
             mMantisMsg.Pinned(Anchor.Top, 0, -10),
-            Ui.Row(Theme.Gap / 2, mPlaceTabs).Pinned(Anchor.TopLeft, 30, -622),
-            widgetControllerAttr.Pinned(Anchor.TopRight, -30, -622),
+            Ui.Row(Theme.Gap / 2, mPlaceTabs).Pinned(Anchor.TopLeft, 30, -528),
+            widgetControllerAttr.Pinned(Anchor.TopRight, -30, -528),
             Ui.Panel(UiArt.Inset, MantisFacts.Width + 20, ListHeight + 20, mScrollRect.Having(mScrollCtrl))
-                .Pinned(Anchor.Top, 0, -716),
+                .Pinned(Anchor.Top, 0, -624),
             Ui.Row(
                     Theme.Gap,
                     Ui.Tappable("positiveFlashback", mPositiveFlashbackImg, ButtonClick),

@@ -67,7 +67,7 @@ public sealed class DayTabItem(int dayId) : Behaviour, IMessageHandler
         mTab.OnClick = ButtonClick;
         mTab.Label.FontSize = Theme.SmallText;
         mRedObj.Named("RedDot");
-        mLockObj.Named("Lock");
+        mLockObj.Named("Lock").Sized(40).Anchored(Anchor.TopRight, -10, -4);
         return mTab.Sized(118, 84).Node;
     }
 }

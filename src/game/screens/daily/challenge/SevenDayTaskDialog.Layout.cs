@@ -31,7 +31,7 @@ partial class SevenDayTaskDialog
                     MantisFacts.Width,
                     330,
                     Ui.Row(6, Ui.Icon(UiArt.Star, 64), mCurProcessTxt).Pinned(Anchor.TopLeft, 30, -20),
-                    Ui.Note("做任务攒积分，领取阶段奖励", Theme.SmallText).Pinned(Anchor.TopRight, -30, -36),
+                    Ui.Note("做任务攒积分，领取阶段奖励", Theme.SmallText).From(Anchor.TopRight, -30, -36),
                     mPointsBar.Pinned(Anchor.Top, 0, -100),
                     Ui.Row(22, mSevenRewardItems).Pinned(Anchor.Bottom, 0, 14)
                 )

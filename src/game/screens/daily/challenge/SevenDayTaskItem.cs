@@ -6,14 +6,16 @@ public sealed class SevenDayTaskItem : Behaviour
     public static readonly Vector2 Size = new(MantisFacts.Width - 20, 190);
 
     const int CardCount = 3;
-    const float CardScale = 0.72f;
+
+    // The cards' counts stay at the smallest text size.
+    const float CardScale = 0.78f;
 
     public TaskInfo? mTaskInfo;
     public Static_Task_t? static_Task_T;
 
     readonly Label mDesTxt = Ui.Text().Aligned(Anchor.Left);
     readonly GoodsItem[] mGoodItems = [.. Enumerable.Range(0, CardCount).Select(_ => new GoodsItem())];
-    readonly UiBar mFillRectTran = Ui.Bar(330, BarStyle.Gold, 36);
+    readonly UiBar mFillRectTran = Ui.Bar(300, BarStyle.Gold, 36);
     readonly Node mToFinishObj;
     readonly Node mGetRewardObj;
     readonly Node mFinishedObj;

@@ -35,7 +35,7 @@ public sealed class QQGroupWidget : Behaviour
     protected override Node Layout() =>
         Ui.Box(
                 200,
-                170,
+                196,
                 Ui.IconButton("AddGroup", "Common/ImageRes/Icons/icon_chat.png", "玩家群", AddGroup)
                     .Pinned(Anchor.Top),
                 Ui.Pill(mQQNum, 200, 44).Pinned(Anchor.Bottom)

@@ -11,7 +11,7 @@ public sealed class WindfallOfFortune : BaseDialog
     public WindfallOfFortune() =>
         mContentObj = Ui.Box(
             200,
-            170,
+            196,
             Ui.IconButton("Windfall", "Common/ImageRes/Icons/icon_chest.png", "天降横财", ButtonClick)
                 .Pinned(Anchor.Top),
             Ui.Pill(mDownTimeTxt, 160, 44).Pinned(Anchor.Bottom)
@@ -32,7 +32,7 @@ public sealed class WindfallOfFortune : BaseDialog
     }
 
     // The box is a child, so that hiding it leaves this polling.
-    protected override Node Layout() => Ui.Box(200, 170, mContentObj.Hidden()).Named("WindfallOfFortune");
+    protected override Node Layout() => Ui.Box(200, 196, mContentObj.Hidden()).Named("WindfallOfFortune");
 
     void Poll()
     {
