@@ -5,6 +5,9 @@ public sealed class BattleGuideSteps : Behaviour
 {
     const float DragMargin = 90;
 
+    /// <summary>The narrowest grid uses columns 2 and 3, so the first battle's fighters stand there.</summary>
+    const int HintColumn = 2;
+
     readonly GuideCtrl mCtrl = new();
     readonly Image mDragArea = new Image().Named("GuideDragArea").Hidden();
     readonly Node mDragStart = new("GuideDragStart");
@@ -36,21 +39,16 @@ public sealed class BattleGuideSteps : Behaviour
             .Node.Named("BattleGuide");
     }
 
-    /// <summary>From the first fighter to the first free cell, or to the cell beside it when none is free.</summary>
+    /// <summary>Across the scene's own move hint: from the front cell of the first column in play to the next.</summary>
     void PlaceDrag()
     {
-        var manager = BattleManager.Instance;
-        if (
-            Camera.Main is not { } camera
-            || manager.GetAppointCampUnitList(BattleObjectCampType.PLAYER) is not [var first, ..]
-        )
+        if (Camera.Main is not { } camera)
             return;
-        var free = manager.GetFreeFormationPos();
-        if (free == BattleManager.NoCell)
-            free = new((first.Cell.X + 1) % GridShape.MaxColumns, first.Cell.Y);
-        var from = first.mPos with { Z = 0 };
+        var from = BattlePositionGroupComponent
+            .CellPosition(BattleObjectCampType.PLAYER, HintColumn, 0)
+            .WithZ(0);
         var to = BattlePositionGroupComponent
-            .CellPosition(BattleObjectCampType.PLAYER, free.X, free.Y)
+            .CellPosition(BattleObjectCampType.PLAYER, HintColumn + 1, 0)
             .WithZ(0);
         GuideTargets.Span(mDragArea, from, to, DragMargin);
         GuideTargets.At(mDragStart, camera.WorldToScreen(from));

@@ -51,6 +51,7 @@ public sealed class MainGuideSteps : Behaviour
             mCoinArea,
             CoinLanding
         );
+        pick.mGuideTipsPosition = GuidePosition.Top;
         pick.mOnGuideStart.Add(() =>
         {
             if (Garden is { } garden)
