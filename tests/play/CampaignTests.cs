@@ -12,9 +12,8 @@ public sealed class CampaignTests
         var level = game.Record.mChapterID;
         var gold = game.Props(Constant.Gold_ID);
 
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
-        game.Picture("BattleFormation");
         Assert.Equal(BattleState.BATTLE_START, game.Battle.mBattleState);
         var placed = game.Record.mBattleMantisPostions.Count;
         Assert.True(placed >= 2, $"{placed} placed by themselves");
@@ -32,6 +31,8 @@ public sealed class CampaignTests
         Assert.Equal(placed - 1, game.Record.mBattleMantisPostions.Count);
         Assert.False(first.mIsActive);
         game.OpenTeamSelection();
+        game.Run(1);
+        game.Picture("BattleFormation");
         game.Tap($"Mantis{first.mBattleMantisInfo!.uid}");
         Assert.Equal(placed, game.Record.mBattleMantisPostions.Count);
         game.Run(1);
@@ -68,7 +69,7 @@ public sealed class CampaignTests
         using var game = GameDriver.Start();
         var reward = GameFunction.GetEndChapterReward(game.Record.mChapterID);
         var before = reward.ToDictionary(goods => goods.ID, goods => game.Props(goods.ID));
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         StartTheFight(game);
         Assert.True(game.RunToResult().mIsWin);
@@ -87,7 +88,7 @@ public sealed class CampaignTests
         using var game = GameDriver.Start();
         var level = game.Record.mChapterID;
         var gold = game.Props(Constant.Gold_ID);
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         game.OpenTeamSelection();
         game.Tap("CallBackAll");
@@ -111,7 +112,7 @@ public sealed class CampaignTests
     {
         using var game = GameDriver.Start();
         var level = game.Record.mChapterID;
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         game.Tap("Exit");
         Assert.Equal("是否退出战斗？", game.Popup);
@@ -126,7 +127,7 @@ public sealed class CampaignTests
     public void OnceUnlockedTheFightRunsAtDoubleSpeed()
     {
         using var game = GameDriver.AtLevel(11);
-        game.OpenMap();
+        game.Tap("DownWeight/Chapter");
         game.StartChapterFromPanel();
         StartTheFight(game);
 
@@ -134,6 +135,29 @@ public sealed class CampaignTests
         Assert.Equal(2, game.Battle.mBattleTimeRate);
         game.Tap("Speed");
         Assert.Equal(1, game.Battle.mBattleTimeRate);
+    }
+
+    [Fact]
+    public void APopupThatWaitsForTheMainScreenDoesNotOpenOverTheBattle()
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                Prepare = stage =>
+                    stage.Assets.RegisterTemplate(Constant.HangUpDialog, () => new HangUpDialog()),
+            }
+        );
+        game.Tap("DownWeight/Chapter");
+        RunningManager.Instance.AddDelayDialog(Constant.HangUpDialog, null, 0);
+        game.StartChapterFromPanel();
+        game.Run(3);
+        Assert.Empty(game.Dialogs);
+
+        game.Tap("Exit");
+        game.Tap("ok");
+        game.AwaitMainScene();
+        game.Run(2);
+        Assert.True(game.IsOpen<HangUpDialog>());
     }
 
     /// <summary>Taps "Fight", and answers yes if it asks whether to add the mantises still free.</summary>
@@ -144,4 +168,7 @@ public sealed class CampaignTests
             game.Tap("ok");
         Assert.NotEqual(BattleState.BATTLE_START, game.Battle.mBattleState);
     }
+
+    /// <summary>Stands in for a popup of the queue; the dialog manager finds it by the name of its path.</summary>
+    sealed class HangUpDialog : BaseDialog;
 }

@@ -66,7 +66,9 @@ public sealed class GardenTests
         game.ClearAround(new(-2, -1, 0), reach: 1.5f);
         game.TapAt(game.ScreenOf(new Vector2(-2, -1)));
         game.HoldGarden(false);
-        game.Run(0.3f);
+        game.GardenScene.CreateGoldUnit(new(3, -3.4f, 0), 0, 1, 0, false);
+        game.GardenScene.CreateGoldUnit(new(-3.6f, 0.4f, 0), 0, 1, 0, false);
+        game.Run(0.5f);
         game.Picture("Garden");
 
         Assert.Equal(4, game.GardenScene.mBreedNestComponentList.Count(nest => nest.mIsActive));
@@ -169,6 +171,37 @@ public sealed class GardenTests
 
         game.Tap("HoleExit");
         Assert.False(game.GardenScene.IsInHoleView);
+    }
+
+    [Fact]
+    public void AMantisCarriedOutOfAFullTreeHoleIntoAFullGardenGoesBackInside()
+    {
+        using var game = GameDriver.AtLevel(12, Fed());
+        game.FillGarden();
+        var resting = game.GardenMantises[0];
+        ApiHelper.UpdateMantisStatus(resting.Uid, MantisPlace.TreeHole);
+        game.GiveMantis("Mantis6");
+        resting.SetPosWithOutZ(GardenPlan.HoleFloor.Center.WithZ(0));
+        game.HoldGarden();
+        game.Tap("Tree");
+        game.Toasts.Clear();
+
+        game.Drag(game.ScreenOf(resting.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(GardenPlan.HoleExit));
+
+        Assert.Equal(["育场的螳螂太多了"], game.Toasts);
+        Assert.Equal(MantisPlace.TreeHole, resting.Place);
+        Assert.True(game.GardenScene.TreeHoleRect.Contains(resting.mPos.AsVector2()));
+    }
+
+    [Fact]
+    public void ALockedTreeSaysWhenItsHoleOpensAndKeepsTheCameraOnTheClearing()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Tap("Tree");
+
+        Assert.Contains(game.Toasts, toast => toast.EndsWith("解锁"));
+        Assert.False(game.GardenScene.IsInHoleView);
+        Assert.True(game.GardenScene.mLockTreeObject.Active);
     }
 
     [Fact]

@@ -13,6 +13,12 @@ public sealed class IntrusionTests
 
     const float FullBelly = 1000;
 
+    /// <summary>World units that a creature may stand beyond its area: a rounding error.</summary>
+    const float Step = 0.01f;
+
+    /// <summary>How far beyond its mantis a coin may land, and then the snail's reach.</summary>
+    const float CoinSpread = 1.5f;
+
     [Fact]
     public void TapsDriveAnIntruderOffAndItsRewardIsShown()
     {
@@ -22,7 +28,10 @@ public sealed class IntrusionTests
         var hp = intruder[AttributeType.Hp];
         Assert.True(game.GardenScene.mWarningObject.Active);
 
+        // The tutorial that waits for the first tap hears of it.
+        game.Garden.mIsGuideAttackBoss = true;
         game.Tap(view);
+        Assert.False(game.Garden.mIsGuideAttackBoss);
         Assert.Equal(hp - BreedManager.GetDriveAwayEnemyPower(), intruder[AttributeType.Hp], 0.01f);
         Assert.Contains("AttackInvade", game.Sounds);
         Assert.True(game.IsShown("Hit"));
@@ -51,6 +60,10 @@ public sealed class IntrusionTests
         game.RunUntil(() => beetle.DistanceTo(intruder.mPos) < 1.2f, within: 20);
         game.Run(0.3f);
         game.Picture("Intrusion");
+        Assert.All(
+            (BreedCreatureObjectData[])[beetle, game.Snail],
+            helper => Assert.False(helper.mBattleBaseObjectUnit!.mBattleUnitConfig!.mHpBarObject.Active)
+        );
         Assert.True(game.GardenMantises.TrueForAll(mantis => mantis.GetMoveSpeed() == 3));
 
         game.RunUntil(() => !game.Garden.mIsIntrusion, within: 120);
@@ -114,19 +127,30 @@ public sealed class IntrusionTests
         var now = game.Clock.GetUtcNow();
         foreach (var unit in game.Garden.Units.Where(unit => unit.mIsActive))
         {
-            var (state, rect) = unit switch
+            var (state, rect, margin) = unit switch
             {
                 BattleMantisObjectData mantis => (
                     mantis.mMantisUnitState,
                     mantis.Place == MantisPlace.TreeHole
                         ? game.GardenScene.TreeHoleRect
-                        : game.GardenScene.SaunterRect
+                        : game.GardenScene.SaunterRect,
+                    Step
                 ),
-                BreedCreatureObjectData helper => (helper.mMantisUnitState, game.GardenScene.SaunterRect),
-                _ => (MantisUnitState.IDLE, game.GardenScene.SaunterRect),
+                // A coin may land a little beyond the lawn, and the snail goes after it.
+                BattleGolderObjectData snail => (
+                    snail.mMantisUnitState,
+                    game.GardenScene.SaunterRect,
+                    CoinSpread
+                ),
+                BreedCreatureObjectData helper => (
+                    helper.mMantisUnitState,
+                    game.GardenScene.SaunterRect,
+                    Step
+                ),
+                _ => (MantisUnitState.IDLE, game.GardenScene.SaunterRect, Step),
             };
             Assert.NotEqual(MantisUnitState.CONTROLLED, state);
-            Assert.True(Contains(rect, unit.mPos), $"{unit} stands at {unit.mPos}");
+            Assert.True(Contains(rect, unit.mPos, margin), $"{unit} stands at {unit.mPos}");
             if (state != MantisUnitState.HUNGRY)
                 Assert.True(
                     (now - moved[unit].Since).TotalSeconds < 60,
@@ -184,11 +208,11 @@ public sealed class IntrusionTests
         }
     }
 
-    static bool Contains(Rect rect, Vector3 point) =>
-        point.X >= rect.X - 0.01f
-        && point.X <= rect.Right + 0.01f
-        && point.Y >= rect.Y - 0.01f
-        && point.Y <= rect.Top + 0.01f;
+    static bool Contains(Rect rect, Vector3 point, float margin) =>
+        point.X >= rect.X - margin
+        && point.X <= rect.Right + margin
+        && point.Y >= rect.Y - margin
+        && point.Y <= rect.Top + margin;
 
     static GameOptions Fed(Action<Stage>? prepare = null) =>
         new()

@@ -32,6 +32,10 @@ def region(number, theme):
     width, height = REGION
     top, bottom = theme.outside
     shapes = [rect(0, 0, width, height, 0, linear(mix(top, WHITE, 0.2), bottom), ink=0)]
+    # The ground of the region before fades into this one, so that the map has no seams.
+    if number > 1:
+        before = mix(mix(*THEMES[number - 2].outside, 0.5), WHITE, 0.1)
+        shapes.append(rect(0, 0, 90, height, 0, linear((before, 1), (before, 0), x2=1, y2=0), ink=0))
     mark, colour = theme.texture
     for _ in range(60):
         shapes.append(group(mark(colour), x=dice.uniform(0, width), y=dice.uniform(0, height), opacity=0.6))

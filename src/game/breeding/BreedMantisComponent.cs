@@ -64,7 +64,8 @@ public sealed partial class BreedMantisComponent : CustomBehaviour, IColliderHan
 
     public void OnMouseUp()
     {
-        if (!mCanControll || !mIsGoodPress || mBattleUnitObjectData is not { } unit)
+        // A mantis once lifted is always put down, even if it has been made uncontrollable meanwhile.
+        if (!(mCanControll || mIsDragging) || !mIsGoodPress || mBattleUnitObjectData is not { } unit)
             return;
         mIsGoodPress = false;
         var isGuide = Manager.mIsGuideMoveTogether || Manager.mIsGuideAttackBoss;

@@ -7,6 +7,8 @@ partial class BreedScene
     /// <summary>Half the size of each painting, in world units.</summary>
     static readonly Vector2 sPaintingExtent = new(6.75f, 12);
 
+    static readonly Vector2 sAutoBreedPlace = new(5, -4.7f);
+
     /// <summary>The tree's collider, around its trunk and hole, from the tree's origin at the clearing's centre.</summary>
     static readonly Rect sTrunk = new(0.2f, 4.9f, 4, 4.4f);
 
@@ -160,20 +162,21 @@ partial class BreedScene
 
     Node FoodBag()
     {
+        // Above the bag, clear of the main quest's panel below it.
         var stock = Ui.Panel(
             UiArt.Pill,
             230,
-            76,
-            new Image(UiArt.Track).Stretched(10, 42, 10, 10).With(mImageFoodValue.Stretched(3)),
-            mTextFoodNum.Stretched(14, 2, 14, 30),
-            mTextFoodTime.Pinned(Anchor.Bottom, 0, -34)
+            96,
+            mTextFoodNum.Stretched(14, 4, 14, 52),
+            new Image(UiArt.Track).Stretched(14, 44, 14, 32).With(mImageFoodValue.Stretched(3)),
+            mTextFoodTime.Stretched(14, 62, 14, 2)
         );
         mFoodOpenObject = Ui.Icon(Pictures + "food.png", 64)
-            .At(-60, 150)
+            .At(120, 40)
             .Having(IdleMotion.Bob(12, 0.8f))
             .Hidden()
             .Node;
-        mFoodObject = Canvas.InWorld(WorldOrder.Overhead, stock.At(0, -110), mFoodOpenObject).Node;
+        mFoodObject = Canvas.InWorld(WorldOrder.Overhead, stock.At(0, 184), mFoodOpenObject).Node;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
@@ -181,19 +184,24 @@ partial class BreedScene
             .Having(Collider.Box(2.4f, 2.6f, new(0, 0.4f)));
     }
 
+    /// <summary>Green while auto-breeding is on, grey while it is off; on the right, clear of the side column.</summary>
     Node AutoBreedSwitch()
     {
-        var on = Ui.Caption("自动繁育：开", Theme.SmallText);
-        var off = Ui.Caption("自动繁育：关", Theme.SmallText).Tinted(Theme.Paper);
-        mAutoBreedOpenObject = on.Node;
-        mAutoBreedCloseObject = off.Node;
-        var button = Ui.Button("AutoBreed", "", OnClick, ButtonStyle.Green)
+        const string Icon = "Common/ImageRes/Icons/icon_auto_breed.png";
+        mAutoBreedOpenObject = Ui.Button("AutoBreed", "自动繁育", OnClick, ButtonStyle.Green)
             .Small()
-            .Sized(230, 76)
-            .With(on, off.Hidden());
+            .WithIcon(Icon)
+            .Sized(250, 84)
+            .Node;
+        mAutoBreedCloseObject = Ui.Button("AutoBreed", "自动繁育", OnClick, ButtonStyle.Grey)
+            .Small()
+            .WithIcon(Icon)
+            .Sized(250, 84)
+            .Hidden()
+            .Node;
         return mAutoBreedObject = Canvas
-            .InWorld(WorldOrder.Overhead, button)
-            .At(GardenPlan.FoodBag + new Vector2(0, 2.4f))
+            .InWorld(WorldOrder.Overhead, mAutoBreedOpenObject, mAutoBreedCloseObject)
+            .At(sAutoBreedPlace)
             .Hidden()
             .Node;
     }

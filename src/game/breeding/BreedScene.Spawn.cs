@@ -24,7 +24,10 @@ partial class BreedScene
         );
     }
 
-    /// <summary>Puts a creature's view into the world once its template is at hand; null when it was called off meanwhile.</summary>
+    /// <summary>
+    /// Puts a creature's view into the world once its template is at hand, unless the creature was called off
+    /// meanwhile; <paramref name="configure"/> then dresses the view, whose health bar starts hidden.
+    /// </summary>
     public async void SpawnCreature(
         BattleUnitObjectData model,
         string template,

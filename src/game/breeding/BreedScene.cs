@@ -104,6 +104,8 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
     public void OnClick(string name)
     {
         Log.Debug($"OnClick OnClick OnClick {name}");
+        if (name is "Test" or "Food" or "Boss" or "AutoBreed" or "NeedSell")
+            AudioManager.Instance.PlayDefaultClickSound();
         switch (name)
         {
             case "Test":
@@ -119,12 +121,10 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
                 mBreedManager.StartIntrusion();
                 break;
             case "AutoBreed":
-                AudioManager.Instance.PlayDefaultClickSound();
                 mBreedManager.mIsAutoBreed = !mBreedManager.mIsAutoBreed;
                 RefreshAutoBreedPaint();
                 break;
             case "NeedSell":
-                AudioManager.Instance.PlayDefaultClickSound();
                 mNeedSellObject.Active = false;
                 break;
         }
@@ -199,16 +199,17 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
         mUniquePoolKey = 1;
         mObjectPoolDataList = [];
         ChangeCameraScaleSizeWithoutAnim(mDefaultCameraOrthographicSize);
-        var earlier = mBreedManager.mIsInitFinish
+        // Only the countdown to the next intrusion, and whether one was running, outlive a visit.
+        (bool IsRunning, float Countdown)? intrusion = mBreedManager.mIsInitFinish
             ? (mBreedManager.mIsIntrusion, mBreedManager.mIntrusionTimer)
-            : ((bool, float)?)null;
+            : null;
         mBreedManager.mScene = this;
         mBreedManager.Init();
-        if (earlier is { } visit)
-            mBreedManager.mIntrusionTimer = visit.Item2;
+        if (intrusion is { } earlier)
+            mBreedManager.mIntrusionTimer = earlier.Countdown;
         mTemplateDictionaryList = mTemplateList.ToDictionary(template => template.Name);
         InitBattle();
-        if (earlier is { Item1: true })
+        if (intrusion is { IsRunning: true })
             mBreedManager.StartIntrusion();
         PlaceEggGuide();
         mIsInitFinish = true;

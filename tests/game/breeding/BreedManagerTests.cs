@@ -41,6 +41,39 @@ public sealed class BreedManagerTests
     }
 
     [Fact]
+    public void AMantisReleasedFromAnotherScreenLeavesTheGarden()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveMantis("Mantis1");
+        game.GiveMantis("Mantis3");
+        game.Mantis(3);
+        var released = game.InGarden(
+            game.Record.mMyMantisInfos.Values.MinBy(mantis => mantis.GetRealData().fightPower)!
+        );
+
+        ApiHelper.SellMantis(released.Uid);
+        game.Step();
+
+        Assert.DoesNotContain(released, game.GardenMantises);
+        game.Step();
+        Assert.False(released.mBattleBaseObjectUnit!.mObj.IsLive);
+    }
+
+    [Fact]
+    public void TheCountdownToTheNextIntrusionOutlivesABattle()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Garden.mIntrusionTimer = 123;
+        game.OpenLevel();
+
+        SceneHelper.Instance.LoadSceneAsync(Constant.MainScene);
+        game.RunUntil(() => game.Garden.mScene is { mIsInitFinish: true }, within: 5);
+
+        Assert.Equal(123, game.Garden.mIntrusionTimer);
+        Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
+    }
+
+    [Fact]
     public void NestsAreFreeUnlessAnEggOrAMotherOnHerWayHoldsThem()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

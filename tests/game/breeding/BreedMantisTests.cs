@@ -78,6 +78,26 @@ public sealed class BreedMantisTests
     }
 
     [Fact]
+    public void AMantisThatATutorialLocksWhileItIsCarriedIsStillPutDown()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        var mantis = game.GardenMantises[0];
+        var press = game.PointOf(game.Mantis(0));
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(60, 0));
+        game.Step();
+
+        game.GardenScene.StartGuideEvent("BreedGuideStart");
+        game.Stage.Input.Release(press + new Vector2(60, 0));
+        game.Step();
+
+        Assert.Equal(MantisUnitState.IDLE, mantis.mMantisUnitState);
+        Assert.False(mantis.mBattleBaseObjectUnit!.mAnimator!.GetBool("Controlled"));
+    }
+
+    [Fact]
     public void AMantisSoldAtTheToadCourtsNobodyThere()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
@@ -142,15 +162,14 @@ public sealed class BreedMantisTests
         using var game = GameDriver.AtLevel(EarlyLevel);
         game.Mantis(1);
         game.HoldGarden();
-        game.ExpectError(Constant.MantisMsgDialog);
 
         game.Garden.mIsGuideStart = true;
         game.Tap(game.Mantis(0));
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        Assert.False(game.IsOpen<MantisMsgDialog>());
         game.Garden.mIsGuideStart = false;
         game.Tap(game.Mantis(0));
 
-        Assert.Contains(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        Assert.True(game.IsOpen<MantisMsgDialog>());
         Assert.Equal(MantisUnitState.IDLE, game.GardenMantises[0].mMantisUnitState);
     }
 }

@@ -65,6 +65,26 @@ public sealed class GardenPropsTests
         Assert.Empty(game.Foods);
     }
 
+    [Theory]
+    [InlineData(3, "3/10", 0.3f, true)]
+    [InlineData(10, "10/10", 1, false)]
+    public void TheFoodBagShowsTheStockAndTheWaitForTheNextPieceUntilItIsFull(
+        int stock,
+        string count,
+        float fill,
+        bool waits
+    )
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        var scene = game.GardenScene;
+        game.Record.mFoodCount = stock;
+        game.Step();
+
+        Assert.Equal(count, scene.mTextFoodNum.Text);
+        Assert.Equal(fill, scene.mImageFoodValue.FillAmount, 0.001f);
+        Assert.Equal(waits, scene.mTextFoodTime.Text.EndsWith("s后恢复"));
+    }
+
     [Fact]
     public void AFoodBagTapWhileFeedingIsLockedSaysWhenItOpens()
     {

@@ -43,7 +43,8 @@ partial class BattleUnitObjectData
             return;
         hData.mAttacker?.Fire(hData.mIsCrit ? EventTriggerBaseType.Crit : EventTriggerBaseType.NotCrit);
 
-        var damage = hData.mDamage * (1 - this[AttributeType.CommonDamageReduce]);
+        // Reductions from several talents add up; past the whole hit, a hit still never heals.
+        var damage = MathF.Max(0, hData.mDamage * (1 - this[AttributeType.CommonDamageReduce]));
         mBattleBaseObjectUnit?.StartHurtAnim();
         mBattleBaseObjectUnit?.StartHpBarAppear();
         if (hData.mPrintDamage && mBattleBaseObjectUnit is { } view)

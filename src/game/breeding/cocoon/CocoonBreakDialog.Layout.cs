@@ -11,6 +11,7 @@ partial class CocoonBreakDialog
     const float BarRim = 12;
     const float BarHeight = 56;
     const float MaskFadeSeconds = 0.25f;
+    const string ThrowIcon = "Dialog/CocoonBreakDialog/Res/icon_throw.png";
 
     // The paper lies this far below the frame's centre, because the ribbon's edge is deeper than the others.
     static readonly Vector2 sPaperOffset = new(0, -25);
@@ -56,7 +57,7 @@ partial class CocoonBreakDialog
             mFatherMantis.Named("Father").At(-CardX, CardY),
             mMotherMantis.Named("Mother").At(CardX, CardY),
             Ui.Icon(UiArt.Glow, EggSide * 1.5f).Tinted(Theme.Gold.WithAlpha(0.45f)).At(0, EggY),
-            mEggIconImg.Named("Egg").Sized(EggSide).At(0, EggY).Having(IdleMotion.Pulse(0.03f, 2.4f)),
+            mEggIconImg.Named("CocoonEgg").Sized(EggSide).At(0, EggY).Having(IdleMotion.Pulse(0.03f, 2.4f)),
             Ui.Row(
                     Theme.Gap,
                     Ui.Panel(
@@ -85,14 +86,14 @@ partial class CocoonBreakDialog
                     )
                 )
                 .At(0, -440),
-            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).At(-200, -570),
+            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).WithIcon(ThrowIcon).At(-200, -570),
             Ui.Button("AdSkipClick", "跳过等待", ButtonClick, ButtonStyle.Blue).WithAdvert().At(200, -570)
         );
 
     Node BroodingPanel() =>
         mBroodingObj.With(
             Ui.Text("虫茧已成熟，可以孵化了", Theme.LargeText).At(0, -440).Having(IdleMotion.Pulse(0.03f)),
-            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).At(-200, -570),
+            Ui.Button("ThrowEgg", "遗弃", ButtonClick, ButtonStyle.Red).WithIcon(ThrowIcon).At(-200, -570),
             mBreedLabelBgImg
                 .Showing(Ui.Icon(UiArt.Gold, 52), mGoldTxt)
                 .Named("BroodClick")

@@ -14,6 +14,7 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
     static readonly Color sAffordable = Color.Hex(0xedd9b4);
     static readonly Color sUnaffordable = Color.Hex(0xfd7469);
 
+    /// <summary>Pixels of the countdown bar when the whole wait is still ahead.</summary>
     readonly int mMaxDownTimeFillWidth = 506;
     int mBreedingSlotIndex;
     Action<int>? mBreedCallBack;
@@ -51,6 +52,7 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
                 CloseAnim();
                 break;
             case "ThrowEgg":
+                // Without a cancel action the popup would offer no way to keep the egg.
                 DialogManager.Instance.AddPopDialog("是否遗弃虫卵", ThrowAway, () => { });
                 break;
             case "StableBreedMsg":
@@ -131,6 +133,8 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
         StopCountdown();
         mWaitTimeAllObj.SetActive(false);
         mBroodingObj.SetActive(false);
+        mEggIconImg.SetActive(false);
+        mYuJiZhizi.Text = "";
         mFatherMantis.InitNull(0, BreedItemUI.Father);
         mMotherMantis.InitNull(0, BreedItemUI.Mother);
         UpdateGold();

@@ -7,10 +7,10 @@ partial class BreedScene
     public const string DefenderTemplate = "DuJiaoXian";
 
     partial void SpawnGolder() =>
-        SpawnCreature(mBreedManager.CreateGolderData(), GolderTemplate, GolderScale, _ => { });
+        SpawnCreature(mBreedManager.CreateGolderData(), GolderTemplate, GolderScale, HideHealth);
 
     partial void SpawnDefender() =>
-        SpawnCreature(mBreedManager.CreateDefenderData(), DefenderTemplate, DefenderScale, _ => { });
+        SpawnCreature(mBreedManager.CreateDefenderData(), DefenderTemplate, DefenderScale, HideHealth);
 
     partial void SpawnIntruder(string key, ref BattleUnitObjectData? intruder)
     {
@@ -32,4 +32,8 @@ partial class BreedScene
             }
         );
     }
+
+    /// <summary>Nothing hurts the garden's helpers, so their views never paint a health bar.</summary>
+    static void HideHealth(BattleUnitConfig config) =>
+        (config.mNeedPaintHp, config.mHpBarObject.Active) = (false, false);
 }

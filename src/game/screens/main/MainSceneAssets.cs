@@ -11,6 +11,7 @@ sealed class MainSceneAssets : IAssetSource
             .. BreedSceneLayout.Build(),
             .. MainHudLayout.Build(),
             .. MainSideLayout.Build(),
+            .. DailyLayout.Build(),
             .. GuideLayout.Build(),
         ];
 }

@@ -59,6 +59,20 @@ public sealed class ChapterEndTests
     }
 
     [Fact]
+    public void ABattleIsSettledOnceHoweverOftenItsClaimsAreTapped()
+    {
+        using var game = GameDriver.AtLevel(3);
+        var gold = game.Props(Constant.Gold_ID);
+        var dialog = Result(game, isWin: true, 3);
+        dialog.GetRewardButtonClick(1);
+        dialog.GetRewardButtonClick(2);
+        game.AwaitMainScene();
+
+        var paid = GameFunction.GetEndChapterReward(3).Single(goods => goods.ID == Constant.Gold_ID).count;
+        Assert.Equal((4, gold + paid), (game.Record.mChapterID, game.Props(Constant.Gold_ID)));
+    }
+
+    [Fact]
     public void AnAdvertThatIsNotReadyPaysNothing()
     {
         using var game = GameDriver.AtLevel(
@@ -113,6 +127,8 @@ public sealed class ChapterEndTests
         var dialog = Result(game, isWin: true, 2);
 
         Assert.Equal("shengli2", dialog.mLabelSkeletonG.Clip);
+        // Leaving for the garden or the upgrades gives a win up, so only a loss offers it.
+        Assert.False(game.IsShown("CocoonBreak") || game.IsShown("EnvironmentalUp"));
         Assert.Contains("BattleWin", game.Sounds);
         Assert.Contains(
             StaticDataInterface.MantisType.GetMantisType(game.Owned(0).ID)!.Name,

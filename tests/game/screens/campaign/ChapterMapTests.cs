@@ -144,6 +144,18 @@ public sealed class ChapterMapTests
         Assert.Equal(isBattle, game.Battle.mScene is { IsLive: true });
     }
 
+    [Fact]
+    public void OpenedByItsOwnPathThePanelShowsTheCurrentChapter()
+    {
+        using var game = GameDriver.AtLevel(25);
+        var panel = game.Open<ChapterMsgDialog>();
+        Assert.Equal((3, "翠竹溪谷"), (panel.mCurChapterParagraphID, panel.mTitleTxt.Text));
+        Assert.Equal(10, PointCount(panel.mRoadCtrs[2]));
+
+        game.Tap("Close2");
+        Assert.False(game.IsOpen<ChapterMsgDialog>());
+    }
+
     static int PointCount(RoadCtr road) => PointsOf(road).Count;
 
     static List<Point> PointsOf(RoadCtr road) =>

@@ -55,7 +55,12 @@ public sealed partial class LoadingComponent : Behaviour
 
     protected override void Awake() => Globals.Set(this);
 
-    protected override void Start() => ShowEntryButton(false);
+    protected override void Start()
+    {
+        ShowEntryButton(false);
+        // Feedback goes to the web service, so without it there is nowhere to send it.
+        mRootNode.Find("questionTip")!.Active = GameSettings.Instance.NetEnable;
+    }
 
     void ShowEntryButton(bool isShown)
     {

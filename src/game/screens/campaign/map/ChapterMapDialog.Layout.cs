@@ -4,7 +4,9 @@ partial class ChapterMapDialog
 {
     const string SeatName = "SeatPoint";
     const string Folder = "Dialog/ChapterMapDialog/Res/";
-    const int Regions = 6;
+
+    /// <summary>The chapters that the map has room for, one seat each.</summary>
+    public const int Regions = 6;
 
     /// <summary>The size of one chapter's stretch of the map, which its art has.</summary>
     static readonly Vector2 sRegion = new(440, 1500);

@@ -137,6 +137,13 @@ public sealed partial class ChapterMsgDialog : BaseDialog
 
     protected override void Awake() => BuildRoads();
 
+    // Opened by its own path, nobody has chosen a chapter for it.
+    protected override void Start()
+    {
+        if (mCurChapterParagraphID == 0)
+            Init(ChapterMapDialog.CurrentParagraph(), null, null);
+    }
+
     protected override void OnDestroy() => mSequeue?.Kill();
 
     // On the first activation, not a frame later, as Init follows at once.

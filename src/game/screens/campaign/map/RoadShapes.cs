@@ -1,7 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>The road layouts that a chapter's page can use, chosen by the chapter's Line column.</summary>
-static class RoadShapes
+public static class RoadShapes
 {
     public const string Stone = "Dialog/ChapterMsgDialog/Res/road_dot.png";
 
@@ -11,14 +11,14 @@ static class RoadShapes
         // Two rows, there and back.
         [.. Row(5, 140, 1), .. Row(5, -140, -1)],
         // A wave across the page.
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(-360 + 80 * i, 170 * MathF.Sin(i * 0.9f)))],
+        [.. Enumerable.Range(0, 10).Select(i => new Vector2(-324 + 72 * i, 170 * MathF.Sin(i * 0.9f)))],
         // Three rows, zigzagging down.
         [.. Row(4, 190, 1), .. Row(3, 0, -1, 0.75f), .. Row(3, -190, 1, 0.75f)],
     ];
 
     static IEnumerable<Vector2> Row(int count, float y, int direction, float spread = 1)
     {
-        const float Width = 700;
+        const float Width = 640;
         for (var i = 0; i < count; i++)
         {
             var x = (count == 1 ? 0 : -Width / 2 + Width * i / (count - 1)) * spread;

@@ -45,11 +45,11 @@ partial class ChapterEndDialog
     Image mRibbon = null!;
     Image mRays = null!;
 
-    /// <summary>A loss has a grey ribbon and no light behind it.</summary>
+    /// <summary>A loss has a plain wooden sign for a ribbon, and no light behind it.</summary>
     void ShowTitle(bool isWin)
     {
         mTitle.Text = isWin ? "胜利" : "失败";
-        mRibbon.Tinted(isWin ? Color.White : Theme.Grey);
+        mRibbon.Sprite = Sprite.At(isWin ? UiArt.Ribbon : UiArt.Plank);
         mRays.SetActive(isWin);
     }
 

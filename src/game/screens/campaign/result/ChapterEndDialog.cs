@@ -11,6 +11,8 @@ public sealed partial class ChapterEndDialog : BaseDialog
     public bool mIsWin;
     public int mChapterID;
 
+    bool mIsSettling;
+
     static UserModel User => UserModel.Instance;
 
     /// <summary>The claim buttons, which the layout gives their multiple; only the plain one needs no advert.</summary>
@@ -50,7 +52,14 @@ public sealed partial class ChapterEndDialog : BaseDialog
         }
     }
 
-    public void CommonRewardBtnClick(int index) => ApiHelper.EndBattle(mIsWin, index, Settled);
+    /// <summary>Settles the battle once, however often the claims are tapped while it is being settled.</summary>
+    public void CommonRewardBtnClick(int index)
+    {
+        if (mIsSettling)
+            return;
+        mIsSettling = true;
+        ApiHelper.EndBattle(mIsWin, index, Settled);
+    }
 
     /// <summary>Whether the level fought and the one after it lie in different chapters.</summary>
     public bool JudgeIsAutoSlide()
@@ -109,7 +118,10 @@ public sealed partial class ChapterEndDialog : BaseDialog
     void Settled(int code, List<GoodsInfo> granted)
     {
         if (code != ApiResult.Done)
+        {
+            mIsSettling = false;
             return;
+        }
         DialogManager.Instance.DestroyAllDialog();
         if (mIsWin)
             QueueFollowUps(granted);

@@ -27,6 +27,16 @@ public static class MantisFacts
     ];
 
     /// <summary>Empty for an attribute that the player never sees.</summary>
+    /// <summary>
+    /// A fraction as a whole percentage, rounded up or down. Float error is rounded away first, so that 0.15
+    /// never reads 16 nor 0.53 reads 52.
+    /// </summary>
+    public static long Percent(float fraction, bool isCeiling)
+    {
+        var percent = Math.Round((double)fraction * 100, 3);
+        return (long)(isCeiling ? Math.Ceiling(percent) : Math.Floor(percent));
+    }
+
     public static string NameOf(AttributeType attribute) =>
         attribute switch
         {

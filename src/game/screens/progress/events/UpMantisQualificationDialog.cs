@@ -1,0 +1,34 @@
+namespace Mantis.Game;
+
+/// <summary>The aptitude that a training event added to a mantis.</summary>
+public sealed class UpMantisQualificationDialog : EventResultDialog
+{
+    readonly Label mZhiZhiAddTxt = Ui.Caption("", Theme.HugeText).Tinted(Theme.Lime);
+    readonly Label mFightAddTxt = Ui.Caption("", Theme.BodyText);
+
+    protected override string Title => "资质提升";
+
+    public void ButtonClick() => CloseUI();
+
+    protected override void Show(MyMantisInfo mantis) =>
+        mZhiZhiAddTxt.Text = $"+{(int)MathF.Floor(GetParameter<float>("zizhi"))}";
+
+    protected override Node Layout() =>
+        Window(
+            760,
+            Ui.Panel(
+                    UiArt.Inset,
+                    Width - 40,
+                    220,
+                    Ui.Row(
+                        Theme.Gap,
+                        Ui.Icon("Common/ImageRes/Icons/icon_aptitude.png", 130),
+                        Ui.Text("资质", Theme.LargeText),
+                        mZhiZhiAddTxt.Having(IdleMotion.Pulse(0.06f, 1)),
+                        mFightAddTxt.Hidden()
+                    )
+                )
+                .At(0, -110),
+            Ui.Button("Confirm", "太棒了", ButtonClick, ButtonStyle.Green).At(0, -290)
+        );
+}

@@ -1,0 +1,256 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+public sealed class HandbookTests
+{
+    [Fact]
+    public void TheHandbookOpensOnTheLowestQualityWithOnlyTheReachedQualitiesOpen()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        var dialog = game.Open<MantisHandbookDialog>(("isSpecail", false));
+        game.Run(0.5f);
+        game.Picture("MantisHandbookDialog");
+
+        Assert.Equal(107, dialog.SelectedQuality);
+        var types = StaticDataInterface.MantisType.GetMantisTypeByQulity(107);
+        Assert.Equal(types.Select(type => type.Id), ShownItems(game).Select(item => item._Data!.Id));
+        var collected = game.Record.mSampleMantisTypeIDs;
+        Assert.All(
+            ShownItems(game),
+            item => Assert.Equal(collected.Contains(item._Data!.Id), item.IsCollected)
+        );
+        Assert.False(game.IsShown("Quality106/ui_lock"));
+
+        game.Tap("Quality105");
+        Assert.Equal("通过第11关解锁", game.Toasts[^1]);
+        Assert.Equal(107, dialog.SelectedQuality);
+
+        game.Tap("Quality106");
+        Assert.Equal(106, dialog.SelectedQuality);
+        Assert.All(ShownItems(game), item => Assert.Equal(106, item._Data!.Quality));
+        game.Tap("Close");
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void AQualityThatNoLevelUnlocksIsToCome()
+    {
+        using var game = GameDriver.AtTitleOnLevel(
+            1,
+            new()
+            {
+                Tables = () =>
+                    TestTables.Load("Chapter", "Chapter,LevelId,UnlockQuality", "1,1,107", "1,2,106"),
+            }
+        );
+        game.Open<MantisHandbookDialog>(("isSpecail", false));
+        game.Tap("Quality100");
+        Assert.Equal("敬请期待", game.Toasts[^1]);
+    }
+
+    [Theory]
+    [InlineData(6, 106)]
+    [InlineData(2, 107)]
+    public void ASpecialOpeningSelectsTheNewestQualityAndPlaysItsUnlock(int level, int quality)
+    {
+        using var game = GameDriver.AtTitleOnLevel(level);
+        var dialog = game.Open<MantisHandbookDialog>(("isSpecail", true));
+        Assert.Equal(quality, dialog.SelectedQuality);
+        game.Run(0.3f);
+        Assert.True(game.IsShown("ui_lock"));
+        game.Run(2);
+        Assert.DoesNotContain(game.FindAll("ui_lock"), node => node.WorldRect.Width > 150);
+        game.Tap($"Quality{quality}");
+    }
+
+    [Fact]
+    public void ClaimingTheCollectionRewardPutsOutEveryMarkAtOnce()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        var type = StaticDataInterface.MantisType.GetMantisType("Mantis1")!;
+        Assert.Contains("Mantis1", game.Record.mSampleMantisTypeIDs);
+        var handbook = game.Open<MantisHandbookDialog>(("isSpecail", false));
+        Assert.True(Item(game, "Mantis1").IsRewardWaiting);
+        Assert.True(game.IsShown("Quality107/RedDot"));
+
+        game.Tap("Handbook_Mantis1");
+        var info = game.Dialog<MantisHandbookInfoDialog>();
+        game.Run(0.5f);
+        game.Picture("MantisHandbookInfoDialog");
+        Assert.Contains(type.GetInstruction, game.Texts(info));
+        Assert.Contains("+1%", game.Texts(info));
+
+        var diamonds = game.Props("Diamond");
+        game.Tap("Reward");
+        Assert.Equal(diamonds + 10, game.Props("Diamond"));
+        Assert.True(game.IsOpen<ShowRewardPropsDialog>());
+        game.Tap("Confirm");
+        Assert.False(Item(game, "Mantis1").IsRewardWaiting);
+        Assert.True(game.FindAll("Reward/RedDot").Count == 0);
+        game.Tap("Reward");
+        Assert.Equal("奖励已经领取", game.Toasts[^1]);
+        game.Tap("Close");
+        Assert.Equal(
+            game.Record.mSampleMantisTypeIDs.Any(id =>
+                StaticDataInterface.MantisType.GetMantisType(id)?.Quality == 107
+                && !game.Record.mSampleMantisTypeRewards.Contains(id)
+            ),
+            game.IsShown("Quality107/RedDot")
+        );
+        Assert.True(handbook.IsLive);
+    }
+
+    [Fact]
+    public void AMantisOfACollectedTypeCanBeHadAgainForAnAdvertOnlyWhenNoneIsOwned()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", "Mantis3"));
+        game.Tap("GetMantis");
+        Assert.Equal("请先解锁该螳螂", game.Toasts[^1]);
+        game.Tap("Close");
+
+        var first = game.Owned(0);
+        game.GiveMantis(first.ID);
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", first.ID));
+        game.Tap("GetMantis");
+        Assert.Equal("已经拥有该螳螂", game.Toasts[^1]);
+        game.Tap("Close");
+
+        foreach (
+            var uid in game
+                .Record.mMyMantisInfos.Values.Where(m => m.ID == first.ID)
+                .Select(m => m.uid)
+                .ToList()
+        )
+            game.Record.RemoveMyMantis(uid);
+        var owned = game.Record.mMyMantisInfos.Count;
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", first.ID));
+        var button = game.All<UiButton>().Single(button => button.Node.Name == "GetMantis");
+        Assert.Equal(ButtonStyle.Gold, button.Style);
+        game.Tap("GetMantis");
+        game.RunUntil(() => game.Record.mMyMantisInfos.Count == owned + 1, within: 10);
+        game.Settle();
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+        Assert.True(game.IsShown("已经拥有这种螳螂") || game.Texts().Contains("已经拥有这种螳螂"));
+    }
+
+    [Fact]
+    public void TheGMButtonsGrantAMantisAndFixTheNextHatch()
+    {
+        using var game = GameDriver.AtTitleOnLevel(
+            7,
+            new() { Settings = settings => settings.GM_TOOL_ENBALE = true }
+        );
+        game.Tap("ok");
+        var owned = game.Record.mMyMantisInfos.Count;
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", "Mantis3"));
+        game.Tap("addMantis");
+        Assert.Equal(owned + 1, game.Record.mMyMantisInfos.Count);
+        while (game.Dialogs[^1] is not MantisHandbookInfoDialog)
+            game.Tap("Confirm");
+        game.Tap("nextMantis");
+        Assert.Equal("Mantis3", RunningManager.Instance.GMNextBreedMantisID);
+        Assert.Equal("下次孵化必定获得该螳螂", game.Toasts[^1]);
+    }
+
+    [Fact]
+    public void TheStatueShowsTheOwnedShardsAndTheQualityTheyBring()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        foreach (var shard in game.Record.mProps.Keys.Where(id => id.StartsWith("Shard_")).ToList())
+            game.Record.mProps.Remove(shard);
+        var none = game.Open<MantisStatusMsgDialog>();
+        Assert.Contains(game.Texts(none), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出螳螂。"));
+        game.Tap("Confirm");
+
+        game.Give("Shard_7_1", 1);
+        game.Give("Shard_7_3", 1);
+        game.Give("Shard_6_1", 1);
+        var dialog = game.Open<MantisStatusMsgDialog>();
+        game.Picture("MantisStatusMsgDialog");
+        Assert.Contains(game.Texts(dialog), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出五品螳螂。"));
+        var pieces = OwnedPieces(dialog);
+        Assert.Contains("statue_sapphire_base", pieces);
+        Assert.Contains("statue_moss_claws", pieces);
+        Assert.DoesNotContain("statue_moss_base", pieces);
+    }
+
+    [Fact]
+    public void AShardOfAPieceTheStatueLacksIsLeftOut()
+    {
+        using var game = GameDriver.AtTitleOnLevel(
+            7,
+            new()
+            {
+                Tables = () =>
+                    TestTables.Load(
+                        "Prop",
+                        "Id,Name,Type,Quality,Parameter,Icon",
+                        "Shard_1_2,身躯,300,104,2,statue_amber_body",
+                        "Shard_1_9,多余,300,103,9,statue_amber_head"
+                    ),
+            }
+        );
+        game.Give("Shard_1_2", 1);
+        game.Give("Shard_1_9", 1);
+        var dialog = game.Open<MantisStatusMsgDialog>();
+        var pieces = OwnedPieces(dialog);
+        Assert.Contains("statue_amber_body", pieces);
+        Assert.DoesNotContain("statue_amber_head", pieces);
+        Assert.Contains(game.Texts(dialog), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出三品螳螂。"));
+    }
+
+    [Theory]
+    [InlineData("GoldChest", "金币")]
+    [InlineData("DiamondPouch", "一袋钻石")]
+    [InlineData("Diamond", "钻石")]
+    public void APropIsDescribedAndAGoldVoucherAsGold(string propID, string name)
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        var dialog = game.Open<PropMsgDialog>(("propID", propID), ("goodType", GoodsType.Props));
+        if (propID == "GoldChest")
+            game.Picture("PropMsgDialog");
+        Assert.Contains(name, game.Texts(dialog));
+        Assert.Contains(
+            StaticDataInterface.Props.GetProps(propID == "GoldChest" ? "Gold" : propID)!.Des,
+            game.Texts(dialog)
+        );
+        game.Tap("Confirm");
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void ThePartPageWaitsForItsContent()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        game.Open<MantisHandbookPartDialog>(("MantisPartID", "Head11"));
+        game.Picture("MantisHandbookPartDialog");
+        game.Tap("Close");
+        game.Open<MantisSampleMsgDialog>(("MantisHandbookInfo", "Mantis1"));
+        Assert.Contains(StaticDataInterface.MantisType.GetMantisType("Mantis1")!.Name, game.Texts());
+        game.Tap("Close");
+        Assert.Empty(game.Dialogs);
+    }
+
+    static List<string> OwnedPieces(BaseDialog dialog) =>
+        [
+            .. dialog
+                .Node.Subtree()
+                .Select(node => node.Get<Image>())
+                .Where(image =>
+                    image?.Sprite?.Name.StartsWith("statue_") == true && image.Color == Color.White
+                )
+                .Select(image => image!.Sprite!.Name),
+        ];
+
+    static List<MantisHandbookItem> ShownItems(GameDriver game) =>
+        [
+            .. game.All<MantisHandbookItem>()
+                .Where(item => item.Node.Active)
+                .OrderBy(item => item.Node.SiblingIndex),
+        ];
+
+    static MantisHandbookItem Item(GameDriver game, string id) =>
+        game.All<MantisHandbookItem>().Single(item => item._Data?.Id == id && item.Node.Active);
+}

@@ -1,0 +1,72 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+public sealed class IdleRewardTests : IDisposable
+{
+    // On the first level the idle clock is still closed, so that only the test moves it.
+    readonly GameDriver mGame = GameDriver.AtLevel(
+        1,
+        new() { Tables = () => TestTables.SetConfig(("MinTimeReceiveOnhookReward", 5)) }
+    );
+
+    public void Dispose() => mGame.Dispose();
+
+    /// <summary>What an hour of idle income pays on the first level.</summary>
+    static Dictionary<string, long> Hourly =>
+        Mantis
+            .Game.Cell.Props(
+                StaticDataInterface.Chapter.GetChapter(1)!.OnHookPropType,
+                StaticDataInterface.Chapter.GetChapter(1)!.OnHookPropNum
+            )!
+            .ToDictionary(rate => rate.ID, rate => rate.count);
+
+    [Fact]
+    public void BothClaimsWaitForTheMinimumAndThenPayWhatTheDialogListed()
+    {
+        mGame.Record.mOnHookCumulativeTime = 299;
+        var dialog = mGame.Open<HangUpDialog>();
+        Assert.Contains("00:04:59", mGame.Texts(dialog));
+        mGame.TakeToasts();
+        mGame.Tap("OneGet");
+        mGame.Tap("MultGet");
+        Assert.Equal(["最少5分钟才可以领取", "最少5分钟才可以领取"], mGame.TakeToasts());
+
+        mGame.Record.mOnHookCumulativeTime = 300;
+        mGame.Wait(1);
+        var gold = mGame.Props("Gold");
+        mGame.Tap("MultGet");
+        Assert.Equal(gold + Hourly["Gold"] * 300 * 2 / 3600, mGame.Props("Gold"));
+        Assert.Equal(0, mGame.Record.mOnHookCumulativeTime);
+        Assert.True(mGame.IsOpen<ShowRewardPropsDialog>());
+        mGame.Tap("Confirm");
+        Assert.Contains("00:00:00", mGame.Texts(dialog));
+    }
+
+    [Fact]
+    public void TheCardsListEveryCurrencyWorthAtLeastOneAndGrowWithTime()
+    {
+        mGame.Record.mOnHookCumulativeTime = 1800;
+        var dialog = mGame.Open<HangUpDialog>();
+        Assert.Equal(
+            Hourly.Where(rate => rate.Value / 2 > 0).Select(rate => $"{rate.Value / 2}"),
+            Cards(dialog).Select(card => mGame.Texts(card).Single())
+        );
+        Assert.Contains(
+            $"*最多累计离线{GameFunction.GetOnHookMaxOffLineTime() / 3600}小时奖励*",
+            mGame.Texts(dialog)
+        );
+        mGame.Picture(nameof(HangUpDialog));
+
+        // A rate of 6 an hour earns nothing in 599 seconds.
+        mGame.Record.mOnHookCumulativeTime = 3600 / 6 - 1;
+        mGame.Wait(1);
+        Assert.Equal(Hourly.Count(rate => rate.Value * 599 / 3600 > 0), Cards(dialog).Count);
+
+        mGame.Tap("Close");
+        Assert.False(mGame.IsOpen<HangUpDialog>());
+    }
+
+    List<GoodsItem> Cards(HangUpDialog dialog) =>
+        [.. mGame.All<GoodsItem>().Where(card => card.Node.IsUnder(dialog.Node))];
+}
