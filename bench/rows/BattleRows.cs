@@ -19,6 +19,9 @@ static class BattleRows
     /// <summary>Road cells are half a world unit; a block of enemies at this spacing walls in its inner ranks.</summary>
     const float CellSide = 0.5f;
 
+    /// <summary>A road cell, and the jitter of a step within it.</summary>
+    const float MostRoadStep = 1.5f;
+
     static readonly string[] sBaseAttacks = ["NormalAttack", "NormalAttack2", "CommonShoot"];
 
     public static readonly Row[] All =
@@ -75,7 +78,11 @@ static class BattleRows
         var players = manager.GetAppointCampUnitList(BattleObjectCampType.PLAYER);
         for (var i = 0; i < players.Count; i++)
             players[i].mCurLockOnTarget = inner[i % inner.Count];
+        var starts = players.ConvertAll(player => player.mPos);
         rig.WarmUp();
+        // Before the block's cells were first closed, each player may have taken one step of a road.
+        if (players.Where((player, i) => Vector3.Distance(player.mPos, starts[i]) > MostRoadStep).Any())
+            throw new InvalidOperationException("A player found a road to a walled-in enemy.");
     }
 
     static void Open(Rig rig, int side)
