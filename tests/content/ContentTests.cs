@@ -38,6 +38,14 @@ public sealed class ContentTests
     [InlineData("MantisBreed", "Generation=2", "Quality", "107", "same in every row")]
     [InlineData("Quality", "Quality=100", "LastAptitudeMax", "0", "must exceed")]
     [InlineData("Talent", "ID=Sharp", "Describe", "提升{5}%", "values in every")]
+    [InlineData("Talent", "ID=JianQi", "Describe", "造成{100/120/140}%伤害", "does not grow with the level")]
+    [InlineData(
+        "Talent",
+        "ID=JianQi",
+        "SkillConfig",
+        "Nothing",
+        "needs assets/Common/Data/Skill/Skill_Nothing.asset"
+    )]
     [InlineData("Prop", "Parameter=2", "Id", "Shard_9_3", "slot as its Parameter")]
     [InlineData("StrengthenLevel", "Level=1", "ConsumeNum", "5;5", "must be negative")]
     [InlineData("StrengthenLevel", "Level=1", "Level", "2", "without a gap")]

@@ -206,6 +206,128 @@ public sealed class SkillFigureTests
         Assert.Equal(hp, target[AttributeType.Hp]);
     }
 
+    [Theory]
+    // Distance to the point, and the strikes: one for each started two units, two units apart.
+    [InlineData(0f, new float[0])]
+    [InlineData(0.5f, new[] { 2f })]
+    [InlineData(4f, new[] { 2f, 4 })]
+    [InlineData(4.1f, new[] { 2f, 4, 6 })]
+    public void RunningThunderStrikesAlongTheLineToItsPoint(float distance, float[] places)
+    {
+        using var game = GameDriver.AtLevel(1);
+        var caster = Start(
+            game,
+            Config(nameof(SkillConfig_ThunderSystemBenLeiZhan), 1),
+            new() { [SkillParameter.StartPos] = new Vector2(distance, 0) },
+            at: new(0, 0, 0)
+        );
+        var strikes = game.Bullets;
+        Assert.Equal(places, strikes.Select(s => MathF.Round(s.mPos.X - caster.mPos.X, 3)));
+        Assert.Equal(
+            Enumerable.Range(0, places.Length).Select(i => 0.25f * i),
+            strikes.Select(s => s.mCommonBulletConfig.mDelayTime)
+        );
+    }
+
+    [Fact]
+    public void ThunderBallsAndConfusingWindLeaveTheStartTowardTheEnd()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var points = new Dictionary<string, object>
+        {
+            [SkillParameter.StartPos] = new Vector2(1, 1),
+            [SkillParameter.EndPos] = new Vector2(1, 5),
+        };
+        var balls = Config(nameof(SkillConfig_LeiQiu), 3);
+        Start(game, balls, points, attributes: (AttributeType.LeiQiuLength, 4));
+        var launched = game.Bullets.Select(b => b.mCommonBulletConfig).ToList();
+        Assert.Equal([1.0f, 1.2f, 1.4f], launched.Select(b => b.mDelayTime), new Tolerance());
+        Assert.All(launched, b => Assert.Equal(90, b.mStartDir, 3));
+        // Pairs on opposite sides, the first pair at the centre.
+        Assert.Equal([0f, 180, 0, 180], launched[0].mBullets.Select(b => b.mSurroundStartDir));
+        Assert.Equal([0f, 0, 1, 1], launched[0].mBullets.Select(b => b.mSurroundRange));
+        Assert.Contains(
+            game.Battle.mBattleObjectList,
+            model => model is BattleEffectObjectData { mNeedDisappearTime: 1.2f }
+        );
+
+        using var again = GameDriver.AtLevel(1);
+        var wind = Config(nameof(SkillConfig_WindSystemConfusion), 2);
+        Start(again, wind, points, attributes: (AttributeType.WindSystemConfusionLength, 3));
+        var blades = again.Bullets.Select(b => b.mCommonBulletConfig).ToList();
+        Assert.Equal([1.0f, 1.2f], blades.Select(b => b.mDelayTime), new Tolerance());
+        Assert.Equal([0f, 180, 0], blades[0].mBullets.Select(b => b.mSurroundStartDir));
+        Assert.Equal([1f, 1, 2], blades[0].mBullets.Select(b => b.mSurroundRange));
+        Assert.All(again.Bullets, b => Assert.Equal(new Vector2(1, 1), new Vector2(b.mPos.X, b.mPos.Y)));
+    }
+
+    [Fact]
+    public void WithoutItsPointsAPointSkillLaunchesNothingAndRecovers()
+    {
+        foreach (
+            var template in new[]
+            {
+                nameof(SkillConfig_LeiQiu),
+                nameof(SkillConfig_WindSystemConfusion),
+                nameof(SkillConfig_ThunderSystemBenLeiZhan),
+                nameof(SkillConfig_ShanowMagic),
+            }
+        )
+        {
+            using var game = GameDriver.AtLevel(1);
+            Start(game, Config(template, 1), [], seconds: 1);
+            Assert.Empty(game.Bullets);
+            Assert.True(game.Players[0].mBattleExecutionList[^1].mIsFinish, template);
+        }
+    }
+
+    [Fact]
+    public void TheShadowCastsItsEntriesOnceAtTheItemsPlace()
+    {
+        using var game = GameDriver.AtLevel(1);
+        var shadow = (SkillConfig_ShanowMagic)Config(nameof(SkillConfig_ShanowMagic), 2);
+        shadow.mShadowMagicRes = Stage.Current.Assets.Load<Template>(WorldTemplates.PathOf("SpiritOrb"));
+        (shadow.mMagicKeyTime, shadow.mMagicNeedTime) = (0.3f, 0.6f);
+        shadow.mBullets[1].mOffsetX = 1;
+        Start(game, shadow, new() { [SkillParameter.ItemPos] = new Vector3(2, 3, 0) }, seconds: 0.3f);
+        Assert.Empty(game.Bullets);
+        game.Run(0.5f);
+        Assert.Equal(
+            [new Vector2(2, 3), new Vector2(3, 3)],
+            game.Bullets.Select(b => new Vector2(b.mPos.X, b.mPos.Y))
+        );
+        game.Run(1);
+        Assert.Equal(2, game.Battle.mBattleObjectList.Count(model => model is BattleBulletObjectData));
+    }
+
+    sealed class Tolerance : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-4f;
+
+        public int GetHashCode(float value) => 0;
+    }
+
+    /// <summary>A player's fighter uses a skill with these parameters; the result once its burst is out.</summary>
+    static BattleUnitObjectData Start(
+        GameDriver game,
+        SkillConfigBase config,
+        Dictionary<string, object> parameters,
+        Vector3? at = null,
+        float seconds = 0.5f,
+        params (AttributeType Type, float Value)[] attributes
+    )
+    {
+        Start(game);
+        var caster = game.Players[0];
+        if (at is { } place)
+            caster.SetPosWithOutZ(place);
+        foreach (var (type, value) in attributes)
+            caster[type] = value;
+        caster.RunBesideAction(game.Teach(caster, new() { SkillTemplateConfig = config }), parameters);
+        game.Run(seconds);
+        return caster;
+    }
+
     /// <summary>A config of a template with that many bullet entries, each with a child.</summary>
     internal static SkillConfig_Common Config(string template, int entries)
     {
