@@ -23,7 +23,7 @@ partial class MainQuest
                 mDescription.Sized(360, 56).Aligned(Anchor.Left).Anchored(Anchor.Left, 300, 30),
                 _Progress.Anchored(Anchor.Left, 330, -36),
                 _Complete.Anchored(Anchor.Right, -56, 20).Hidden().Having(IdleMotion.Pulse(0.1f, 0.8f)),
-                mGuideAnimator.At(60, -16).Hidden().Having(IdleMotion.Bob(10, 0.8f)),
+                mGuideAnimator.At(190, -16).Hidden().Having(IdleMotion.Bob(10, 0.8f)),
                 new RedTipWidget(RedType.MainTask)
             ),
             ButtonClick
