@@ -65,7 +65,6 @@ public sealed class SkillAssetTests
         );
         game.ExpectError(Broken);
         game.ExpectError("JianQi");
-        game.ExpectError(SkillCastTests.ResultScreen);
         game.StartBattle([Fighter.At(attack: 60, talents: ("JianQi", 1))], [Fighter.At(hp: 300)]);
 
         Assert.True(game.FightToResult());

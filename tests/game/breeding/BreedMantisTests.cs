@@ -162,15 +162,14 @@ public sealed class BreedMantisTests
         using var game = GameDriver.AtLevel(EarlyLevel);
         game.Mantis(1);
         game.HoldGarden();
-        game.ExpectError(Constant.MantisMsgDialog);
 
         game.Garden.mIsGuideStart = true;
         game.Tap(game.Mantis(0));
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        Assert.False(game.IsOpen<MantisMsgDialog>());
         game.Garden.mIsGuideStart = false;
         game.Tap(game.Mantis(0));
 
-        Assert.Contains(game.Log.Errors, error => error.Contains(Constant.MantisMsgDialog));
+        Assert.True(game.IsOpen<MantisMsgDialog>());
         Assert.Equal(MantisUnitState.IDLE, game.GardenMantises[0].mMantisUnitState);
     }
 }

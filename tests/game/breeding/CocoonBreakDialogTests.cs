@@ -281,32 +281,10 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             {
                 Settings = settings => settings.AdShowType = AD_SHOW_TYPE.Simulation,
                 Tables = () => TestTables.Load("MantisEgg", ["Egg,EggTime,Mod", .. rows]),
-                Prepare = stage =>
-                {
-                    foreach (var (path, make) in StandIns)
-                    {
-                        if (!stage.Assets.Contains(path))
-                            stage.Assets.RegisterTemplate(path, make);
-                    }
-                },
             }
         );
     }
 
     static Node PortraitOf(Node card) =>
         card.Subtree().First(node => node.Get<MantisSkeletonRoot>() is { Node.Active: true });
-
-    static (string, Func<BaseDialog>)[] StandIns =>
-        [
-            (Constant.NewGetMantisDialog, () => new NewGetMantisDialog()),
-            (Constant.MantisMsgDialog, () => new MantisMsgDialog()),
-            (Constant.StableBreedMsgDialog, () => new StableBreedMsgDialog()),
-        ];
-
-    // Stand-ins for the dialogs of the collection, which show what they were given.
-    sealed class NewGetMantisDialog : BaseDialog;
-
-    sealed class MantisMsgDialog : BaseDialog;
-
-    sealed class StableBreedMsgDialog : BaseDialog;
 }

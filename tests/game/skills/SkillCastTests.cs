@@ -101,14 +101,10 @@ public sealed class SkillCastTests
             Assert.False(Hurt(casters), $"{template} cast by {camp} hurt its own side");
 
             game.Battle.Units.ForEach(unit => unit.mIsGuide = false);
-            // The result screen is not part of the battle.
-            game.ExpectError(ResultScreen);
             game.FightToResult();
             Assert.NotEqual(BattleManager.Undecided, game.Battle.mBattleResult);
         }
     }
-
-    internal const string ResultScreen = "ChapterEndDialog";
 
     internal static SkillConfigBase Shipped(string id) =>
         ResourceManager

@@ -20,7 +20,6 @@ public sealed class TalentTests
     public void ItFiresAndHasItsEffect(string id)
     {
         using var game = GameDriver.AtLevel(1);
-        game.ExpectError(SkillCastTests.ResultScreen);
         var skillId = StaticDataInterface.Talent.GetTalentByID(id)!.SkillConfig;
         // A fighter that falls, so that the triggers of deaths fire on both sides.
         var falls = skillId == "LastGift";

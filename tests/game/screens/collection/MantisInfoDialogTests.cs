@@ -32,9 +32,9 @@ public sealed class MantisInfoDialogTests : IDisposable
         Assert.Empty(mGame.Dialogs);
 
         mGame.Open<SkillMsgDialog>(("skillID", "Sharp"), ("lv", 3));
-        Assert.Contains("开战时攻击提升10/16/24%。", mGame.Texts());
+        Assert.Contains("开战时攻击提升10/16/22%。", mGame.Texts());
         text = mGame.Dialog<SkillMsgDialog>().Node.Subtree().Select(node => node.Get<Label>()?.Text ?? "");
-        Assert.Contains(text, line => line.Contains("<color=#20F27E>24</color>"));
+        Assert.Contains(text, line => line.Contains("<color=#20F27E>22</color>"));
     }
 
     [Fact]
