@@ -16,8 +16,8 @@ public sealed class IntrusionTests
     /// <summary>World units that a creature may stand beyond its area: a rounding error.</summary>
     const float Step = 0.01f;
 
-    /// <summary>How far beyond its mantis a coin may land, and then the snail's reach.</summary>
-    const float CoinSpread = 1.5f;
+    /// <summary>How far beyond the lawn a helper or an intruder may go after a coin or an egg.</summary>
+    const float Reach = 2;
 
     [Fact]
     public void TapsDriveAnIntruderOffAndItsRewardIsShown()
@@ -57,8 +57,13 @@ public sealed class IntrusionTests
         game.GiveEgg(0, isReady: false);
         var beetle = game.Beetle;
         var intruder = game.Intrude();
-        game.RunUntil(() => beetle.DistanceTo(intruder.mPos) < 1.2f, within: 20);
-        game.Run(0.3f);
+        // Caught in the open, where no fleeing mantis hides the fight.
+        game.RunUntil(
+            () =>
+                beetle.DistanceTo(intruder.mPos) < 1.2f
+                && game.GardenMantises.TrueForAll(mantis => mantis.DistanceTo(intruder.mPos) > 2.5f),
+            within: 60
+        );
         game.Picture("Intrusion");
         Assert.All(
             (BreedCreatureObjectData[])[beetle, game.Snail],
@@ -136,16 +141,12 @@ public sealed class IntrusionTests
                         : game.GardenScene.SaunterRect,
                     Step
                 ),
-                // A coin may land a little beyond the lawn, and the snail goes after it.
-                BattleGolderObjectData snail => (
-                    snail.mMantisUnitState,
-                    game.GardenScene.SaunterRect,
-                    CoinSpread
-                ),
+                // A coin may land a little beyond the lawn, and the snail goes after it; an intruder breaks an egg
+                // from beside its nest, above the lawn, and the beetle follows it there.
                 BreedCreatureObjectData helper => (
                     helper.mMantisUnitState,
                     game.GardenScene.SaunterRect,
-                    Step
+                    Reach
                 ),
                 _ => (MantisUnitState.IDLE, game.GardenScene.SaunterRect, Step),
             };

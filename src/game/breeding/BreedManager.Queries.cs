@@ -15,16 +15,6 @@ partial class BreedManager
     /// <summary>The tutorial group that teaches hatching.</summary>
     public const int EggGuideGroup = 103;
 
-    public IEnumerable<BattleMantisObjectData> Mantises
-    {
-        get
-        {
-            foreach (var unit in Units)
-                if (unit is BattleMantisObjectData mantis)
-                    yield return mantis;
-        }
-    }
-
     /// <summary>A random idle mantis of the breeding ground, ready to love, other than <paramref name="m"/>.</summary>
     public BattleMantisObjectData? GetRandomMantisExceptSelect(BattleMantisObjectData? m)
     {

@@ -16,6 +16,8 @@ partial class BreedScene
     public void AddMantisUnit(MyMantisInfo info)
     {
         var mantis = mBreedManager.CreateMantisData(info);
+        if (mIsInitFinish && info.place == MantisPlace.Breed)
+            LeaveNest(mantis, info);
         SpawnCreature(
             mantis,
             WorldTemplates.Mantis,
@@ -141,6 +143,21 @@ partial class BreedScene
         var view = new BattleEffectObjectUnit();
         view.InitByEffectObj(obj, angle, scale, EffectType.Plain, isPool: true, isBreed: false);
         return view;
+    }
+
+    /// <summary>A hatchling starts in the nest that its egg lay in, and at once walks out onto the lawn.</summary>
+    void LeaveNest(BattleMantisObjectData mantis, MyMantisInfo info)
+    {
+        foreach (var nest in mBreedNestComponentList)
+        {
+            if (!nest.HasHatched(info.ID))
+                continue;
+            nest.mMantisEggInfo = null;
+            mantis.SetPosWithOutZ(NestPosition(nest.mIndexId));
+            mantis.mWaitTimer = 0;
+            mantis.StartSaunter(-1, -1);
+            return;
+        }
     }
 
     void DressMantis(BattleMantisObjectData mantis, MyMantisInfo info, BattleUnitConfig config)

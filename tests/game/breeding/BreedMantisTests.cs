@@ -144,6 +144,26 @@ public sealed class BreedMantisTests
     }
 
     [Fact]
+    public void AStarvingMantisWhoseFoodIsEatenOnTheWayGoesBackToItsOwnPlaceToWait()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        var hungry = game.GardenMantises[0];
+        game.GardenMantises[1].mIsGuide = true;
+        ApiHelper.UpdateMantisStatus(hungry.Uid, MantisPlace.TreeHole);
+        hungry.SetPosWithOutZ(GardenPlan.HoleFloor.Center.WithZ(0));
+        hungry.CurHunger = 0;
+        game.GardenScene.CreateFoodUnit(Vector3.Zero, Vector3.Zero, 0, 1);
+        game.RunUntil(() => hungry.mPos.Y < 20, within: 40);
+
+        game.Foods.Single().Retire();
+        game.Run(40);
+        Assert.Equal(MantisUnitState.HUNGRY, hungry.mMantisUnitState);
+
+        Assert.True(game.GardenScene.TreeHoleRect.Contains(hungry.mPos.AsVector2()));
+    }
+
+    [Fact]
     public void APressOnACreatureWithoutAMantisDoesNothing()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

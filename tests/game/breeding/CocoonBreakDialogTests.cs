@@ -32,7 +32,7 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         mGame.Step();
 
         Assert.Contains("01:30", mGame.Texts(mGame.Dialog<CocoonBreakDialog>()));
-        Assert.Equal(506 * 90f / FullTime, mGame.Find("Countdown").Width, 0.01f);
+        Assert.Equal(506 * 90f / FullTime, Find("Countdown").Width, 0.01f);
         Assert.False(mGame.IsShown("BroodClick"));
         mGame.Run(1);
         Assert.Contains("01:29", mGame.Texts(mGame.Dialog<CocoonBreakDialog>()));
@@ -144,7 +144,7 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         var (father, mother) = (egg.mantisInfo1, egg.mantisInfo2);
         mGame.OpenCocoon(0);
 
-        var (left, right) = (mGame.Find("Father"), mGame.Find("Mother"));
+        var (left, right) = (Find("Father"), Find("Mother"));
         Assert.True(PortraitOf(left).LocalScale.X < 0);
         Assert.True(PortraitOf(right).LocalScale.X > 0);
         Assert.Contains(
@@ -169,7 +169,7 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         )!;
         Assert.Equal(
             $"{(long)(aptitude.finialZiZhi + band.PromoteQualificationsMin)}-{(long)(aptitude.finialZiZhi + band.PromoteQualificationsMax)}",
-            mGame.Find("ExpectedZiZhi").Get<Label>()!.Text
+            Find("ExpectedZiZhi").Get<Label>()!.Text
         );
 
         mGame.Tap("Mother");
@@ -183,7 +183,7 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         var egg = mGame.GiveEgg(0);
         mGame.Give("Gold", egg.openPrice - 1 - mGame.Props("Gold"));
         mGame.OpenCocoon(0);
-        var (price, button) = (mGame.Find("Price").Get<Label>()!, mGame.Find("BroodClick").Get<UiButton>()!);
+        var (price, button) = (Find("Price").Get<Label>()!, Find("BroodClick").Get<UiButton>()!);
         Assert.Equal(GameFunction.GetScienceNumber(egg.openPrice), price.Text);
         Assert.Equal((Color.Hex(0xfd7469), ButtonStyle.Grey), (price.Color, button.Style));
 
@@ -253,7 +253,7 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
         ApiHelper.BreakGenerateEgg(0);
         mGame.Run(0.1f);
         Assert.False(mGame.IsShown("Waiting") || mGame.IsShown("Brooding") || mGame.IsShown("CocoonEgg"));
-        Assert.Equal("", mGame.Find("ExpectedZiZhi").Get<Label>()!.Text);
+        Assert.Equal("", Find("ExpectedZiZhi").Get<Label>()!.Text);
     }
 
     [Fact]
@@ -284,6 +284,9 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             }
         );
     }
+
+    /// <summary>The first live node of a name.</summary>
+    Node Find(string name) => Assert.Single(mGame.FindAll(name).Take(1));
 
     static Node PortraitOf(Node card) =>
         card.Subtree().First(node => node.Get<MantisSkeletonRoot>() is { Node.Active: true });

@@ -9,6 +9,23 @@ public sealed class GardenPropsTests
     const int FeedingLevel = 20;
 
     [Fact]
+    public void AHatchlingStartsInItsNestAndWalksOutOntoTheLawn()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Give(Constant.Gold_ID, 10_000);
+        var egg = game.GiveEgg(slot: 1);
+        game.Step();
+
+        ApiHelper.OpenMantisEgg(egg.slotIndex);
+
+        var hatchling = game.GardenMantises[^1];
+        Assert.Equal(egg.childMantisInfo.ID, hatchling.mMyMantisInfo.ID);
+        Assert.Equal(game.GardenScene.NestPosition(1), hatchling.mPos with { Z = 0 });
+        game.RunUntil(() => hatchling.mCurMantisActionType == MantisActionType.Nothing, within: 15);
+        Assert.True(game.GardenScene.SaunterRect.Contains(hatchling.mPos.AsVector2()));
+    }
+
+    [Fact]
     public void AnUnpickedCoinVanishesTenSecondsAfterLandingAndPaysNothingOnceItHasBegun()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

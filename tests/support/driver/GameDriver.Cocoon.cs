@@ -11,7 +11,4 @@ partial class GameDriver
         Run(0.3f);
         return dialog;
     }
-
-    /// <summary>The first live node of a name.</summary>
-    public Node Find(string name) => Assert.Single(FindAll(name).Take(1));
 }

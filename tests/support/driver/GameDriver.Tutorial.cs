@@ -4,6 +4,12 @@ namespace Mantis.Tests;
 
 partial class GameDriver
 {
+    /// <summary>The main button of a popup that only shows what the player got.</summary>
+    const string PopupButton = "Confirm";
+
+    /// <summary>Seconds that a popup is left to the tutorial before the player takes it.</summary>
+    const float PopupPatience = 1.5f;
+
     public GuideManager Director => GuideManager.Instance!;
 
     /// <summary>The steps shown so far, by their Guide ids, in order.</summary>
@@ -16,10 +22,22 @@ partial class GameDriver
     public void FollowTutorial(Func<bool> done, float within = 300, Action<string>? onStep = null)
     {
         var end = Time.Elapsed + within;
+        var idleSince = Time.Elapsed;
         while (!done())
         {
             if (Time.Elapsed >= end)
-                Assert.Fail($"The tutorial stalled at {Director.mCurGuide?.mGuideID ?? "no step"}.");
+                Assert.Fail(
+                    $"The tutorial stalled at {Director.mCurGuide?.mGuideID ?? "no step"}, after {string.Join(", ", StepsSeen)}, with {string.Join(", ", Dialogs.Select(dialog => dialog.GetType().Name))} open."
+                );
+            if (Director.IsGuiding())
+                idleSince = Time.Elapsed;
+            else if (Time.Elapsed - idleSince > PopupPatience && IsShown(PopupButton))
+            {
+                // A popup that no step explains, such as the first find of a type, is taken as any player would.
+                Tap(PopupButton);
+                idleSince = Time.Elapsed;
+                continue;
+            }
             if (
                 Director.mCurGuide is not { } step
                 || Director.mOperationMask.Active

@@ -26,7 +26,7 @@ public sealed class BreedExecution : BattleExecution
 
     public override void BattleUpdate(float time)
     {
-        if (mBattleMantisObjectData is not { } mother)
+        if (mIsFinish || mBattleMantisObjectData is not { } mother)
             return;
         switch (mBreedState)
         {

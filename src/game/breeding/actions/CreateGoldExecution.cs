@@ -19,7 +19,7 @@ public sealed class CreateGoldExecution : BattleExecution
 
     public override void BattleUpdate(float time)
     {
-        if (mBattleMantisObjectData is not { } mantis)
+        if (mIsFinish || mBattleMantisObjectData is not { } mantis)
             return;
         switch (mCreateGoldState)
         {

@@ -27,7 +27,11 @@ public sealed class EatExecution : BattleExecution
 
     public override void BattleUpdate(float time)
     {
-        if (mBattleMantisObjectData is not { } mantis || mTargetBattleEffectFoodData is not { } food)
+        if (
+            mIsFinish
+            || mBattleMantisObjectData is not { } mantis
+            || mTargetBattleEffectFoodData is not { } food
+        )
             return;
         switch (mFoodState)
         {
@@ -38,6 +42,7 @@ public sealed class EatExecution : BattleExecution
                 break;
             case Walking when !food.mIsActive:
                 // Someone else was quicker.
+                mFoodState = 4;
                 FinishExecution();
                 mantis.mFinishMoveLineCallBack = null;
                 mantis.FinishMoveByLineMsg();

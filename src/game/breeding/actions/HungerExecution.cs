@@ -20,7 +20,7 @@ public sealed class HungerExecution : BattleExecution
 
     public override void BattleUpdate(float time)
     {
-        if (mBattleMantisObjectData is not { } mantis)
+        if (mIsFinish || mBattleMantisObjectData is not { } mantis)
             return;
         switch (mHungerState)
         {

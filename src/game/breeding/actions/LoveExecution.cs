@@ -46,7 +46,7 @@ public sealed class LoveExecution : BattleExecution
 
     public override void BattleUpdate(float time)
     {
-        if (mBattleMantisObjectData is not { } self || mFiriend is not { } friend)
+        if (mIsFinish || mBattleMantisObjectData is not { } self || mFiriend is not { } friend)
             return;
         switch (mLoveState)
         {

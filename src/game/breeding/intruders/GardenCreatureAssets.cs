@@ -6,6 +6,12 @@ sealed class GardenCreatureAssets : IAssetSource
     const string IntruderPrefix = "Figures/Garden/Intruder";
     const string PickingBool = "Picking";
 
+    /// <summary>
+    /// The garden enlarges an intruder's view 1.8 times; this keeps it a little larger than a mantis, so that the
+    /// beetle that fights it is not lost behind it.
+    /// </summary>
+    const float IntruderDrawingScale = 0.7f;
+
     public void Register(AssetCatalog catalog)
     {
         catalog.RegisterWorldObject(BreedScene.GolderTemplate, Snail);
@@ -18,7 +24,11 @@ sealed class GardenCreatureAssets : IAssetSource
             var mod = Path.GetFileNameWithoutExtension(drawing);
             catalog.RegisterWorldObject(
                 mod,
-                () => new BattleUnitConfig(GardenArt.Intruder(mod), Body(new(190, 160), new(95, 100)))
+                () =>
+                    new BattleUnitConfig(
+                        GardenArt.Intruder(mod).Scaled(IntruderDrawingScale),
+                        Body(new(190, 160), new(95, 100), IntruderDrawingScale)
+                    )
             );
         }
     }
@@ -32,11 +42,9 @@ sealed class GardenCreatureAssets : IAssetSource
     }
 
     /// <summary>The bounds of a drawing of that size in world units, around the point of it that lies on the node.</summary>
-    static Rect Body(Vector2 size, Vector2 origin) =>
+    static Rect Body(Vector2 size, Vector2 origin, float scale = 1) =>
         new(
-            -origin.X / Screen.PixelsPerUnit,
-            (origin.Y - size.Y) / Screen.PixelsPerUnit,
-            size.X / Screen.PixelsPerUnit,
-            size.Y / Screen.PixelsPerUnit
+            new Vector2(-origin.X, origin.Y - size.Y) * scale / Screen.PixelsPerUnit,
+            size * scale / Screen.PixelsPerUnit
         );
 }

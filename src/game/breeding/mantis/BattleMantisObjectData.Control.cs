@@ -122,6 +122,15 @@ partial class BattleMantisObjectData
 
     public bool IsOutHoleRect() => !Scene.TreeHoleRect.Contains(mPos.AsVector2());
 
+    /// <summary>Outside the rectangle of its own place; a mantis of no place has none.</summary>
+    bool IsOutOfItsArea() =>
+        Place switch
+        {
+            MantisPlace.Breed => IsOutBreedRect(),
+            MantisPlace.TreeHole => IsOutHoleRect(),
+            _ => false,
+        };
+
     /// <summary>Both court where they stand; in the move-together tutorial the dropped one is never the mother.</summary>
     void LoveOnTheSpot(BattleMantisObjectData partner)
     {

@@ -6,6 +6,8 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
     static readonly string[] sEggSlots = ["luan", "luan2", "luan3"];
 
     public int mIndexId = index;
+
+    /// <summary>The egg that the nest showed last, so that a hatchling can be told where it comes from.</summary>
     public MantisEggInfo? mMantisEggInfo;
     public Node mEggObject = null!;
     public List<Node> mMoveWay = [];
@@ -36,9 +38,11 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
     {
         if (!UserModel.Instance.mMantisEggInfos.TryGetValue(mIndexId, out var egg))
         {
+            mMantisEggInfo = null;
             mEggObject.Active = mTimeObject.Active = false;
             return;
         }
+        mMantisEggInfo = egg;
         mEggObject.Active = mTimeObject.Active = true;
         ShowDownTime(Math.Max(egg.downTime, 0));
         if (StaticDataInterface.ManTisEgg.GetMantisEgg(egg.quality) is { Mod: var mod } && mod != mDressedMod)
@@ -61,6 +65,12 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         mTextTime.Text = seconds == 0 ? "可孵化" : $"{seconds / 60:00}:{seconds % 60:00}";
         mTextTime.Color = seconds == 0 ? Theme.Lime : Theme.Paper;
     }
+
+    /// <summary>Whether the egg that the nest showed last has just hatched into a mantis of that type.</summary>
+    public bool HasHatched(string mantisTypeID) =>
+        mMantisEggInfo is { childMantisInfo.ID: var child }
+        && child == mantisTypeID
+        && !UserModel.Instance.mMantisEggInfos.ContainsKey(mIndexId);
 
     public bool CanOpen() =>
         UserModel.Instance.mMantisEggInfos.TryGetValue(mIndexId, out var egg) && egg.downTime <= 0;

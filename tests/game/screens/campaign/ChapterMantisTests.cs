@@ -13,7 +13,14 @@ public sealed class ChapterMantisTests : IDisposable
 
     ChapterMantisTests(int level)
     {
-        mGame = GameDriver.AtLevel(level);
+        mGame = GameDriver.AtLevel(
+            level,
+            new()
+            {
+                Prepare = stage =>
+                    stage.Assets.RegisterTemplate(Constant.MantisMsgDialog, () => new MantisMsgDialog()),
+            }
+        );
         // The first mantis of the record is a 青草螳; a second one shares its name.
         mGrass = mGame.Record.mMyMantisInfos.Values.First(mantis => mantis.ID == "Mantis1");
         mSecondGrass = mGame.GiveMantis("Mantis1");
@@ -159,6 +166,16 @@ public sealed class ChapterMantisTests : IDisposable
         Assert.Equal(BattleState.BATTLE_START, mGame.Battle.mBattleState);
     }
 
+    [Fact]
+    public void ACardsInfoButtonShowsItsMantisWithoutPlacingIt()
+    {
+        OpenOnAnEmptyField();
+        mGame.Tap($"Mantis{mGrass.uid}/Info");
+
+        Assert.Same(mGrass, mGame.Dialog<MantisMsgDialog>().GetParameter()!["MantisBaseInfo"]);
+        Assert.Empty(mGame.Record.mBattleMantisPostions);
+    }
+
     void OpenOnAnEmptyField()
     {
         mGame.OpenTeamSelection();
@@ -170,4 +187,7 @@ public sealed class ChapterMantisTests : IDisposable
 
     ChapterMantisItem Card(MyMantisInfo mantis) =>
         Dialog.mGoodItemWeight.Single(card => card.mCurMantisInfo == mantis && card.Node.Active);
+
+    /// <summary>Stands in for the details of a mantis, which the dialog manager finds by the name of their path.</summary>
+    sealed class MantisMsgDialog : BaseDialog;
 }

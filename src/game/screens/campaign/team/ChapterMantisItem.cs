@@ -96,6 +96,8 @@ public sealed class ChapterMantisItem : Behaviour
                             mMantisSkeletonRoot.At(0, 22),
                             Ui.Tappable("Career", mMantisCarrerImg, CarrierBtnClick)
                                 .Anchored(Anchor.TopRight, -30, -30),
+                            Ui.Tappable("Info", Ui.Icon(UiArt.Info, 48), MsgBtnClick)
+                                .Anchored(Anchor.TopRight, -30, -86),
                             Ui.Pill(mPowerTxt, 150, 44)
                                 .With(Ui.Icon(MantisSprites.PowerIcon, 40).Anchored(Anchor.Left, 4))
                                 .Anchored(Anchor.Bottom, 0, 30),
