@@ -39,7 +39,6 @@ public sealed class MainQuestTests : IDisposable
         Assert.True(mGame.IsShown("Complete"));
         mGame.Run(1.1f);
         Assert.True(dot.IsShown);
-        mGame.Picture("MainQuest", 1080, 1920);
     }
 
     [Fact]
@@ -94,6 +93,7 @@ public sealed class MainQuestTests : IDisposable
         Assert.False(hand.Active);
         mGame.Run(1);
         Assert.True(hand.Active);
+        mGame.Picture(nameof(MainQuest), 1080, 1920);
 
         mGame.TapAt(new(540, 960));
         DialogManager.Instance.CreateDialog(Constant.MainQuestDialog);

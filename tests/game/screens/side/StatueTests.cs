@@ -20,17 +20,23 @@ public sealed class StatueTests : IDisposable
     string SlotSprite(int slot) =>
         Statue.Node.GetInChildren<MantisStatusItem>()!.mMantisStatusSpriteRenders[slot - 1].Sprite!.Name;
 
+    static string IconOf(string shard) => StaticDataInterface.Props.GetProps(shard)!.Icon;
+
+    /// <summary>What a slot shows before any shard: the first set's piece, greyed.</summary>
+    static string EmptySlot(int slot) =>
+        new[] { "statue_moss_base", "statue_moss_body", "statue_moss_claws", "statue_moss_head" }[slot - 1];
+
     [Fact]
     public void EachSlotShowsTheShardOfTheLowestSetAndAGmPassRedrawsAtOnce()
     {
         mGame.Give("Shard_6_3", 1);
         mGame.Give("Shard_7_3", 1);
         mGame.Give("Shard_6_1", 1);
-        Assert.Equal("statue_moss_claws", SlotSprite(3));
+        Assert.Equal(EmptySlot(3), SlotSprite(3));
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_STATUE);
         mGame.Step();
-        Assert.Equal("statue_sapphire_claws", SlotSprite(3));
-        Assert.Equal("statue_sapphire_base", SlotSprite(1));
+        Assert.Equal(IconOf("Shard_6_3"), SlotSprite(3));
+        Assert.Equal(IconOf("Shard_6_1"), SlotSprite(1));
         Assert.Equal(
             Color.White,
             Statue.Node.GetInChildren<MantisStatusItem>()!.mMantisStatusSpriteRenders[0].Color
@@ -48,7 +54,7 @@ public sealed class StatueTests : IDisposable
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_STATUE);
         mGame.Give("Shard_7_2", 1);
         mGame.Step();
-        Assert.Equal("statue_moss_body", SlotSprite(2));
+        Assert.Equal(EmptySlot(2), SlotSprite(2));
         Assert.NotEqual(
             Color.White,
             Statue.Node.GetInChildren<MantisStatusItem>()!.mMantisStatusSpriteRenders[1].Color

@@ -19,7 +19,8 @@ public sealed class TrainingEventTests : IDisposable
                     "4,1,99,4,1,0,天赋等级提升,它对着水洼反复比划。,陪它加练,今天先休息",
                     "5,1,99,5,1,0,遗忘一个天赋,瞌睡虫送来一杯忘忧花蜜。,喝一杯,留着本事",
                     "6,1,99,6,1,0,资质提升,蜜蜂送来一小勺蜂王浆。,趁新鲜喝掉,心意领了",
-                    "7,1,99,7,1.5,0.5,获得经验,老蟋蟀又讲起当年的故事。,坐下来听完,听个开头"
+                    "7,1,99,7,1.5,0.5,获得经验,老蟋蟀又讲起当年的故事。,坐下来听完,听个开头",
+                    "8,1,99,2,2.5,0,获得钻石,清晨的蛛网上挂着一颗露珠。,爬上去摘下,在下面等着"
                 ),
             Record = record => record.mTrainEventPointCount = 3,
         }
@@ -81,6 +82,36 @@ public sealed class TrainingEventTests : IDisposable
             exp + (long)(0.5f * GameFunction.GetExpNotEnoughReward().Single().count),
             mGame.Props("Exp")
         );
+    }
+
+    [Theory]
+    [InlineData(1, "Gold", 2f)]
+    [InlineData(8, "Diamond", 2.5f)]
+    [InlineData(7, "Exp", 1.5f)]
+    public void EachCurrencyEventPaysItsMultipleOfTheBaseAmount(int eventID, string prop, float multiple)
+    {
+        var hourly =
+            prop == "Exp"
+                ? GameFunction.GetExpNotEnoughReward().Single().count
+                : GameFunction
+                    .GetOnHookGoldReward(3600, 1, prop == "Gold" ? PropType.Gold : PropType.Diamond)
+                    .Single()
+                    .count;
+        OpenEvent(Pend(eventID));
+        var before = mGame.Props(prop);
+        mGame.Tap("agree");
+        Assert.InRange(mGame.Props(prop) - before, (long)(multiple * hourly) - 1, (long)(multiple * hourly));
+    }
+
+    [Fact]
+    public void LearningATalentShowsItAlone()
+    {
+        OpenEvent(Pend(3, Mantis.uid, new() { Id = "Swift", level = 2 }));
+        mGame.Tap("agree");
+        Assert.Equal(2, Mantis.talentInfos["Swift"].level);
+        var dialog = mGame.Dialog<UpMantisTalentDialog>();
+        Assert.Contains("领悟天赋", mGame.Texts(dialog));
+        Assert.Contains("迅捷", mGame.Texts(dialog));
     }
 
     [Fact]

@@ -8,7 +8,9 @@ partial class MainQuest
     readonly Label mDescription = Ui.Text("", Theme.BodyText);
     readonly UiBar _Progress = Ui.Bar(440, BarStyle.Green, 44);
     readonly Image _Complete = Ui.Icon(UiArt.Tick, 60).Named("Complete");
-    readonly Image mGuideAnimator = Ui.Icon(UiArt.ArrowDown, 96).Named("Hand");
+
+    // The tutorial's hand, whose fingertip is at its top left.
+    readonly Image mGuideAnimator = Ui.Icon("Common/ImageRes/Guide/guide_hand.png", 120).Named("Hand");
 
     protected override Node Layout() =>
         Ui.Tappable(
@@ -21,7 +23,7 @@ partial class MainQuest
                 mDescription.Sized(360, 56).Aligned(Anchor.Left).Anchored(Anchor.Left, 300, 30),
                 _Progress.Anchored(Anchor.Left, 330, -36),
                 _Complete.Anchored(Anchor.Right, -56, 20).Hidden().Having(IdleMotion.Pulse(0.1f, 0.8f)),
-                mGuideAnimator.Anchored(Anchor.Top, 60, 40).Hidden().Having(IdleMotion.Bob(18, 0.8f)),
+                mGuideAnimator.At(190, -16).Hidden().Having(IdleMotion.Bob(10, 0.8f)),
                 new RedTipWidget(RedType.MainTask)
             ),
             ButtonClick
