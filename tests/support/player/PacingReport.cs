@@ -1,14 +1,23 @@
+using System.Globalization;
+
 namespace Mantis.Tests;
 
-/// <summary>Writes what a campaign measured to artifacts/pacing, one file per player and seed.</summary>
+/// <summary>Writes what a campaign measured to artifacts/pacing: a file per player and seed, and a row of the table.</summary>
 static class PacingReport
 {
+    public const string TableHeader =
+        "| player | seed | tutorial | longest wait for a feature | all open at | passed | day of level 60 | hours played | sittings without gain | battles | 10 to 60 s | longest |\n|---|---|---|---|---|---|---|---|---|---|---|---|";
+
+    static string Folder => Repository.PathOf("artifacts/pacing");
+
     public static void Write(PlayLog log)
     {
-        var folder = Repository.PathOf("artifacts/pacing");
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Folder);
+        var name = $"{log.Policy.Name.Replace(' ', '-')}-{log.Seed}";
+        File.WriteAllText(Path.Combine(Folder, "0-header.row"), TableHeader + "\n");
+        File.WriteAllText(Path.Combine(Folder, $"{name}.row"), Row(log) + "\n");
         File.WriteAllLines(
-            Path.Combine(folder, $"{log.Policy.Name.Replace(' ', '-')}-{log.Seed}.txt"),
+            Path.Combine(Folder, $"{name}.txt"),
             [
                 log.Summary(),
                 "",
@@ -27,6 +36,31 @@ static class PacingReport
                     $"  {battle.Level, 2}, day {battle.Day, 2}, {battle.Seconds:F1} s, {(battle.Won ? "won" : "lost")}"
                 ),
             ]
+        );
+    }
+
+    static string Row(PlayLog log)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var battles = log.Battles.Select(battle => battle.Seconds).ToList();
+        return string.Format(
+            inv,
+            "| {0} | {1} | {2:F1} min | {3} levels | {4} | {5} | {6} | {7:F1} | {8} of {9} | {10} | {11:P0} | {12:F0} s |",
+            log.Policy.Name,
+            log.Seed,
+            log.TutorialTime.TotalMinutes,
+            log.LongestWithoutFeature(),
+            log.FeatureLevels.Count == 0 ? "-" : log.FeatureLevels.Values.Max().ToString(inv),
+            log.LastPassed,
+            log.DayOf(60)?.ToString(inv) ?? "-",
+            log.PlayTime.TotalHours,
+            log.Sittings.Count(sitting => !sitting.HasGained),
+            log.Sittings.Count,
+            battles.Count,
+            battles.Count == 0
+                ? 1
+                : battles.Count(seconds => seconds is >= 10 and <= 60) / (double)battles.Count,
+            battles.DefaultIfEmpty(0).Max()
         );
     }
 }

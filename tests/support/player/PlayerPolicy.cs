@@ -27,6 +27,9 @@ sealed record PlayerPolicy
     /// <summary>Three visits of ten minutes a day, without adverts.</summary>
     public static PlayerPolicy Steady => new() { Name = "steady" };
 
+    /// <summary>A steady player's first days, until every feature is open.</summary>
+    public static PlayerPolicy Newcomer => Steady with { Name = "new", Goal = 20, MaxDays = 14 };
+
     /// <summary>Plays on and on, and takes every advert that is offered.</summary>
     public static PlayerPolicy Binger =>
         new()

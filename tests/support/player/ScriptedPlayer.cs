@@ -100,6 +100,8 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         var from = Now;
         mSitting = Log.Begin(Day, Level, Record, Now);
         mSittingEnd = Now + policy.Sitting;
+        // Back after a while, the player tries the level that beat it once more.
+        mHasLostSinceUpgrade = false;
         game.Settle();
         while (Now < mSittingEnd && Level <= policy.Goal)
         {
