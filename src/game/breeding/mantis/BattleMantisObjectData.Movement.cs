@@ -166,8 +166,10 @@ partial class BattleMantisObjectData
             StartSaunter(-1, -1);
         else if (IsHungry())
             mMantisUnitState = MantisUnitState.HUNGRY;
-        else if (Manager.mIsAutoBreed && CanBreed())
-            GotoLove();
+        // With nobody free to pair with, it goes on to make gold or saunter: waiting for a partner, it would stand
+        // for good, and wherever it was last put down, even off its ground.
+        else if (Manager.mIsAutoBreed && CanBreed() && GotoLove())
+            return true;
         else if (CanCreateGold())
             StartCreateGold();
         else

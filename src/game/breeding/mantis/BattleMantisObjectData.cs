@@ -132,17 +132,18 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
         Begin(new EatExecution(), new() { [EatExecution.FoodKey] = GetCanEatFood()! });
     }
 
-    /// <summary>Pairs with a random idle mantis, both walking to meet.</summary>
-    public void GotoLove()
+    /// <summary>Pairs with a random idle mantis, both walking to meet; false when there is nobody to pair with.</summary>
+    public bool GotoLove()
     {
         if (mMantisUnitState == MantisUnitState.LINE_MOVE)
         {
             FinishMoveByLineMsg();
-            return;
+            return true;
         }
         if (Manager.GetRandomMantisExceptSelect(this) is not { } partner)
-            return;
+            return false;
         PairWith(partner, isMother: RandomHelper.RandomRange(1, 100) < 50, needMove: true);
+        return true;
     }
 
     public void StartCreateGold()

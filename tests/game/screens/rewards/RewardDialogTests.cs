@@ -2,11 +2,76 @@ using Mantis.Game;
 
 namespace Mantis.Tests;
 
-public sealed class RewardDialogTests : IDisposable
+public sealed class RewardDialogTests
 {
-    readonly GameDriver mGame = GameDriver.AtTitleOnLevel(12);
+    [Fact]
+    public void GrantedPropsShowAsCardsAndAreTakenWithOneTap()
+    {
+        using var game = GameDriver.Start();
+        GameFunction.OpenRewardDialog([
+            new()
+            {
+                type = GoodsType.Props,
+                ID = Constant.Gold_ID,
+                count = 1200,
+            },
+            new()
+            {
+                type = GoodsType.Props,
+                ID = Constant.Diamond_ID,
+                count = 30,
+            },
+            new()
+            {
+                type = GoodsType.Props,
+                ID = Constant.Exp_ID,
+                count = 75,
+            },
+        ]);
+        game.Settle();
+        game.Picture("ShowRewardPropsDialog");
+        Assert.Subset(
+            game.Texts(game.Dialog<ShowRewardPropsDialog>()).ToHashSet(),
+            new HashSet<string> { "1200", "30", "75" }
+        );
 
-    public void Dispose() => mGame.Dispose();
+        game.Tap("Confirm");
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void ANewMantisShowsItsCardWhoseAptitudeMarkExplainsTheGrades()
+    {
+        using var game = GameDriver.Start();
+        var mantis = game.GiveMantis("Mantis1");
+        game.Open<ShowRewardMantisDialog>(
+            ("mantisInfo", new GoodsInfo { type = GoodsType.Mantis, mantisInfo = mantis })
+        );
+        game.Picture("ShowRewardMantisDialog");
+        Assert.Contains(StaticDataInterface.MantisType.GetMantisType("Mantis1")!.Name, game.Texts());
+
+        game.Tap("Aptitude");
+        game.Picture("QualificationDescriptionDialog");
+        Assert.Contains("资质说明", game.Texts(game.Dialog<QualificationDescriptionDialog>()));
+        game.Tap("Close");
+        Assert.False(game.IsOpen<QualificationDescriptionDialog>());
+
+        game.Tap("Confirm");
+        Assert.Empty(game.Dialogs);
+    }
+
+    [Fact]
+    public void TheChapterPanelOfTheMapStartsItsLevel()
+    {
+        using var game = GameDriver.AtLevel(3);
+        var panel = game.OpenMap().mChapterMsgDialog;
+        game.Run(1);
+        game.Picture("ChapterMsgDialog");
+        Assert.True(panel.Node.Active);
+
+        game.Tap("StartChapter");
+        game.RunUntil(() => BattleManager.Instance.mScene is not null, within: 5);
+    }
 
     [Theory]
     [InlineData(12.7f, 14f, "2", "img_fanyu_jiantou1", 0xf94e4a)]
@@ -20,10 +85,11 @@ public sealed class RewardDialogTests : IDisposable
         int colour
     )
     {
-        var child = mGame.GiveMantis("Mantis1");
+        using var game = GameDriver.AtTitleOnLevel(12);
+        var child = game.GiveMantis("Mantis1");
         child.extraZiZhi = extra;
         var closed = 0;
-        var card = mGame.Open<ShowRewardMantisDialog>(
+        var card = game.Open<ShowRewardMantisDialog>(
             (
                 "mantisInfo",
                 new GoodsInfo
@@ -38,8 +104,6 @@ public sealed class RewardDialogTests : IDisposable
             ("aveagerZhizi", average),
             ("callBack", (Action)(() => closed++))
         );
-        if (extra < average)
-            mGame.Picture(nameof(ShowRewardMantisDialog));
 
         var arrowImage = Images(card)
             .Single(image => image.Sprite?.Name.Contains("img_fanyu_jiantou") == true);
@@ -47,19 +111,20 @@ public sealed class RewardDialogTests : IDisposable
         Assert.EndsWith(arrow, arrowImage.Sprite!.Name);
         var change = arrowImage.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>().Single();
         Assert.Equal((shown, Color.Hex((uint)colour)), (change.Text, change.Color));
-        Assert.Contains("资质与父母的平均值相比", mGame.Texts(card));
-        Assert.DoesNotContain("新伙伴住进了你的花园", mGame.Texts(card));
+        Assert.Contains("资质与父母的平均值相比", game.Texts(card));
+        Assert.DoesNotContain("新伙伴住进了你的花园", game.Texts(card));
 
-        mGame.Tap("Confirm");
+        game.Tap("Confirm");
         Assert.Equal(1, closed);
-        Assert.Empty(mGame.Dialogs);
+        Assert.Empty(game.Dialogs);
     }
 
     [Fact]
-    public void AGrantedMantisExplainsItsCareerAndAptitudeOnATap()
+    public void AGrantedMantisShowsNoArrowAndItsCareerMarkOpensTheCareers()
     {
-        var mantis = mGame.GiveMantis("Mantis2");
-        var card = mGame.Open<ShowRewardMantisDialog>(
+        using var game = GameDriver.AtTitleOnLevel(12);
+        var mantis = game.GiveMantis("Mantis2");
+        var card = game.Open<ShowRewardMantisDialog>(
             (
                 "mantisInfo",
                 new GoodsInfo
@@ -71,38 +136,30 @@ public sealed class RewardDialogTests : IDisposable
                 }
             )
         );
-        Assert.Contains("新伙伴住进了你的花园", mGame.Texts(card));
-        Assert.Contains(StaticDataInterface.MantisType.GetMantisType("Mantis2")!.Name, mGame.Texts(card));
+        Assert.Contains("新伙伴住进了你的花园", game.Texts(card));
         Assert.DoesNotContain(
             Images(card),
             image => image.Node.Active && image.Sprite?.Name.Contains("jiantou") == true
         );
 
-        mGame.Tap("Aptitude");
-        var explanation = mGame.Dialog<QualificationDescriptionDialog>();
-        mGame.Picture(nameof(QualificationDescriptionDialog));
-        Assert.Contains("如何提升", mGame.Texts(explanation));
-        mGame.Tap("Close");
-        Assert.False(mGame.IsOpen<QualificationDescriptionDialog>());
-
-        mGame.Tap("Career");
-        Assert.True(mGame.IsOpen<MantisCarrerDialog>());
-        mGame.Tap("Close");
-        mGame.Tap("Confirm");
-        Assert.Empty(mGame.Dialogs);
+        game.Tap("Career");
+        Assert.True(game.IsOpen<MantisCarrerDialog>());
+        game.Tap("Close");
+        game.Tap("Confirm");
+        Assert.Empty(game.Dialogs);
     }
 
     [Fact]
-    public void TheGoodsListShowsOneCardEachAndACardOpensWhatItShows()
+    public void EachCardOfTheGoodsListShowsItsKindAndOpensWhatItShows()
     {
+        using var game = GameDriver.AtTitleOnLevel(12);
         var closed = 0;
-        var list = mGame.Open<ShowRewardPropsDialog>(
+        var list = game.Open<ShowRewardPropsDialog>(
             (
                 "goodlist",
                 new List<GoodsInfo>
                 {
                     GoodsInfo.Props(Constant.Gold_ID, 1200),
-                    GoodsInfo.Props(Constant.Diamond_ID, 30),
                     new()
                     {
                         type = GoodsType.MantisPart,
@@ -119,36 +176,35 @@ public sealed class RewardDialogTests : IDisposable
             ),
             ("callBack", (Action)(() => closed++))
         );
-        mGame.Picture(nameof(ShowRewardPropsDialog));
         var cards = list.Node.Subtree().Select(node => node.Get<GoodsItem>()).OfType<GoodsItem>().ToList();
         Assert.Equal(
-            [GoodsType.Props, GoodsType.Props, GoodsType.MantisPart, GoodsType.Mantis],
+            [GoodsType.Props, GoodsType.MantisPart, GoodsType.Mantis],
             cards.Select(card => card.mCurrentGoodType)
         );
-        Assert.Contains("1200", mGame.Texts(list));
 
-        mGame.Tap(cards[0]);
-        Assert.True(mGame.IsOpen<PropMsgDialog>());
-        mGame.Tap("Confirm");
-        mGame.Tap(cards[2]);
-        Assert.True(mGame.IsOpen<MantisHandbookPartDialog>());
-        mGame.Tap("Close");
-        Assert.Equal([list], mGame.Dialogs);
+        game.Tap(cards[0]);
+        Assert.True(game.IsOpen<PropMsgDialog>());
+        game.Tap("Confirm");
+        game.Tap(cards[1]);
+        Assert.True(game.IsOpen<MantisHandbookPartDialog>());
+        game.Tap("Close");
+        Assert.Equal([list], game.Dialogs);
 
-        mGame.Tap("Confirm");
+        game.Tap("Confirm");
         Assert.Equal(1, closed);
-        Assert.Empty(mGame.Dialogs);
+        Assert.Empty(game.Dialogs);
     }
 
     [Fact]
     public void AnEmptyRewardOpensEmptyAndCloses()
     {
-        var list = mGame.Open<ShowRewardPropsDialog>();
+        using var game = GameDriver.AtTitleOnLevel(12);
+        var list = game.Open<ShowRewardPropsDialog>();
         Assert.Empty(list.Node.Subtree().Select(node => node.Get<GoodsItem>()).OfType<GoodsItem>());
-        mGame.Tap("Confirm");
-        mGame.Open<ShowRewardMantisDialog>();
-        mGame.Tap("Confirm");
-        Assert.Empty(mGame.Dialogs);
+        game.Tap("Confirm");
+        game.Open<ShowRewardMantisDialog>();
+        game.Tap("Confirm");
+        Assert.Empty(game.Dialogs);
     }
 
     static List<Image> Images(BaseDialog dialog) =>
