@@ -253,7 +253,7 @@ public sealed class HudTests
     {
         using var game = Start(AllOpen, NoMoney);
         Assert.All(
-            ["GMPassLevel", "GMPropsList", "GMBoss", "addGold", "addDiamond", "addExp"],
+            ["GMPassLevel", "GMPropsList", "GMBoss", "GMBreed", "addGold", "addDiamond", "addExp"],
             name => Assert.False(game.IsShown(name))
         );
         game.All<HeadWidget>().Single().GMButtonClick("addGold");
@@ -317,6 +317,24 @@ public sealed class HudTests
         game.GiveEgg(slot: 0);
         game.All<MainDialog>().Single().GMButtonBreed();
         Assert.Equal([0, 1], game.Record.mMantisEggInfos.Keys.Order());
+    }
+
+    [Fact]
+    public void TheLastTwoGMHotSpotsStartAnIntrusionAndLayAnEgg()
+    {
+        // Intruders come from this level on.
+        using var game = GameDriver.AtLevel(
+            15,
+            new() { Settings = settings => settings.GM_TOOL_ENBALE = true }
+        );
+        Assert.Equal(0, game.All<MainDialog>().Single().mGMBreedButton.Opacity);
+        game.Tap("GMBoss");
+        Assert.True(BreedManager.Instance.mIsIntrusion);
+        Assert.NotNull(BreedManager.Instance.mIntruder);
+
+        var eggs = game.Record.mMantisEggInfos.Count;
+        game.Tap("GMBreed");
+        Assert.Equal(eggs + 1, game.Record.mMantisEggInfos.Count);
     }
 
     [Fact]
