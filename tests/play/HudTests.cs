@@ -210,10 +210,20 @@ public sealed class HudTests
         Assert.Equal([UIName.MyMantis], LitPages(bar));
         Assert.Equal(UIName.MyMantis, bar.mCurUIName);
 
-        // The page shown is not opened again, and closing a dialog only forgets the page.
+        // The page shown is not opened again.
         Switch(UIName.MyMantis, FirstPage);
         game.Run(0.5f);
         Assert.Equal("SecondPage", Pages());
+
+        // A page that cannot be made is logged, and the old one still leaves.
+        game.ExpectError("资源加载失败");
+        game.ExpectError("界面预制体加载失败:Test/Missing.layout");
+        Switch(UIName.Achievement, "Test/Missing.layout");
+        game.Run(0.5f);
+        Assert.Equal("", Pages());
+        Assert.Equal([UIName.Achievement], LitPages(bar));
+
+        // Closing a dialog only forgets the page.
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_CLOSE_DIALOG);
         Assert.Equal(UIName.Room, bar.mCurUIName);
     }

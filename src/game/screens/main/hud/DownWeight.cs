@@ -144,11 +144,12 @@ public sealed partial class DownWeight : CustomBehaviour, IMessageHandler
             mIsLoadingPage = false;
             if (Node.IsDestroyed)
                 return;
-            if (template is null)
+            // A page whose layout fails is logged, and the old page still leaves.
+            EngineLog.Guard(() => newPage = template?.Build());
+            if (newPage is null)
                 Log.Error($"界面预制体加载失败:{uiPath}");
             else
             {
-                newPage = template.Build();
                 newPage.SetParent(mDialogRoot);
                 var x = uiname == UIName.Room ? 0 : newPage.Size.X * direction;
                 newPage.LocalPosition = new(x, 0, newPage.LocalPosition.Z);
