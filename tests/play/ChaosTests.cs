@@ -4,12 +4,14 @@ namespace Mantis.Tests;
 
 /// <summary>
 /// A restless player cannot break the game: random taps, drags, absences, clock changes and restarts log no
-/// error and always leave a button to press. CHAOS_ACTIONS sets how many acts all three saves share.
+/// error and always leave a button to press. CHAOS_ACTIONS sets how many acts all three saves share, and
+/// CHAOS_SEED another series of them.
 /// </summary>
 public sealed class ChaosTests
 {
     const string CountVariable = "CHAOS_ACTIONS";
-    const int ActsInCi = 3000;
+    const string SeedVariable = "CHAOS_SEED";
+    const int ActsInCi = 6000;
     const int Burst = 50;
 
     /// <summary>Acts remembered for the message of a failure.</summary>
@@ -41,7 +43,9 @@ public sealed class ChaosTests
     [InlineData(Save.Finished)]
     public void RandomPlayLogsNoErrorAndNeverLeavesInputBlocked(Save save)
     {
-        var seed = 100 + (int)save;
+        var seed =
+            (int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var first) ? first : 100)
+            + (int)save;
         using var game = From(save, seed);
         var random = new Random(seed);
         var history = new Queue<string>();

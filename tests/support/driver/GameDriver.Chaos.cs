@@ -106,9 +106,14 @@ partial class GameDriver
                     button.IsInteractable
                     && !CoversTheScreen(button.Node)
                     && new Rect(default, Screen.Size).Contains(button.Node.WorldRect.Center)
+                    && IsInView(button.Node)
                     && IsReachable(button.Node)
                 ),
         ];
+
+    /// <summary>Outside its list, where looking at it would scroll the list, and so move every other button of it.</summary>
+    static bool IsInView(Node node) =>
+        node.Parent?.GetInParents<ScrollView>() is not { } list || list.Node.Contains(node.WorldRect.Center);
 
     static bool CoversTheScreen(Node node) =>
         node.WorldRect is var rect && rect.Width >= Screen.Size.X && rect.Height >= Screen.Size.Y;
