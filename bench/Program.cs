@@ -3,7 +3,14 @@ namespace Mantis.Bench;
 /// <summary>Prints "name figure limit ok|over" for all rows, or for the named ones.</summary>
 static class Program
 {
-    static readonly Row[] sRows = [.. EngineRows.All, .. AppRows.All, .. BattleRows.All, .. GardenRows.All];
+    static readonly Row[] sRows =
+    [
+        .. EngineRows.All,
+        .. AppRows.All,
+        .. BattleRows.All,
+        .. GardenRows.All,
+        .. PlayRows.All,
+    ];
 
     static int Main(string[] names)
     {

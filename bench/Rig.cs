@@ -61,9 +61,11 @@ sealed class Rig : IDisposable
     /// <summary>One frame without its drawing.</summary>
     public void Step() => Stage.Step(FrameSeconds);
 
-    public void RunUntil(Func<bool> condition)
+    /// <param name="frame">What a frame is, by default a whole one, drawn.</param>
+    public void RunUntil(Func<bool> condition, Action? frame = null)
     {
-        for (var end = Time.Elapsed + LongestWaitSeconds; !condition(); Frame())
+        frame ??= Frame;
+        for (var end = Time.Elapsed + LongestWaitSeconds; !condition(); frame())
         {
             if (Time.Elapsed > end)
                 throw new TimeoutException($"The game never got there. First error: {FirstError ?? "none"}");
@@ -82,13 +84,16 @@ sealed class Rig : IDisposable
         List<double> ratios = [];
         while (ratios.Count < count)
         {
-            var floor = Repeat(mBareFrame.Draw, FramesPerRun).Median();
+            var floor = BareFrameSeconds();
             ratios.AddRange(
                 Repeat(frame, Math.Min(FramesPerRun, count - ratios.Count)).Select(seconds => seconds / floor)
             );
         }
         return ratios;
     }
+
+    /// <summary>The time of a bare frame now, the median of so many.</summary>
+    public double BareFrameSeconds(int count = FramesPerRun) => Repeat(mBareFrame.Draw, count).Median();
 
     /// <summary>What the main thread allocates in a mean frame.</summary>
     public double BytesPerFrame(int count = 600)

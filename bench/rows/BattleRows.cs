@@ -6,9 +6,6 @@ static class BattleRows
     const int FullSide = 24;
     const int SmallSide = 6;
 
-    /// <summary>The first level whose grids hold 24 fighters a side.</summary>
-    const int FullGridLevel = 41;
-
     /// <summary>Long enough for the ranks to have met.</summary>
     const int FramesToMidFight = 240;
 
@@ -21,8 +18,6 @@ static class BattleRows
 
     /// <summary>A road cell, and the jitter of a step within it.</summary>
     const float MostRoadStep = 1.5f;
-
-    static readonly string[] sBaseAttacks = ["NormalAttack", "NormalAttack2", "CommonShoot"];
 
     public static readonly Row[] All =
     [
@@ -43,15 +38,43 @@ static class BattleRows
             () => Rig.Measure(WalledInFight, rig => rig.InBareFrames(rig.Step).Median())
         ),
         new("battle-growth", 8, () => StepOf(FullSide) / StepOf(SmallSide)),
+        new(
+            "battle-frame-talents",
+            2,
+            () =>
+                Rig.Measure(
+                    rig => Fight(rig, FullSide, talented: true),
+                    rig => rig.InBareFrames(rig.Frame).Median()
+                )
+        ),
+        new(
+            "battle-frame-talents-p99",
+            3,
+            () =>
+                Rig.Measure(
+                    rig => Fight(rig, FullSide, talented: true),
+                    rig => rig.InBareFrames(rig.Frame).Percentile(99)
+                )
+        ),
+        new(
+            "battle-step-talents",
+            0.25,
+            () =>
+                Rig.Measure(
+                    rig => Fight(rig, FullSide, talented: true),
+                    rig => rig.InBareFrames(rig.Step).Median()
+                )
+        ),
     ];
 
     static double StepOf(int side) =>
         Rig.Measure(rig => Fight(rig, side), rig => rig.InBareFrames(rig.Step).Median());
 
     /// <summary>Both sides walk into one another and trade blows that nobody dies of.</summary>
-    static void Fight(Rig rig, int side)
+    /// <param name="talented">Every fighter has three of the shipped talents besides its base attack.</param>
+    static void Fight(Rig rig, int side, bool talented = false)
     {
-        Open(rig, side);
+        Open(rig, side, talented);
         for (var i = 0; i < FramesToMidFight; i++)
             rig.Frame();
         rig.WarmUp();
@@ -85,50 +108,17 @@ static class BattleRows
             throw new InvalidOperationException("A player found a road to a walled-in enemy.");
     }
 
-    static void Open(Rig rig, int side)
+    static void Open(Rig rig, int side, bool talented = false)
     {
-        rig.EnterGarden(record => record.mChapterID = FullGridLevel);
-        var manager = BattleManager.Instance;
-        manager.OpenBattleScene(
+        rig.EnterGarden(record => record.mChapterID = GameRig.FullGridLevel);
+        rig.OpenFight(
             new()
             {
-                chapterID = FullGridLevel,
+                chapterID = GameRig.FullGridLevel,
                 mantisWarCount = side,
-                myMantisInfos = Team(side, enemy: false),
-                enemyMantisInfos = Team(side, enemy: true),
+                myMantisInfos = Teams.Team(side, enemy: false, Health, Attack, talented),
+                enemyMantisInfos = Teams.Team(side, enemy: true, Health, Attack, talented),
             }
         );
-        rig.RunUntil(() =>
-            manager.mScene is not null
-            && manager.Units.Count(unit => unit.mBattleBaseObjectUnit is not null) == 2 * side
-        );
-        // The fight waits for the last loader to finish.
-        rig.RunUntil(() =>
-        {
-            manager.Scene.StartFight();
-            return manager.mBattleState != BattleState.BATTLE_START;
-        });
-    }
-
-    /// <summary>Fighters of all three base attacks, filling the grid from the front row.</summary>
-    static List<BattleMantisInfo> Team(int count, bool enemy)
-    {
-        var type = StaticDataInterface.MantisType.GetMantisType("Mantis1")!;
-        return
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(i => new BattleMantisInfo
-                {
-                    uid = 1 + i + (enemy ? 100 : 0),
-                    ID = type.Id,
-                    name = type.Name,
-                    career = (MantisCareerType)(1 + i % 3),
-                    px = i % GridShape.MaxColumns,
-                    py = i / GridShape.MaxColumns,
-                    baseAttack = sBaseAttacks[i % 3],
-                    attributes = { [AttributeType.MaxHp] = Health, [AttributeType.Attack] = Attack },
-                }),
-        ];
     }
 }
