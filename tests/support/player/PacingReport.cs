@@ -6,7 +6,7 @@ namespace Mantis.Tests;
 static class PacingReport
 {
     public const string TableHeader =
-        "| player | seed | tutorial | longest wait for a feature | all open at | passed | day of level 60 | hours played | sittings without gain | battles | 10 to 60 s | longest |\n|---|---|---|---|---|---|---|---|---|---|---|---|";
+        "| player | seed | tutorial | longest wait for a feature | all open at | passed | day of level 60 | hours played | longest stall | sittings without gain | battles | 10 to 60 s | longest |\n|---|---|---|---|---|---|---|---|---|---|---|---|---|";
 
     static string Folder => Repository.PathOf("artifacts/pacing");
 
@@ -45,7 +45,7 @@ static class PacingReport
         var battles = log.Battles.Select(battle => battle.Seconds).ToList();
         return string.Format(
             inv,
-            "| {0} | {1} | {2:F1} min | {3} levels | {4} | {5} | {6} | {7:F1} | {8} of {9} | {10} | {11:P0} | {12:F0} s |",
+            "| {0} | {1} | {2:F1} min | {3} levels | {4} | {5} | {6} | {7:F1} | {13:F1} h | {8} of {9} | {10} | {11:P0} | {12:F0} s |",
             log.Policy.Name,
             log.Seed,
             log.TutorialTime.TotalMinutes,
@@ -60,7 +60,8 @@ static class PacingReport
             battles.Count == 0
                 ? 1
                 : battles.Count(seconds => seconds is >= 10 and <= 60) / (double)battles.Count,
-            battles.DefaultIfEmpty(0).Max()
+            battles.DefaultIfEmpty(0).Max(),
+            log.LongestStall().TotalHours
         );
     }
 }

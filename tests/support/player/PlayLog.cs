@@ -41,6 +41,15 @@ sealed class PlayLog(PlayerPolicy policy, int seed)
     /// <summary>The day on which the level was passed, or null.</summary>
     public int? DayOf(int level) => PassedAt.TryGetValue(level, out var at) ? at.Day : null;
 
+    /// <summary>The longest playing time between two levels passed, or from the last one to the end.</summary>
+    public TimeSpan LongestStall()
+    {
+        var times = PassedAt.Values.Select(at => at.Played).Prepend(TimeSpan.Zero).ToList();
+        if (LastPassed < Policy.Goal)
+            times.Add(PlayTime);
+        return times.Zip(times.Skip(1), (from, to) => to - from).DefaultIfEmpty(TimeSpan.Zero).Max();
+    }
+
     /// <summary>How much of a day's play had passed at a playing time, from 0 to 1.</summary>
     public double DayShare(int day, TimeSpan played)
     {
