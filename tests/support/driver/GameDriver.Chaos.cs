@@ -51,8 +51,8 @@ partial class GameDriver
     }
 
     /// <summary>
-    /// Fails unless the player can go on: some button that is not a full-screen mask can be reached and sinks
-    /// under a press, and no dialog's dimming mask is left up without its window.
+    /// Fails unless the player can go on: some button can be reached and sinks under a press, and no dialog's
+    /// dimming mask is left up without its window. A full-screen mask counts only when a tap on it does something.
     /// </summary>
     public void AssertPlayable(string history)
     {
@@ -74,7 +74,9 @@ partial class GameDriver
             if (isPressed)
                 return;
         }
-        Assert.Fail($"No button answers a press ({missed}), after:\n{history}");
+        Assert.Fail(
+            $"No button answers a press ({missed}; the middle of the screen reaches {Pointer.RaycastAll(Screen.Size / 2).FirstOrDefault()?.ToString() ?? "nothing"}), after:\n{history}"
+        );
     }
 
     /// <summary>If a game wants to close, as its publisher may ask, it is started again as a player would.</summary>
@@ -104,7 +106,7 @@ partial class GameDriver
             .. All<Button>()
                 .Where(button =>
                     button.IsInteractable
-                    && !CoversTheScreen(button.Node)
+                    && (!CoversTheScreen(button.Node) || button.OnClick is not null)
                     && new Rect(default, Screen.Size).Contains(button.Node.WorldRect.Center)
                     && IsInView(button.Node)
                     && IsReachable(button.Node)

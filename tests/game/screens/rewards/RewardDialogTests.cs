@@ -196,6 +196,22 @@ public sealed class RewardDialogTests
     }
 
     [Fact]
+    public void ACardTappedWhileAnotherPropsDetailsAreOpenBelowShowsItsOwnProp()
+    {
+        using var game = GameDriver.AtTitleOnLevel(12);
+        game.Open<PropMsgDialog>(("propID", Constant.Gold_ID), ("goodType", GoodsType.Props));
+        // A reward that arrives over the open details, as a queued one may.
+        game.Open<ShowRewardPropsDialog>(
+            ("goodlist", new List<GoodsInfo> { GoodsInfo.Props(Constant.Diamond_ID, 5) })
+        );
+        game.Tap("Goods");
+
+        var details = game.Dialog<PropMsgDialog>();
+        Assert.Same(details, game.Dialogs[^1]);
+        Assert.Contains(StaticDataInterface.Props.GetProps(Constant.Diamond_ID)!.Name, game.Texts(details));
+    }
+
+    [Fact]
     public void AnEmptyRewardOpensEmptyAndCloses()
     {
         using var game = GameDriver.AtTitleOnLevel(12);
