@@ -22,6 +22,14 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
     const int FramesBeforeRefining = 20;
     const int RefinementsPerFrame = 6;
 
+    /// <summary>
+    /// Each sprite reaches its page through a texture of its own, which the GPU context keeps in its cache long
+    /// after nothing draws it; so now and then the cache lets go of what it has not used for a while.
+    /// </summary>
+    const int FramesPerCleanUp = 60;
+
+    const long UnusedMilliseconds = 2000;
+
     readonly Dictionary<Sprite, Copy[]> mCopies = [];
     readonly List<Page> mPages = [];
     Page? mOpenPage;
@@ -33,8 +41,12 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
     public float WindowScale => windowScale;
 
     /// <summary>An exact frame makes every copy that it wants at once, as a still picture should.</summary>
-    public void BeginFrame(bool isExact) =>
+    public void BeginFrame(bool isExact)
+    {
         (mFrame, mRefinementsLeft, mIsExact) = (mFrame + 1, RefinementsPerFrame, isExact);
+        if (mFrame % FramesPerCleanUp == 0)
+            gpu?.PurgeUnusedResources(UnusedMilliseconds);
+    }
 
     /// <summary>The best pixels at hand for a sprite drawn at so many window pixels per sprite pixel.</summary>
     public (SKImage Image, SKRect Source) Get(Sprite sprite, float scale)
