@@ -92,16 +92,22 @@ public sealed partial class StatueCtr : BaseDialog, IMessageHandler
             MessageManager.Instance.RemoveListener(route, this);
     }
 
-    /// <summary>A level that opens a quality shows it in the handbook once the shard has landed.</summary>
+    /// <summary>
+    /// A level that opens a quality shows it in the handbook once the shard has landed, unless the player has
+    /// opened the handbook meanwhile.
+    /// </summary>
     void OpenHandbook()
     {
         if (StaticDataInterface.Chapter.IsNewUnlockQuailty(UserModel.Instance.mChapterID))
             StartSchedulerOnce(
                 () =>
-                    DialogManager.Instance.CreateDialog(
-                        Constant.MantisHandbookDialog,
-                        new() { ["isSpecail"] = true }
-                    ),
+                {
+                    if (!DialogManager.Instance.IsDialogExist(Constant.MantisHandbookDialog))
+                        DialogManager.Instance.CreateDialog(
+                            Constant.MantisHandbookDialog,
+                            new() { ["isSpecail"] = true }
+                        );
+                },
                 HandbookDelay
             );
     }
