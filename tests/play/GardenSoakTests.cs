@@ -25,23 +25,7 @@ public sealed class GardenSoakTests
     [Fact]
     public void AnHourOfRandomDragsAndTapsWithAutoBreedingLeavesNoCreatureStuck()
     {
-        using var game = GameDriver.AtLevel(
-            20,
-            new()
-            {
-                Seed = 7,
-                Prepare = stage =>
-                {
-                    if (!stage.Assets.Contains(Constant.CocoonBreakDialog))
-                        stage.Assets.RegisterTemplate(
-                            Constant.CocoonBreakDialog,
-                            () => new CocoonBreakDialog()
-                        );
-                    if (!stage.Assets.Contains(Constant.MantisMsgDialog))
-                        stage.Assets.RegisterTemplate(Constant.MantisMsgDialog, () => new MantisMsgDialog());
-                },
-            }
-        );
+        using var game = GameDriver.AtLevel(20, new() { Seed = 7 });
         foreach (var type in (string[])["Mantis3", "Mantis4", "Mantis5"])
             game.GiveMantis(type);
         game.Give(Constant.Gold_ID, 1_000_000);
@@ -158,9 +142,4 @@ public sealed class GardenSoakTests
 
     static Vector2 PointIn(Rect area, Random random) =>
         new(area.X + area.Width * random.NextSingle(), area.Y + area.Height * random.NextSingle());
-
-    // These stand in for dialogs of their own areas, which the garden only has to ask for.
-    sealed class CocoonBreakDialog : BaseDialog;
-
-    sealed class MantisMsgDialog : BaseDialog;
 }

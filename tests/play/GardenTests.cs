@@ -46,14 +46,9 @@ public sealed class GardenTests
         Assert.Contains("ChanJian", game.Sounds);
         game.ClearAround(game.GardenScene.NestPosition(0));
 
-        if (!game.Stage.Assets.Contains(Constant.CocoonBreakDialog))
-            game.ExpectError(Constant.CocoonBreakDialog);
         game.Tap("Nest0");
         game.Run(0.5f);
-        Assert.True(
-            DialogManager.Instance.IsDialogExist(Constant.CocoonBreakDialog)
-                || game.Log.Errors.Exists(error => error.Contains(Constant.CocoonBreakDialog))
-        );
+        Assert.True(game.IsOpen<CocoonBreakDialog>());
     }
 
     [Fact]

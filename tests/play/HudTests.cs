@@ -167,6 +167,68 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void TheBarSlidesBetweenPagesAndDropsThePageItLeaves()
+    {
+        const string FirstPage = "Test/FirstPage.layout";
+        const string SecondPage = "Test/SecondPage.layout";
+        using var game = Start(
+            AllOpen,
+            prepare: stage =>
+            {
+                stage.Assets.RegisterTemplate(FirstPage, () => Ui.Group().Named("FirstPage"));
+                stage.Assets.RegisterTemplate(SecondPage, () => Ui.Group().Named("SecondPage"));
+            }
+        );
+        var bar = game.All<DownWeight>().Single();
+        void Switch(UIName page, string? path) =>
+            MessageManager.Instance.EmitMessage(
+                Constant.MSG_NOTIFY_OPEN_DIALOG,
+                new Dictionary<string, object?> { ["UIName"] = page, ["uiPath"] = path }
+            );
+        string Pages() => string.Join(' ', bar.mDialogRoot.Children.Select(page => page.Name));
+
+        Switch(UIName.Sample, FirstPage);
+        game.Run(0.05f);
+        var first = bar.mDialogRoot.Children.Single();
+        Assert.True(
+            first.LocalPosition.X > 0,
+            "A page to the right of the current one comes in from the right."
+        );
+        Assert.Equal([UIName.Sample], LitPages(bar));
+        // A second request while the slide runs is ignored.
+        Switch(UIName.Chapter, SecondPage);
+        game.Run(0.5f);
+        Assert.Equal("FirstPage", Pages());
+        Assert.Equal(0, first.LocalPosition.X, 0.01f);
+
+        Switch(UIName.MyMantis, SecondPage);
+        game.Run(0.05f);
+        Assert.Equal("FirstPage SecondPage", Pages());
+        Assert.True(first.LocalPosition.X > 0, "Going to a lower page, the old one leaves by the right.");
+        game.Run(0.5f);
+        Assert.Equal("SecondPage", Pages());
+        Assert.Equal([UIName.MyMantis], LitPages(bar));
+        Assert.Equal(UIName.MyMantis, bar.mCurUIName);
+
+        // The page shown is not opened again.
+        Switch(UIName.MyMantis, FirstPage);
+        game.Run(0.5f);
+        Assert.Equal("SecondPage", Pages());
+
+        // A page that cannot be made is logged, and the old one still leaves.
+        game.ExpectError("资源加载失败");
+        game.ExpectError("界面预制体加载失败:Test/Missing.layout");
+        Switch(UIName.Achievement, "Test/Missing.layout");
+        game.Run(0.5f);
+        Assert.Equal("", Pages());
+        Assert.Equal([UIName.Achievement], LitPages(bar));
+
+        // Closing a dialog only forgets the page.
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_CLOSE_DIALOG);
+        Assert.Equal(UIName.Room, bar.mCurUIName);
+    }
+
+    [Fact]
     public void TheTopBarFollowsThePropsAndTheGarden()
     {
         using var game = Start(AllOpen, NoMoney);
@@ -201,7 +263,7 @@ public sealed class HudTests
     {
         using var game = Start(AllOpen, NoMoney);
         Assert.All(
-            ["GMPassLevel", "GMPropsList", "GMBoss", "addGold", "addDiamond", "addExp"],
+            ["GMPassLevel", "GMPropsList", "GMBoss", "GMBreed", "addGold", "addDiamond", "addExp"],
             name => Assert.False(game.IsShown(name))
         );
         game.All<HeadWidget>().Single().GMButtonClick("addGold");
@@ -265,6 +327,24 @@ public sealed class HudTests
         game.GiveEgg(slot: 0);
         game.All<MainDialog>().Single().GMButtonBreed();
         Assert.Equal([0, 1], game.Record.mMantisEggInfos.Keys.Order());
+    }
+
+    [Fact]
+    public void TheLastTwoGMHotSpotsStartAnIntrusionAndLayAnEgg()
+    {
+        // Intruders come from this level on.
+        using var game = GameDriver.AtLevel(
+            15,
+            new() { Settings = settings => settings.GM_TOOL_ENBALE = true }
+        );
+        Assert.Equal(0, game.All<MainDialog>().Single().mGMBreedButton.Opacity);
+        game.Tap("GMBoss");
+        Assert.True(BreedManager.Instance.mIsIntrusion);
+        Assert.NotNull(BreedManager.Instance.mIntruder);
+
+        var eggs = game.Record.mMantisEggInfos.Count;
+        game.Tap("GMBreed");
+        Assert.Equal(eggs + 1, game.Record.mMantisEggInfos.Count);
     }
 
     [Fact]

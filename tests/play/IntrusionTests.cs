@@ -94,7 +94,7 @@ public sealed class IntrusionTests
     [Fact]
     public void AnHourOfRandomDragsAndTapsWithAutoBreedingAndIntrudersLogsNoErrorAndLeavesNoCreatureStuck()
     {
-        using var game = GameDriver.AtLevel(LateLevel, Fed(StandIns));
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
         var chance = new Random(11);
         Dictionary<BattleUnitObjectData, (Vector3 Place, DateTimeOffset Since)> moved = [];
         var intrusions = 0;
@@ -215,7 +215,7 @@ public sealed class IntrusionTests
         && point.Y >= rect.Y - margin
         && point.Y <= rect.Top + margin;
 
-    static GameOptions Fed(Action<Stage>? prepare = null) =>
+    static GameOptions Fed() =>
         new()
         {
             Record = record =>
@@ -223,32 +223,5 @@ public sealed class IntrusionTests
                 foreach (var mantis in record.mMyMantisInfos.Values)
                     mantis.hunger = FullBelly;
             },
-            Prepare = prepare,
         };
-
-    /// <summary>Empty stand-ins for the dialogs that a tap may open but that the garden does not own.</summary>
-    static void StandIns(Stage stage)
-    {
-        foreach (
-            var (path, make) in (ReadOnlySpan<(string, Func<BaseDialog>)>)
-                [
-                    (Constant.MantisMsgDialog, () => new MantisMsgDialog()),
-                    (Constant.NewGetMantisDialog, () => new NewGetMantisDialog()),
-                    (Constant.StableBreedMsgDialog, () => new StableBreedMsgDialog()),
-                    (Constant.PropMsgDialog, () => new PropMsgDialog()),
-                ]
-        )
-        {
-            if (!stage.Assets.Contains(path))
-                stage.Assets.RegisterTemplate(path, make);
-        }
-    }
-
-    sealed class MantisMsgDialog : BaseDialog;
-
-    sealed class NewGetMantisDialog : BaseDialog;
-
-    sealed class StableBreedMsgDialog : BaseDialog;
-
-    sealed class PropMsgDialog : BaseDialog;
 }

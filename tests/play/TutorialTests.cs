@@ -102,6 +102,34 @@ public class TutorialTests
         Assert.True(Won(game));
     }
 
+    [Fact]
+    public void AChildThatKeepsItsParentsNameBringsTheAdviceOnStableBreeding()
+    {
+        using var game = GameDriver.Start(
+            new()
+            {
+                HasTutorial = true,
+                Record = record => record.mFinishedGuideGroupList.AddRange([101, 102, 103]),
+            }
+        );
+        var child = game.GiveMantis("Mantis1");
+        game.Open<ShowRewardMantisDialog>(
+            ("mantisInfo", new GoodsInfo { mantisInfo = child }),
+            ("isWenDingBreed", true),
+            ("isBreed", true)
+        );
+        game.FollowTutorial(
+            () => game.Record.mFinishedGuideGroupList.Contains(104),
+            onStep: id =>
+            {
+                game.Run(0.6f);
+                game.Picture($"Tutorial-{id}");
+                game.Picture($"Tutorial-{id}-wide", 960, 720);
+            }
+        );
+        Assert.Equal(["104_1"], game.StepsSeen);
+    }
+
     static bool Won(GameDriver game)
     {
         // The result learns the outcome when it starts, a frame after it opens.
@@ -127,6 +155,7 @@ public class TutorialTests
             {
                 game.Run(0.6f);
                 game.Picture($"Tutorial-{id}");
+                game.Picture($"Tutorial-{id}-wide", 960, 720);
                 if (id == "107_2")
                     Assert.Equal(0, BreedManager.Instance.mBattleTimeRate);
             }

@@ -164,6 +164,29 @@ public sealed class BreedMantisTests
     }
 
     [Fact]
+    public void AMantisThatCourtedAPasserByOffTheLawnWalksBackThoughAutoBreedingFindsItNoPartner()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        game.Tap("AutoBreed");
+        var dropped = game.GardenMantises[0];
+        var others = game.GardenMantises.Skip(1).ToList();
+        others.ForEach(other => ApiHelper.UpdateMantisStatus(other.Uid, MantisPlace.TreeHole));
+        game.HoldGarden();
+        // A tree-hole mantis on its way down to food, at the top of the view, above the lawn.
+        var passer = others[0];
+        passer.SetPosWithOutZ(new(-0.4f, 8.3f, 0));
+        game.GardenMantises.ForEach(mantis => mantis.CurHunger = 1000);
+        dropped.mIsGuide = false;
+
+        game.Drag(game.PointOf(game.Mantis(0)), game.ScreenOf(passer.mPos));
+        Assert.Equal(MantisActionType.Love, dropped.mCurMantisActionType);
+
+        game.RunUntil(() => game.GardenScene.SaunterRect.Contains(dropped.mPos.AsVector2()), within: 30);
+        Assert.Equal(MantisPlace.Breed, dropped.Place);
+    }
+
+    [Fact]
     public void APressOnACreatureWithoutAMantisDoesNothing()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

@@ -84,11 +84,11 @@ public sealed class SkillPictureTests
         var target = game.Enemies[0];
         caster.SetPosWithOutZ(new(0, -2.5f, 0));
         target.SetPosWithOutZ(new(0.4f, 1.5f, 0));
-        game.Cast(caster, SkillCastTests.Shipped(skill), at: target);
-        game.Run(seconds);
         name = ResourceManager
             .LoadResourceFromCache<Zq.Combat.SkillDataObject>(BattleSkillData.AssetPath(skill))!
             .Name;
+        game.Cast(caster, SkillCastTests.Shipped(skill), at: target, name: name);
+        game.Run(seconds);
         return game.Stage.Renderer.Capture(540, 960);
     }
 }

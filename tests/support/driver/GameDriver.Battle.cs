@@ -76,11 +76,12 @@ partial class GameDriver
         BattleUnitObjectData unit,
         SkillConfigBase config,
         BattleUnitObjectData? at = null,
-        int level = 1
+        int level = 1,
+        string name = ""
     )
     {
         unit.mCurLockOnTarget = at;
-        unit.RunBesideAction(Teach(unit, new() { SkillTemplateConfig = config }, level), []);
+        unit.RunBesideAction(Teach(unit, new() { SkillTemplateConfig = config, Name = name }, level), []);
         return unit.mBattleExecutionList[^1];
     }
 }

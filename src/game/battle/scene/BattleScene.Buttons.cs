@@ -69,6 +69,9 @@ partial class BattleScene
 
     void OpenTeamSelection()
     {
+        // Still there while it slides away after a close; a tap then is too early to open another.
+        if (DialogManager.Instance.IsDialogExist(Constant.ChapterMantisDialog))
+            return;
         ChangeCameraToFormationPos();
         DialogManager.Instance.CreateDialog(Constant.ChapterMantisDialog, null, null);
     }

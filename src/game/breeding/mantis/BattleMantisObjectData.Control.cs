@@ -3,14 +3,13 @@ namespace Mantis.Game;
 // Being picked up, carried and dropped by the player.
 partial class BattleMantisObjectData
 {
-    const string ControlledBool = "Controlled";
     const string MouthBool = "ZhangZui";
     const string SwallowTrigger = "Chi";
     const float GuideDropX = -2;
 
     static BreedScene Scene => Manager.Scene;
 
-    public void StartControlled()
+    public override void StartControlled()
     {
         // Carried off on the way to food: the meal is off, or it would stand still in Eat for good.
         if (mCurAction is EatExecution { mFoodState: EatExecution.Walking, mIsFinish: false } meal)
@@ -19,18 +18,16 @@ partial class BattleMantisObjectData
             mFinishMoveLineCallBack = null;
             mCurMantisActionType = MantisActionType.Nothing;
         }
-        mBattleBaseObjectUnit?.SetCommonBool(ControlledBool, true);
-        mMantisUnitState = MantisUnitState.CONTROLLED;
+        base.StartControlled();
     }
 
-    public void EndControlled()
+    public override void EndControlled()
     {
         if (mMantisUnitState == MantisUnitState.LINE_MOVE)
             FinishMoveByLineMsg();
         if (mCurMantisActionType == MantisActionType.Saunter)
             mCurMantisActionType = MantisActionType.Nothing;
-        mBattleBaseObjectUnit?.SetCommonBool(ControlledBool, false);
-        mMantisUnitState = MantisUnitState.IDLE;
+        base.EndControlled();
     }
 
     /// <summary>The toad opens its mouth while a mantis hangs over it.</summary>

@@ -1,7 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>An owned mantis living in the garden: it gets hungry, loves, lays, eats, makes gold and saunters.</summary>
-public sealed partial class BattleMantisObjectData : BattleUnitObjectData
+public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
 {
     /// <summary>At or below this hunger a mantis goes for food lying on the ground.</summary>
     public const float EatingThreshold = 500;
@@ -11,35 +11,9 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
     const float FirstGoldSpread = 0.5f;
     const float GoldSpread = 0.2f;
 
-    public MantisActionType mCurMantisActionType = MantisActionType.Nothing;
-    public MantisUnitState mMantisUnitState = MantisUnitState.IDLE;
-    public Vector3 mMoveTargetPos;
-    public List<Vector3> mLineMoveMsg = [];
-    public int mCurLinePointPos;
-
-    /// <summary>Degrees, in [0, 360).</summary>
-    public float mCurFaceAngle;
-    public Action? mFinishMoveToTargetCallBack;
-    public bool mIsNotResetMoveToTargetCallBack;
-    public bool mIsNotDealMoveToTargetCallBack;
-    public Action? mFinishMoveLineCallBack;
-
-    /// <summary>Seconds before the next decision.</summary>
-    public float mWaitTimer = 2;
-
     /// <summary>The record itself, not a copy.</summary>
     public MyMantisInfo mMyMantisInfo = null!;
-    public float mBreedCoolDownTimer;
     public float mGoldCoolDownTimer;
-
-    /// <summary>The nest that the mantis walks to while its action is Breed.</summary>
-    public int mCurBreedIndexId = -1;
-    public float mHungryValue;
-
-    public ref MantisActionType CurMantisActionType => ref mCurMantisActionType;
-    public ref MantisUnitState MantisUnitState => ref mMantisUnitState;
-    public ref Vector3 MoveTargetPos => ref mMoveTargetPos;
-    public ref float CurFaceAngle => ref mCurFaceAngle;
 
     public long Uid => mMyMantisInfo.uid;
 
@@ -51,8 +25,6 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
         get => this[AttributeType.CurHunger];
         set => this[AttributeType.CurHunger] = value;
     }
-
-    static BreedManager Manager => BreedManager.Instance;
 
     static StaticConfig Configs => StaticDataInterface.Configs;
 
@@ -66,8 +38,7 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
 
     public override void Init()
     {
-        InitComponents(new BattleMantisAI());
-        mHungryValue = 0;
+        base.Init();
         mGoldCoolDownTimer = GetRandomValue(GoldInterval, FirstGoldSpread);
     }
 
@@ -89,7 +60,6 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
     public override void BattleUpdate(float time)
     {
         base.BattleUpdate(time);
-        mBreedCoolDownTimer = MathF.Max(mBreedCoolDownTimer - time, 0);
         mGoldCoolDownTimer = MathF.Max(mGoldCoolDownTimer - time, 0);
     }
 
@@ -115,12 +85,8 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
     public bool CanCreateGold() =>
         Place != MantisPlace.TreeHole && mGoldCoolDownTimer == 0 && BreedManager.IsFinishBreedGoldGuide();
 
-    public bool CanControlled() =>
+    public override bool CanControlled() =>
         mCurMantisActionType is not (MantisActionType.Breed or MantisActionType.Love);
-
-    public bool IsControlled() => mMantisUnitState == MantisUnitState.CONTROLLED;
-
-    public bool IsNotHaveAction() => mCurMantisActionType == MantisActionType.Nothing;
 
     public BattleEffectFoodData? GetCanEatFood() => Manager.GetNearestFood(this);
 
@@ -132,17 +98,18 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
         Begin(new EatExecution(), new() { [EatExecution.FoodKey] = GetCanEatFood()! });
     }
 
-    /// <summary>Pairs with a random idle mantis, both walking to meet.</summary>
-    public void GotoLove()
+    /// <summary>Pairs with a random idle mantis, both walking to meet; false when there is nobody to pair with.</summary>
+    public bool GotoLove()
     {
         if (mMantisUnitState == MantisUnitState.LINE_MOVE)
         {
             FinishMoveByLineMsg();
-            return;
+            return true;
         }
         if (Manager.GetRandomMantisExceptSelect(this) is not { } partner)
-            return;
+            return false;
         PairWith(partner, isMother: RandomHelper.RandomRange(1, 100) < 50, needMove: true);
+        return true;
     }
 
     public void StartCreateGold()
@@ -174,20 +141,11 @@ public sealed partial class BattleMantisObjectData : BattleUnitObjectData
     }
 
     /// <summary>Walks to a point, or with (−1, −1) to a random place of its area.</summary>
-    public void StartSaunter(float tx, float ty)
-    {
-        mCurMantisActionType = MantisActionType.Saunter;
-        var target = (tx, ty) == (-1, -1) ? Manager.RandomPosOf(Place) : new Vector3(tx, ty, 0);
-        StartLine(target, FinishSaunter);
-        mIsNotResetMoveToTargetCallBack = true;
-    }
+    public void StartSaunter(float tx, float ty) =>
+        SaunterTo((tx, ty) == (-1, -1) ? Manager.RandomPosOf(Place) : new Vector3(tx, ty, 0));
 
-    public void FinishSaunter()
-    {
-        Log.Debug("FinishSaunter");
-        mWaitTimer = Manager.mIsIntrusion ? 0 : RandomHelper.RandomRange(3f, 5f);
-        mCurMantisActionType = MantisActionType.Nothing;
-    }
+    /// <summary>During an intrusion a mantis keeps running.</summary>
+    protected override float RestAfterSaunter() => Manager.mIsIntrusion ? 0 : base.RestAfterSaunter();
 
     public void StartHungry() => mMantisUnitState = MantisUnitState.HUNGRY;
 

@@ -167,6 +167,20 @@ public sealed class ChapterMantisTests : IDisposable
     }
 
     [Fact]
+    public void FormationTappedWhileTheTeamSelectionSlidesAwayIsIgnoredAndThenOpensItAgain()
+    {
+        mGame.OpenTeamSelection();
+        mGame.Tap("Close");
+        mGame.Tap("Formation");
+        Assert.True(mGame.IsOpen<ChapterMantisDialog>(), "It is still sliding away.");
+        mGame.Run(1);
+        Assert.False(mGame.IsOpen<ChapterMantisDialog>());
+
+        mGame.OpenTeamSelection();
+        Assert.True(mGame.IsOpen<ChapterMantisDialog>());
+    }
+
+    [Fact]
     public void ACardsInfoButtonShowsItsMantisWithoutPlacingIt()
     {
         OpenOnAnEmptyField();

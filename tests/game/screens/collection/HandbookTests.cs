@@ -221,11 +221,22 @@ public sealed class HandbookTests
     }
 
     [Fact]
-    public void ThePartPageWaitsForItsContent()
+    public void ThePartPageNamesThePieceAndTheMantisesThatWearIt()
     {
         using var game = GameDriver.AtTitleOnLevel(7);
-        game.Open<MantisHandbookPartDialog>(("MantisPartID", "Head11"));
+        var page = game.Open<MantisHandbookPartDialog>(("MantisPartID", "Head11"));
         game.Picture("MantisHandbookPartDialog");
+        var texts = game.Texts(page);
+        Assert.Contains("青草尖首", texts);
+        Assert.Contains("部位：头部", texts);
+        Assert.Contains(
+            texts,
+            text => text.StartsWith("见于：") && text.Contains("青草螳") && !text.Contains("枯叶螳")
+        );
+        game.Tap("Close");
+        game.ExpectError("MantisBodyParts表中不存在NoSuchPart");
+        game.Open<MantisHandbookPartDialog>(("MantisPartID", "NoSuchPart"));
+        Assert.Contains("未知部位", game.Texts());
         game.Tap("Close");
         game.Open<MantisSampleMsgDialog>(("MantisHandbookInfo", "Mantis1"));
         Assert.Contains(StaticDataInterface.MantisType.GetMantisType("Mantis1")!.Name, game.Texts());

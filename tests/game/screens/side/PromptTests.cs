@@ -104,6 +104,10 @@ public sealed class PromptTests : IDisposable
         Assert.Contains("螳螂太可爱了", Answer("""{"code":1}"""));
         mGame.RunUntil(() => mGame.Toasts.Count > 0, within: 10);
         Assert.Equal(["提交失败"], mGame.TakeToasts());
+        Assert.False(
+            mServer.WasAsked,
+            "The second tap, made while the first post was pending, posted again."
+        );
         Assert.Equal(text, dialog.Node.GetInChildren<TextInput>()!.Text);
 
         mGame.Tap("commit");

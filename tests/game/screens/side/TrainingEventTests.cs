@@ -208,6 +208,20 @@ public sealed class TrainingEventTests : IDisposable
     }
 
     [Fact]
+    public void AnEventWaitsWhileASceneLoadsAndOpensOnTheNewMainScreen()
+    {
+        var uid = Pend(1);
+        SceneHelper.Instance.LoadSceneAsync(Constant.MainScene);
+        mGame.All<MainEvent>().Single().OpenEventDialog();
+        Assert.False(DialogManager.Instance.IsCreating);
+        Assert.False(mGame.IsOpen<EventDialog>());
+
+        mGame.RunUntil(() => mGame.IsOpen<EventDialog>(), within: 5);
+        Assert.Equal(uid, mGame.Dialog<EventDialog>().GetParameter()!["eventUid"]);
+        Assert.False(SceneHelper.Instance.IsLoading);
+    }
+
+    [Fact]
     public void TheButtonShowsWhatWaitsAndOpensNoMoreOnItsOwnThanHaveArrivedSinceItsLastOpening()
     {
         var button = mGame.All<MainEvent>().Single();

@@ -37,6 +37,7 @@ partial class GameFunction
         }
     }
 
+    /// <summary>Opens the details of one goods; details already open, perhaps under a newer window, give way.</summary>
     public static void OpenGoodsMsgDialog(GoodsInfo goodsInfo)
     {
         switch (goodsInfo.type)
@@ -44,15 +45,18 @@ partial class GameFunction
             case GoodsType.Mantis
                 when (goodsInfo.mantisInfo ?? GetRewardMantisInfo(goodsInfo.ID, RewardZiZhiScore))
                     is { } mantis:
+                CloseIfOpen(Constant.MantisMsgDialog);
                 Dialogs.CreateDialog(Constant.MantisMsgDialog, new() { ["MantisBaseInfo"] = mantis });
                 break;
             case GoodsType.MantisPart:
+                CloseIfOpen(Constant.MantisHandbookPartDialog);
                 Dialogs.CreateDialog(
                     Constant.MantisHandbookPartDialog,
                     new() { ["MantisPartID"] = goodsInfo.ID }
                 );
                 break;
             case GoodsType.Props:
+                CloseIfOpen(Constant.PropMsgDialog);
                 Dialogs.CreateDialog(
                     Constant.PropMsgDialog,
                     new() { ["propID"] = goodsInfo.ID, ["goodType"] = GoodsType.Props }

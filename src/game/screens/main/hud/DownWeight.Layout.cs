@@ -45,7 +45,9 @@ partial class DownWeight
             var slot = slots[(int)leftToRight[i] - 1];
             slot.Pinned(Anchor.Bottom, (i - 2) * Spacing, slot.AnchoredPosition.Y);
         }
-        return Ui.Group(bar).With(leftToRight.Select(page => slots[(int)page - 1]));
+        // The pages that the bar slides between lie under it.
+        mDialogRoot = Ui.Group().Named("DialogRoot");
+        return Ui.Group(mDialogRoot, bar).With(leftToRight.Select(page => slots[(int)page - 1]));
     }
 
     Node Button(string name, string art, string caption, RedType redType, out Node lockMark)

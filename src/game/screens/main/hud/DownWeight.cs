@@ -48,6 +48,16 @@ public sealed partial class DownWeight : CustomBehaviour, IMessageHandler
     /// <summary>The page of the dialog opened last from the bar, also once it has closed.</summary>
     public UIName mCurUIName = UIName.Room;
 
+    /// <summary>Where a page opened by <see cref="OpenUI"/> lives; its first child is the page shown.</summary>
+    public Node mDialogRoot = null!;
+
+    const float PageSlideSeconds = 0.35f;
+    const float PageSpinnerDelay = 0.5f;
+
+    /// <summary>The slide between two pages, while it runs.</summary>
+    Sequence? mPageSlide;
+    bool mIsLoadingPage;
+
     public void ButtonClick(string param)
     {
         AudioManager.Instance.PlayDefaultClickSound();
@@ -85,6 +95,10 @@ public sealed partial class DownWeight : CustomBehaviour, IMessageHandler
     {
         switch (route)
         {
+            case Constant.MSG_NOTIFY_OPEN_DIALOG when msg is Dictionary<string, object?> request:
+                if (request.TryGetValue("UIName", out var page) && page is UIName uiname)
+                    _ = OpenUI(uiname, request.GetValueOrDefault("uiPath") as string);
+                break;
             case Constant.MSG_NOTIFY_CLOSE_DIALOG:
                 mCurUIName = UIName.Room;
                 break;
@@ -102,6 +116,78 @@ public sealed partial class DownWeight : CustomBehaviour, IMessageHandler
     }
 
     protected override void OnDestroy() => MessageManager.Instance.RemoveListenerAll(this);
+
+    /// <summary>
+    /// Slides from the page shown to another: the new one comes in from the side of its button, the old one
+    /// leaves by the other side and is destroyed. Without a path only the old page leaves.
+    /// </summary>
+    public async Task OpenUI(UIName uiname, string? uiPath)
+    {
+        if (uiname == mCurUIName || mIsLoadingPage || mPageSlide is { IsPlaying: true })
+            return;
+        for (var page = UIName.Room; page <= UIName.Chapter; page++)
+            if (page == uiname)
+                SetLight(page);
+            else
+                SetNormalOf(page);
+        var oldPage = mDialogRoot.Children.FirstOrDefault();
+        var direction = uiname > mCurUIName ? 1 : -1;
+        mCurUIName = uiname;
+
+        Node? newPage = null;
+        if (!string.IsNullOrEmpty(uiPath))
+        {
+            mIsLoadingPage = true;
+            DialogManager.Instance.AddLoadingCricle(PageSpinnerDelay);
+            var template = await ResourceManager.LoadResourceAsync<Template>(uiPath);
+            DialogManager.Instance.RemoveLoadingCricle();
+            mIsLoadingPage = false;
+            if (Node.IsDestroyed)
+                return;
+            // A page whose layout fails is logged, and the old page still leaves.
+            EngineLog.Guard(() => newPage = template?.Build());
+            if (newPage is null)
+                Log.Error($"界面预制体加载失败:{uiPath}");
+            else
+            {
+                newPage.SetParent(mDialogRoot);
+                var x = uiname == UIName.Room ? 0 : newPage.Size.X * direction;
+                newPage.LocalPosition = new(x, 0, newPage.LocalPosition.Z);
+            }
+        }
+
+        mPageSlide = new Sequence(Node);
+        if (oldPage is not null)
+            mPageSlide.Append(
+                oldPage
+                    .TweenLocalMove(
+                        new(-oldPage.Size.X * direction, 0, oldPage.LocalPosition.Z),
+                        PageSlideSeconds
+                    )
+                    .Eased(Ease.OutCubic)
+            );
+        if (newPage is not null)
+        {
+            var arrive = newPage
+                .TweenLocalMove(new(0, 0, newPage.LocalPosition.Z), PageSlideSeconds)
+                .Eased(oldPage is null ? Ease.OutSine : Ease.OutCubic);
+            if (oldPage is null)
+                mPageSlide.Append(arrive);
+            else
+                mPageSlide.Join(arrive);
+        }
+        mPageSlide.AppendCallback(() =>
+        {
+            oldPage?.Destroy();
+            mPageSlide = null;
+        });
+    }
+
+    void SetNormalOf(UIName page)
+    {
+        if (IndexOf(page) is { } index)
+            mDownImgs[index].Sprite = mDownNormalSprites[index];
+    }
 
     static int? IndexOf(UIName page) => page is > UIName.None and <= UIName.Chapter ? (int)page - 1 : null;
 

@@ -35,7 +35,9 @@ partial class MainDialog
             // Down the right edge, below the side widgets, where nothing else takes taps.
             mGMPassLevelButton = GMSpot("GMPassLevel", 0, GMButtonPassLevel),
             mGMPropsListButton = GMSpot("GMPropsList", 1, GMButtonPropsList),
-            mGmBossButton = GMSpot("GMBoss", 2, () => { })
+            // The garden's own "Boss" button starts an intrusion.
+            mGmBossButton = GMSpot("GMBoss", 2, () => BreedManager.Instance.mScene?.OnClick("Boss")),
+            mGMBreedButton = GMSpot("GMBreed", 3, GMButtonBreed)
         );
 
     Node Feature(string name, string icon, string caption, RedType redType) =>

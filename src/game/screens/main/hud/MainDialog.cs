@@ -28,6 +28,9 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     public Node mGMPassLevelButton = null!;
     public Node mGMPropsListButton = null!;
     public Node mGmBossButton = null!;
+
+    /// <summary>GM hot spot: lay an egg of two garden mantises.</summary>
+    public Node mGMBreedButton = null!;
     public Node mSiginButton = null!;
     public Node mOnhookButton = null!;
     public Node mDailyTaskButton = null!;
@@ -129,7 +132,7 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     // Invisible in every build, so that they can sit anywhere; they take taps only in a GM build.
     void InitGMTool()
     {
-        foreach (var spot in new[] { mGMPassLevelButton, mGMPropsListButton, mGmBossButton })
+        foreach (var spot in new[] { mGMPassLevelButton, mGMPropsListButton, mGmBossButton, mGMBreedButton })
         {
             spot.Active = GameSettings.Instance.GM_TOOL_ENBALE;
             spot.Opacity = 0;

@@ -6,7 +6,9 @@ public sealed partial class GoodsItem : Behaviour
     const int SecondsPerMinute = 60;
 
     bool mIsCanClick = true;
-    GoodsType mCurrentGoodType;
+
+    /// <summary>The face that the card shows; None until it is set up.</summary>
+    public GoodsType mCurrentGoodType { get; private set; }
     GoodsInfo? mCurGoodInfo;
 
     public static string IconOf(Static_Prop_t prop) => $"Common/ImageRes/Props/{prop.Icon}.png";

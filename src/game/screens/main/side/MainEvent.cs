@@ -36,6 +36,8 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
         var dialogs = DialogManager.Instance;
         if (
             pending.Count == 0
+            // A scene on its way would come up under the dialog.
+            || SceneHelper.Instance.IsLoading
             || GuideManager.Instance?.mCurGuide is not null
             || dialogs.IsDialogExist()
             || dialogs.IsDialogExist(Constant.EventDialog)

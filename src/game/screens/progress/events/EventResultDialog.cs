@@ -44,4 +44,12 @@ public abstract class EventResultDialog : BaseDialog
                 .. change,
             ]
         );
+
+    /// <summary>A window with the change in one panel and a button that takes it in.</summary>
+    protected Node ChangeWindow(Action confirm, params IEnumerable<IElement> change) =>
+        Window(
+            760,
+            Ui.Panel(UiArt.Inset, Width - 40, 220, change).At(0, -110),
+            Ui.Button("Confirm", "太棒了", confirm, ButtonStyle.Green).At(0, -290)
+        );
 }

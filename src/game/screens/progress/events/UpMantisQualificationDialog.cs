@@ -14,21 +14,14 @@ public sealed class UpMantisQualificationDialog : EventResultDialog
         mZhiZhiAddTxt.Text = $"+{(int)MathF.Floor(GetParameter<float>("zizhi"))}";
 
     protected override Node Layout() =>
-        Window(
-            760,
-            Ui.Panel(
-                    UiArt.Inset,
-                    Width - 40,
-                    220,
-                    Ui.Row(
-                        Theme.Gap,
-                        Ui.Icon("Common/ImageRes/Icons/icon_aptitude.png", 130),
-                        Ui.Text("资质", Theme.LargeText),
-                        mZhiZhiAddTxt.Having(IdleMotion.Pulse(0.06f, 1)),
-                        mFightAddTxt.Hidden()
-                    )
-                )
-                .At(0, -110),
-            Ui.Button("Confirm", "太棒了", ButtonClick, ButtonStyle.Green).At(0, -290)
+        ChangeWindow(
+            ButtonClick,
+            Ui.Row(
+                Theme.Gap,
+                Ui.Icon("Common/ImageRes/Icons/icon_aptitude.png", 130),
+                Ui.Text("资质", Theme.LargeText),
+                mZhiZhiAddTxt.Having(IdleMotion.Pulse(0.06f, 1)),
+                mFightAddTxt.Hidden()
+            )
         );
 }

@@ -30,21 +30,14 @@ public sealed class UpMantisTalentDialog : EventResultDialog
     }
 
     protected override Node Layout() =>
-        Window(
-            760,
-            Ui.Panel(
-                    UiArt.Inset,
-                    Width - 40,
-                    220,
-                    mSingleTalentObj = Ui.Row(Theme.Gap, Ui.Text("领悟了新天赋"), mGetSkillItemUi).Node,
-                    mMultTalentObj = Ui.Row(
-                        Theme.Gap,
-                        mOldSkillItemUi,
-                        Ui.Icon(UiArt.ArrowRight, 80),
-                        mNewSkillItemUi
-                    ).Node
-                )
-                .At(0, -110),
-            Ui.Button("Confirm", "太棒了", ButtonClick, ButtonStyle.Green).At(0, -290)
+        ChangeWindow(
+            ButtonClick,
+            mSingleTalentObj = Ui.Row(Theme.Gap, Ui.Text("领悟了新天赋"), mGetSkillItemUi).Node,
+            mMultTalentObj = Ui.Row(
+                Theme.Gap,
+                mOldSkillItemUi,
+                Ui.Icon(UiArt.ArrowRight, 80),
+                mNewSkillItemUi
+            ).Node
         );
 }
