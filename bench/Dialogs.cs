@@ -65,6 +65,10 @@ static class Dialogs
             nameof(CocoonBreakDialog) => new() { ["slotIndex"] = 0 },
             nameof(EnvironmentalUPDialog) => new() { ["page"] = 1 },
             nameof(MantisHandbookDialog) => new() { ["isSpecail"] = false },
+            nameof(MantisHandbookPartDialog) => new()
+            {
+                ["MantisPartID"] = StaticDataInterface.MantisType.GetMantisType(mantis.ID)!.AccessoryHead,
+            },
             nameof(MantisHandbookInfoDialog) => new() { ["MantisHandbookInfo"] = mantis.ID },
             nameof(MantisMsgDialog) => new() { ["MantisBaseInfo"] = mantis },
             nameof(NewGetMantisDialog) => new() { ["mantisUid"] = mantis.uid },

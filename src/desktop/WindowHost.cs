@@ -15,6 +15,7 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
 
     readonly EventPump mEvents = new(window, stage);
     readonly AudioDevice mAudio = new(stage.Audio);
+    bool mIsPreparing;
 
     /// <summary>Runs frames in real time until the device wants to quit, then tells the game so.</summary>
     public void Run(DesktopDevice device)
@@ -46,6 +47,8 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
         Screen.WindowSize = new(size.Width, size.Height);
         mEvents.Pump();
         stage.Step(seconds);
+        if (!mIsPreparing)
+            PrepareSprites();
         if (!window.IsVisible)
             return;
         stage.Renderer.Draw(window.BeginFrame(size), size.Width, size.Height, window.Gpu);
@@ -53,6 +56,32 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
     }
 
     public void Dispose() => mAudio.Dispose();
+
+    /// <summary>
+    /// Parses every sprite file on a thread of its own, which would otherwise happen in the frame that first
+    /// draws it: a dialog that shows dozens of new pictures would take several frames' time in one.
+    /// </summary>
+    void PrepareSprites()
+    {
+        mIsPreparing = true;
+        string[] files =
+        [
+            .. stage
+                .Assets.Paths.Where(path => path.EndsWith(".svg"))
+                .Select(stage.Assets.FileOf)
+                .Where(File.Exists),
+        ];
+        new Thread(() =>
+        {
+            foreach (var file in files)
+                Sprite.FromFile(file).Prepare();
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Sprite preparation",
+        }.Start();
+    }
 
     /// <returns>The time to count the next frame from: lost time is not made up for.</returns>
     static TimeSpan SleepUntil(TimeSpan due, TimeSpan now)
