@@ -222,7 +222,7 @@ partial class BreedScene
         Canvas
             .InWorld(
                 WorldOrder.Banner,
-                Ui.Bubble(560, 110, Ui.Text(text, Theme.SmallText).Stretched(20, 14, 20, 20))
+                Ui.Bubble(600, 110, Ui.Text(text, Theme.SmallText).Stretched(20, 14, 20, 20))
                     .Having(IdleMotion.Bob(8, 1.6f))
             )
             .Named(name)
