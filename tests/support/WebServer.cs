@@ -7,10 +7,12 @@ namespace Mantis.Tests;
 /// <summary>A web server on loopback that leaves each request waiting until the test answers it.</summary>
 sealed class WebServer : IDisposable
 {
-    readonly TcpListener mListener = new(IPAddress.Loopback, 0);
+    readonly TcpListener mListener;
 
-    public WebServer()
+    /// <param name="address">A loopback address other than 127.0.0.1 stands for another host.</param>
+    public WebServer(string address = "127.0.0.1")
     {
+        mListener = new(IPAddress.Parse(address), 0);
         mListener.Start();
         Url = $"http://{mListener.LocalEndpoint}/";
     }
@@ -20,7 +22,8 @@ sealed class WebServer : IDisposable
 
     /// <summary>Waits for the next request and replies.</summary>
     /// <param name="status">Null sends the body alone, without a head.</param>
-    public (string Head, string Body) Answer(string body, int? status = 200)
+    /// <param name="headers">More lines of the head, each ending in CR LF.</param>
+    public (string Head, string Body) Answer(string body, int? status = 200, string headers = "")
     {
         Assert.True(
             mListener.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead),
@@ -30,8 +33,15 @@ sealed class WebServer : IDisposable
         var request = Read(client.GetStream());
         var head = status is null
             ? ""
-            : $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
-        client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
+            : $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n{headers}Connection: close\r\n\r\n";
+        try
+        {
+            client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
+        }
+        catch (IOException)
+        {
+            // A client may hang up before it has read all of a long answer.
+        }
         return request;
     }
 

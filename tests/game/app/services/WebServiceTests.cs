@@ -5,6 +5,8 @@ namespace Mantis.Tests;
 
 public class WebServiceTests : ServiceTest
 {
+    const int LongestLogLine = 1000;
+
     readonly WebServer mServer = new();
     readonly List<string> mResults = [];
 
@@ -54,6 +56,32 @@ public class WebServiceTests : ServiceTest
         DrawLottery();
         mServer.Answer(answer, status);
         Assert.Equal(expected, OnlyResult());
+    }
+
+    [Theory]
+    [InlineData(0, true, "3")]
+    [InlineData(1, true, "failed")]
+    [InlineData(1, false, "failed")]
+    [InlineData(20 << 20, true, "failed")]
+    public void AnAnswerIsReadUpToItsLimitAndNeverLoggedWhole(int bytesOver, bool isJson, string expected)
+    {
+        DrawLottery();
+        mServer.Answer(AnswerOf(NetManager.MaxAnswerBytes + bytesOver, isJson));
+        Assert.Equal(expected, OnlyResult());
+        Assert.True(Logged.All.Max(line => line.Length) < LongestLogLine, "A log line holds the answer.");
+    }
+
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void ARedirectFailsAndTheOtherHostHearsNothing(int status)
+    {
+        using var other = new WebServer("127.0.0.2");
+        DrawLottery();
+        mServer.Answer("", status, $"Location: {other.Url}services/lottery\r\n");
+        Await(() => mResults.Count > 0 || other.WasAsked);
+        Assert.False(other.WasAsked);
+        Assert.Equal("failed", OnlyResult());
     }
 
     [Fact]
@@ -117,15 +145,18 @@ public class WebServiceTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(1, "123")]
-    [InlineData(3, "own number")]
-    public void TheConfigurationIsAskedForThreeTimesAtMost(int failures, string number)
+    [InlineData(1, "<html>", "123")]
+    [InlineData(3, "<html>", "own number")]
+    [InlineData(3, "too long", "own number")]
+    public void TheConfigurationIsAskedForThreeTimesAtMost(int failures, string badAnswer, string number)
     {
         (Settings.QQNum, Settings.QQKey_Android) = ("own number", "own key");
         var config = StartConfig();
+        var answer =
+            badAnswer == "too long" ? AnswerOf(NetManager.MaxAnswerBytes + 1, isJson: true) : badAnswer;
         for (var failure = 1; failure <= failures; failure++)
         {
-            Assert.Equal("{}", mServer.Answer("<html>").Body);
+            Assert.Equal("{}", mServer.Answer(answer).Body);
             Await(() => Logged.Starting("加载服务器配置：失败").Count == failure);
             Stage.Step(0);
             Run(0.5f);
@@ -174,6 +205,14 @@ public class WebServiceTests : ServiceTest
         mServer.Answer($$"""{"code":0,"config":{{config}}}""");
         Await(() => Logged.All.Contains("加载服务器配置：成功"));
         Stage.Step(0);
+    }
+
+    /// <summary>A successful answer of a given length in bytes, or text of that length that is not JSON.</summary>
+    /// <remarks>The successful one names a chat group, and the reward type 3.</remarks>
+    internal static string AnswerOf(int length, bool isJson)
+    {
+        const string Head = """{"code":0,"rewardType":3,"config":{"androidQQNum":"999"},"padding":" """;
+        return isJson ? Head + new string('x', length - Head.Length - 2) + "\"}" : new string('<', length);
     }
 
     void DrawLottery() => NetAPI.Lottery(1, reward => mResults.Add($"{reward}"), Fail);

@@ -147,6 +147,27 @@ public sealed class PromptTests : IDisposable
         Assert.False(mServer.WasAsked && Answer("{}").Contains("有个问题"));
     }
 
+    [Theory]
+    [InlineData("too long")]
+    [InlineData("redirected")]
+    public void FeedbackAnsweredAtLengthOrFromElsewhereFailsAndGoesNowhereElse(string fault)
+    {
+        using var other = new WebServer("127.0.0.2");
+        mGame.Open<AppraiseDialog>();
+        mGame.Type("Input", "有个问题");
+        mGame.TakeToasts();
+        mGame.Tap("commit");
+        mGame.ExpectError(fault == "too long" ? "The answer is longer than" : "HTTP 307");
+        if (fault == "too long")
+            mServer.Answer(WebServiceTests.AnswerOf(NetManager.MaxAnswerBytes + 1, isJson: true));
+        else
+            mServer.Answer("", 307, $"Location: {other.Url}player/commitIssue\r\n");
+        mGame.RunUntil(() => mGame.Toasts.Count > 0 || other.WasAsked, within: 5);
+        Assert.False(other.WasAsked, "The feedback went to another host.");
+        Assert.Equal(["提交失败"], mGame.TakeToasts());
+        Assert.True(mGame.IsOpen<AppraiseDialog>());
+    }
+
     [Fact]
     public void TheRatingPromptRatesOrLeadsToTheFeedbackForm()
     {

@@ -11,6 +11,14 @@ public sealed class NetManager : Manager<NetManager>
     /// <summary>Seconds.</summary>
     public const int Timeout = 10;
 
+    /// <summary>Bytes. The service's answers are a few hundred bytes; anything longer is not one of them.</summary>
+    public const int MaxAnswerBytes = 256 * 1024;
+
+    /// <summary>Characters of an answer that a log line shows.</summary>
+    const int LoggedAnswerLength = 500;
+
+    static readonly string TooLong = $"The answer is longer than {MaxAnswerBytes} bytes.";
+
     HttpClient? mClient;
 
     public void Post(
@@ -38,7 +46,10 @@ public sealed class NetManager : Manager<NetManager>
     IEnumerator Request<T>(Call call, Action<T?>? success, Action<string>? fail)
         where T : JsonNode
     {
-        var client = mClient ??= new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        // Redirects are not followed: a request and its device id go to the configured server or nowhere.
+        var client = mClient ??= new HttpClient(
+            new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }
+        );
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Timeout), Time.Clock);
         var transfer = Task.Run(() => Transfer(client, call, timeout.Token));
         do yield return null;
@@ -48,7 +59,7 @@ public sealed class NetManager : Manager<NetManager>
         T? answer = null;
         if ((error ?? Read(text, out answer)) is { } failure)
         {
-            Log.Error($"{failure}\n{text}");
+            Log.Error($"{failure}\n{Excerpt(text)}");
             fail?.Invoke(failure);
         }
         else
@@ -68,15 +79,25 @@ public sealed class NetManager : Manager<NetManager>
                 Content = new ByteArrayContent(call.Body),
             };
             request.Content.Headers.TryAddWithoutValidation("Content-Type", call.ContentType);
-            using var response = await client.SendAsync(request, timeout);
-            using var reader = new StreamReader(
-                await response.Content.ReadAsStreamAsync(timeout),
-                Encoding.UTF8
+            using var response = await client.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                timeout
             );
             var error = response.IsSuccessStatusCode
                 ? null
                 : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
-            return (await reader.ReadToEndAsync(timeout), error);
+            if (response.Content.Headers.ContentLength > MaxAnswerBytes)
+                return ("", error ?? TooLong);
+            await using var stream = await response.Content.ReadAsStreamAsync(timeout);
+            var body = new byte[MaxAnswerBytes + 1];
+            var length = await stream.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, timeout);
+            if (length > MaxAnswerBytes)
+                return ("", error ?? TooLong);
+            var text = body.AsSpan(0, length);
+            if (text.StartsWith(Encoding.UTF8.Preamble))
+                text = text[Encoding.UTF8.Preamble.Length..];
+            return (Encoding.UTF8.GetString(text), error);
         }
         catch (Exception exception)
         {
@@ -84,11 +105,17 @@ public sealed class NetManager : Manager<NetManager>
         }
     }
 
+    /// <summary>The start of an answer, short enough for a log line.</summary>
+    static string Excerpt(string text) =>
+        text.Length <= LoggedAnswerLength
+            ? text
+            : $"{text[..LoggedAnswerLength]}… ({text.Length} characters)";
+
     /// <returns>What is wrong with the text, or null.</returns>
     static string? Read<T>(string text, out T? answer)
         where T : JsonNode
     {
-        Log.Debug($"返回数据：{text}");
+        Log.Debug($"返回数据：{Excerpt(text)}");
         answer = null;
         try
         {
