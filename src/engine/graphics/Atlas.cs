@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Mantis.Engine;
@@ -6,7 +8,13 @@ namespace Mantis.Engine;
 /// Keeps sprites as pixels at the window's scale. One that is steadily drawn much larger or smaller gets a
 /// further copy at a power of two of that scale, so that it is neither blurred nor jagged.
 /// </summary>
-sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
+/// <remarks>
+/// Rasterising is the dear part of a sprite's first drawing. A frame in the window rasterises new sprites itself
+/// only for a while, and hands the rest, and every further copy, to a worker thread: a sprite is drawn from the
+/// first frame in which its pixels are ready. A still picture rasterises everything it shows at once.
+/// </remarks>
+/// <param name="rasterisingPerFrame">How long a frame in the window rasterises itself; by default a quarter of a frame at 60 Hz.</param>
+sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFrame = null) : IDisposable
 {
     const int PageSide = 1024;
     const int LargestSharedSide = 400;
@@ -30,11 +38,17 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
 
     const long UnusedMilliseconds = 2000;
 
+    static readonly TimeSpan sRasterisingPerFrame = TimeSpan.FromMilliseconds(4);
+
     readonly Dictionary<Sprite, Copy[]> mCopies = [];
     readonly List<Page> mPages = [];
+    readonly BlockingCollection<Job> mJobs = [];
+    readonly ConcurrentQueue<Done> mDone = [];
+    Thread? mWorker;
     Page? mOpenPage;
     int mFrame;
     int mRefinementsLeft;
+    TimeSpan mRasterisingLeft;
     bool mIsExact;
 
     public GRContext? Gpu => gpu;
@@ -44,12 +58,18 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
     public void BeginFrame(bool isExact)
     {
         (mFrame, mRefinementsLeft, mIsExact) = (mFrame + 1, RefinementsPerFrame, isExact);
+        mRasterisingLeft = rasterisingPerFrame ?? sRasterisingPerFrame;
         if (mFrame % FramesPerCleanUp == 0)
             gpu?.PurgeUnusedResources(UnusedMilliseconds);
+        while (mDone.TryDequeue(out var done))
+            Receive(done);
     }
 
-    /// <summary>The best pixels at hand for a sprite drawn at so many window pixels per sprite pixel.</summary>
-    public (SKImage Image, SKRect Source) Get(Sprite sprite, float scale)
+    /// <summary>
+    /// The best pixels at hand for a sprite drawn at so many window pixels per sprite pixel; none while the
+    /// worker is still rasterising its first copy.
+    /// </summary>
+    public (SKImage? Image, SKRect Source) Get(Sprite sprite, float scale)
     {
         if (!mCopies.TryGetValue(sprite, out var copies))
             mCopies[sprite] = copies = new Copy[LevelCount];
@@ -58,15 +78,22 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
             0,
             LevelCount - 1
         );
-        var level =
-            copies[wanted].Page is not null || IsDue(ref copies[wanted]) ? wanted : Fallback(copies, wanted);
+        if (copies[wanted] is { Page: null, IsPending: false } && IsDue(ref copies[wanted]))
+            Make(sprite, copies, wanted, isFirst: false);
+        var level = copies[wanted].Page is not null ? wanted : Fallback(copies, wanted);
         ref var copy = ref copies[level];
         if (copy.Page is null)
-            (copy.Page, copy.Source) = Rasterise(sprite, windowScale * float.Exp2(level - NativeLevel));
-        return (copy.Page.Image, copy.Source);
+            Make(sprite, copies, level, isFirst: true);
+        return copy.Page is null ? default : (copy.Page.Image, copy.Source);
     }
 
-    public void Dispose() => mPages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        mJobs.CompleteAdding();
+        while (mDone.TryDequeue(out var done))
+            done.Pixels?.Dispose();
+        mPages.ForEach(page => page.Dispose());
+    }
 
     static int Fallback(Copy[] copies, int wanted)
     {
@@ -88,7 +115,61 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
         return mIsExact || (copy.FramesWanted >= FramesBeforeRefining && mRefinementsLeft-- > 0);
     }
 
-    (Page, SKRect) Rasterise(Sprite sprite, float scale)
+    /// <param name="isFirst">The sprite has no copy yet, and is not drawn until it has.</param>
+    void Make(Sprite sprite, Copy[] copies, int level, bool isFirst)
+    {
+        ref var copy = ref copies[level];
+        var scale = windowScale * float.Exp2(level - NativeLevel);
+        if (mIsExact || (isFirst && !copy.IsPending && mRasterisingLeft > TimeSpan.Zero))
+        {
+            var start = Stopwatch.GetTimestamp();
+            using var pixels = Rasterise(sprite, scale);
+            mRasterisingLeft -= Stopwatch.GetElapsedTime(start);
+            (copy.Page, copy.Source) = Place(pixels);
+            return;
+        }
+        if (copy.IsPending)
+            return;
+        copy.IsPending = true;
+        if (mWorker is null)
+        {
+            mWorker = new(Work) { IsBackground = true, Name = "Sprite rasterising" };
+            mWorker.Start();
+        }
+        mJobs.Add(new(sprite, level, scale));
+    }
+
+    void Work()
+    {
+        foreach (var job in mJobs.GetConsumingEnumerable())
+        {
+            SKImage? pixels = null;
+            try
+            {
+                pixels = Rasterise(job.Sprite, job.Scale);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Error($"Sprite {job.Sprite.Name}: {exception.Message}");
+            }
+            mDone.Enqueue(new(job.Sprite, job.Level, pixels));
+        }
+    }
+
+    /// <summary>Places a copy from the worker, unless a still picture has made it meanwhile.</summary>
+    void Receive(Done done)
+    {
+        using var pixels = done.Pixels;
+        ref var copy = ref mCopies[done.Sprite][done.Level];
+        // One that failed stays pending, so that it is not tried in every frame; the failure was logged.
+        if (pixels is null || copy.Page is not null)
+            return;
+        copy.IsPending = false;
+        (copy.Page, copy.Source) = Place(pixels);
+    }
+
+    /// <summary>Any thread may call this.</summary>
+    static SKImage Rasterise(Sprite sprite, float scale)
     {
         var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, LargestSide);
         var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, LargestSide);
@@ -98,11 +179,14 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
         scratch.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         if (sprite.Picture is { } picture)
             scratch.Canvas.DrawPicture(picture);
-        using var pixels = scratch.Snapshot();
+        return scratch.Snapshot();
+    }
 
-        var (page, corner) = Reserve(width, height);
+    (Page, SKRect) Place(SKImage pixels)
+    {
+        var (page, corner) = Reserve(pixels.Width, pixels.Height);
         page.Write(pixels, corner);
-        return (page, SKRect.Create(corner.X, corner.Y, width, height));
+        return (page, SKRect.Create(corner.X, corner.Y, pixels.Width, pixels.Height));
     }
 
     (Page, SKPointI) Reserve(int width, int height)
@@ -137,7 +221,14 @@ sealed class Atlas(GRContext? gpu, float windowScale) : IDisposable
         public SKRect Source;
         public int LastWanted;
         public int FramesWanted;
+
+        /// <summary>The worker is rasterising it.</summary>
+        public bool IsPending;
     }
+
+    readonly record struct Job(Sprite Sprite, int Level, float Scale);
+
+    readonly record struct Done(Sprite Sprite, int Level, SKImage? Pixels);
 
     /// <summary>One texture, filled in shelves of like height.</summary>
     sealed class Page(SKSurface surface) : IDisposable

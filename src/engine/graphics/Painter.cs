@@ -184,6 +184,8 @@ public sealed class Painter : IDisposable
             return;
         // The mean of both axes: a streak stretched along one of them needs no huge copy.
         var (page, cell) = Atlas.Get(sprite, MathF.Sqrt(scale.X * scale.Y));
+        if (page is null)
+            return;
         SetMatrix(toWindow);
         DrawPatch(sprite, page, cell, cell, ToSkia(area), ToSkia(visible));
     }
@@ -197,6 +199,8 @@ public sealed class Painter : IDisposable
         var border = sprite.Border;
         var shrink = MathF.Min(1, MathF.Min(area.Width / border.Size.X, area.Height / border.Size.Y));
         var (page, cell) = Atlas.Get(sprite, MathF.Max(scale.X, scale.Y) * shrink);
+        if (page is null)
+            return;
         var (to, pixel) = (ToSkia(area), new Vector2(cell.Width, cell.Height) / sprite.Size);
         ReadOnlySpan<float> fromX =
         [

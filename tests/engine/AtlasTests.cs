@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Mantis.Tests;
+
+public sealed class AtlasTests : IDisposable
+{
+    const float WindowScale = 1;
+    const float Native = 1;
+    static readonly TimeSpan sLongestWait = TimeSpan.FromSeconds(10);
+
+    /// <summary>With no time to rasterise in a frame, every new sprite goes to the worker.</summary>
+    readonly Atlas mAtlas = new(gpu: null, WindowScale, rasterisingPerFrame: TimeSpan.Zero);
+
+    public void Dispose() => mAtlas.Dispose();
+
+    [Fact]
+    public void AFrameWithoutTimeLeftDrawsANewSpriteOnceTheWorkerHasRasterisedIt()
+    {
+        Sprite[] sprites = [.. Enumerable.Range(0, 3).Select(i => Square($"square{i}", Colors[i]))];
+
+        mAtlas.BeginFrame(isExact: false);
+        Assert.All(sprites, sprite => Assert.Null(mAtlas.Get(sprite, Native).Image));
+
+        var frames = FramesUntil(() => sprites.All(sprite => mAtlas.Get(sprite, Native).Image is not null));
+
+        Assert.InRange(frames, 1, int.MaxValue);
+        foreach (var (sprite, colour) in sprites.Zip(Colors))
+            Assert.Equal(colour, CentreOf(mAtlas.Get(sprite, Native)));
+    }
+
+    [Fact]
+    public void AStillPictureRasterisesAtOnceWhatTheWorkerStillHas()
+    {
+        var sprite = Square("late", SKColors.Blue);
+        mAtlas.BeginFrame(isExact: false);
+        Assert.Null(mAtlas.Get(sprite, Native).Image);
+
+        mAtlas.BeginFrame(isExact: true);
+        var still = mAtlas.Get(sprite, Native);
+        Assert.Equal(SKColors.Blue, CentreOf(still));
+
+        // The worker's copy, when it comes, does not take a second place in the atlas.
+        Thread.Sleep(100);
+        mAtlas.BeginFrame(isExact: false);
+        Assert.Equal(still.Source, mAtlas.Get(sprite, Native).Source);
+    }
+
+    [Fact]
+    public void ASpriteDrawnLargerGetsItsSharperCopyFromTheWorkerAndShowsTheOldOneMeanwhile()
+    {
+        var sprite = Square("grown", SKColors.Red);
+        mAtlas.BeginFrame(isExact: true);
+        var native = mAtlas.Get(sprite, Native);
+        mAtlas.BeginFrame(isExact: false);
+
+        var frames = FramesUntil(() => mAtlas.Get(sprite, 4 * Native).Source.Width > native.Source.Width);
+
+        Assert.InRange(frames, 2, int.MaxValue);
+        Assert.Equal(4 * native.Source.Width, mAtlas.Get(sprite, 4 * Native).Source.Width);
+    }
+
+    static readonly SKColor[] Colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+
+    static Sprite Square(string name, SKColor colour) =>
+        Sprite.FromSvg(
+            name,
+            () =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect width="40" height="40" fill="#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}"/></svg>""",
+            new(40),
+            Anchor.Center
+        );
+
+    /// <summary>Runs frames, each asking again, until the condition holds; answers how many it took.</summary>
+    int FramesUntil(Func<bool> condition)
+    {
+        var frames = 0;
+        for (var end = DateTime.UtcNow + sLongestWait; !condition(); frames++)
+        {
+            Assert.True(DateTime.UtcNow < end, "The worker never delivered.");
+            Thread.Sleep(5);
+            mAtlas.BeginFrame(isExact: false);
+        }
+        return frames;
+    }
+
+    static SKColor CentreOf((SKImage? Image, SKRect Source) copy)
+    {
+        using var pixels = SKBitmap.FromImage(copy.Image!);
+        return pixels.GetPixel((int)copy.Source.MidX, (int)copy.Source.MidY);
+    }
+}
