@@ -26,9 +26,21 @@ public sealed class MapMsg
 {
     public static readonly Vector2 NoNode = new(-1, -1);
 
+    /// <summary>The owner of no body.</summary>
+    public const int Nobody = 0;
+
     // The signs are reset every frame, and a few dozen cells out of 6400 have one.
     readonly List<Mapnode> mSignedNodes = [];
+    readonly List<Body> mBodies = [];
     RoadFinder? mFinder;
+
+    /// <summary>How many bodies reach each cell; most reach none, and need no closer look.</summary>
+    int[,] mCover = new int[0, 0];
+
+    // The search under way: the walker, the one that it walks to, and where it stands.
+    int mWalker = Nobody;
+    int mGoalOwner = Nobody;
+    Vector2 mStart;
 
     /// <summary>Cells along x.</summary>
     public int mRowNum = 80;
@@ -45,6 +57,8 @@ public sealed class MapMsg
     public void Init()
     {
         mMapNodeList = new Mapnode[mRowNum, mColNum];
+        mCover = new int[mRowNum, mColNum];
+        mBodies.Clear();
         for (var x = 0; x < mRowNum; x++)
         for (var y = 0; y < mColNum; y++)
             mMapNodeList[x, y] = new Mapnode { _pos = new(x, y) };
@@ -70,6 +84,23 @@ public sealed class MapMsg
         foreach (var node in mSignedNodes)
             node._mapsign = MapSign.FREE;
         mSignedNodes.Clear();
+        foreach (var body in mBodies)
+            Cover(body, -1);
+        mBodies.Clear();
+    }
+
+    /// <summary>
+    /// A body that stands on a cell, whose <paramref name="radius"/> in world units closes the cells around it to
+    /// every road but its owner's and those that lead to it. A cell is far smaller than a body, so without this,
+    /// fighters would close in until they stand inside one another.
+    /// </summary>
+    public void CoverBody(int owner, Vector2 cell, float radius)
+    {
+        if (!Contains(cell))
+            return;
+        var body = new Body(owner, cell, radius / mRectLength);
+        mBodies.Add(body);
+        Cover(body, 1);
     }
 
     public void ChangeMapNodeSign(Vector2 pos, MapSign sign)
@@ -116,11 +147,65 @@ public sealed class MapMsg
     }
 
     /// <summary>The top of <see cref="FindRoad"/>, without building the road.</summary>
-    public Vector2? FindFirstStep(Vector2 startsite, Vector2 endsite)
+    /// <param name="walker">Whose road it is: its own body is no wall to it.</param>
+    /// <param name="goalOwner">Whom the road leads to: its body is no wall either.</param>
+    public Vector2? FindFirstStep(
+        Vector2 startsite,
+        Vector2 endsite,
+        int walker = Nobody,
+        int goalOwner = Nobody
+    )
     {
+        (mWalker, mGoalOwner, mStart) = (walker, goalOwner, startsite);
         var node = Finder.Search(startsite, endsite);
+        (mWalker, mGoalOwner) = (Nobody, Nobody);
         while (node?._fathernode?._fathernode is not null)
             node = node._fathernode;
         return node?._pos;
+    }
+
+    /// <summary>The sign of a cell for the search under way, with the bodies that close it to this walker.</summary>
+    internal MapSign SignFor(int x, int y)
+    {
+        var sign = mMapNodeList[x, y]._mapsign;
+        if (sign == MapSign.BAN || mCover[x, y] == 0)
+            return sign;
+        var cell = new Vector2(x, y);
+        foreach (var body in mBodies)
+            if (body.Owner != mWalker && body.Owner != mGoalOwner && body.Closes(cell, mStart))
+                return MapSign.BAN;
+        return sign;
+    }
+
+    /// <summary>Adds <paramref name="change"/> to the count of every cell that a body reaches.</summary>
+    void Cover(Body body, int change)
+    {
+        var span = (int)body.Reach;
+        for (
+            var x = Math.Max(0, (int)body.Cell.X - span);
+            x <= Math.Min(mRowNum - 1, body.Cell.X + span);
+            x++
+        )
+        for (
+            var y = Math.Max(0, (int)body.Cell.Y - span);
+            y <= Math.Min(mColNum - 1, body.Cell.Y + span);
+            y++
+        )
+            if (body.Reaches(new(x, y)))
+                mCover[x, y] += change;
+    }
+
+    /// <param name="Reach">In cells.</param>
+    readonly record struct Body(int Owner, Vector2 Cell, float Reach)
+    {
+        public bool Reaches(Vector2 cell) => Vector2.Distance(cell, Cell) <= Reach;
+
+        /// <summary>
+        /// Whether it closes a cell to a walker that stands on <paramref name="start"/>. One that already stands
+        /// within it, pushed there or there first, may still walk anywhere that does not take it nearer.
+        /// </summary>
+        public bool Closes(Vector2 cell, Vector2 start) =>
+            Reaches(cell)
+            && (!Reaches(start) || Vector2.Distance(cell, Cell) < Vector2.Distance(start, Cell));
     }
 }

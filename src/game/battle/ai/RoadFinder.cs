@@ -109,7 +109,7 @@ sealed class RoadFinder(MapMsg map)
         var (x, y) = ((int)pos.X, (int)pos.Y);
         var cell = mCells[x * map.mColNum + y] ??= new Cell(new Mapnode { _pos = new(x, y) });
         if (cell.Search != mSearch)
-            cell.Reset(mSearch, map.mMapNodeList[x, y]._mapsign);
+            cell.Reset(mSearch, map.SignFor(x, y));
         return cell;
     }
 

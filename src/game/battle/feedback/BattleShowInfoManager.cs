@@ -53,9 +53,13 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         var entry = BattleManager.Instance.Scene.TakeFromPool(mDamageTemplate);
         if (entry.mObject.Parent != mRootObject)
             entry.mObject.SetParent(mRootObject);
-        entry.mObject.LocalPosition = victim.mPos + sNumberOffset + sNumberStep * mNumberStep;
+        var origin = victim.mPos + sNumberOffset + sNumberStep * mNumberStep;
+        entry.mObject.LocalPosition = origin;
         mNumberStep = (mNumberStep + 1) % NumberSteps;
-        entry.mObject.Get<DamageNumber>()!.Show(damage, crit, toRight: mShowDamageDir == 1, victim.mCampType);
+        var overTop = origin.Y + DamageNumber.Reach - BattleManager.Instance.Scene.FieldTop();
+        entry
+            .mObject.Get<DamageNumber>()!
+            .Show(damage, crit, toRight: mShowDamageDir == 1, victim.mCampType, lower: MathF.Max(overTop, 0));
         mShowDamageDir = 1 - mShowDamageDir;
         StartSchedulerOnce(entry.Destory, NumberLifetime);
     }

@@ -9,8 +9,24 @@ public sealed class DamageNumber : Behaviour
     /// <summary>The part of the clip that the spark lasts.</summary>
     const float SparkShare = 0.25f;
 
+    /// <summary>The rise of the number, in canvas units.</summary>
+    const float LeapHeight = 44;
+
+    /// <summary>How far the number grows past its size as it pops up.</summary>
+    const float Overshoot = 1.1f;
+
+    /// <summary>Half a line's height with its outline, as a share of the font size.</summary>
+    const float HalfLine = 0.7f;
+
+    /// <summary>How far above its origin a number reaches at its highest, in world units.</summary>
+    public const float Reach =
+        (LeapHeight + Theme.BodyText * HalfLine * CritScale * Overshoot) / Screen.PixelsPerUnit;
+
     static readonly Color sOwnLoss = Color.Lerp(Theme.Red, Color.White, 0.35f);
-    static readonly Vector2 sLeap = new(46, 44);
+    static readonly Vector2 sLeap = new(46, LeapHeight);
+
+    /// <summary>Canvas units by which the number is lowered, so that it stays in the field.</summary>
+    float mLower;
     static readonly Vector2 sSparkOffset = new(18, -100);
 
     readonly Image mSpark = new(WorldTemplates.ArtFolder + "hit_spark");
@@ -30,8 +46,10 @@ public sealed class DamageNumber : Behaviour
             )
         );
 
-    public void Show(int damage, bool crit, bool toRight, BattleObjectCampType victim)
+    /// <param name="lower">World units by which the number must stay below its origin's reach.</param>
+    public void Show(int damage, bool crit, bool toRight, BattleObjectCampType victim, float lower = 0)
     {
+        mLower = lower * Screen.PixelsPerUnit;
         Label.Text = $"{-damage}";
         Label.Color =
             crit ? Theme.Gold
@@ -56,7 +74,7 @@ public sealed class DamageNumber : Behaviour
     {
         var (mirror, size) = (new Vector2(side, 1), crit ? CritScale : 1);
         Label
-            .At(sLeap * mirror * Ease.OutCubic.At(progress))
+            .At(sLeap * mirror * Ease.OutCubic.At(progress) - new Vector2(0, mLower))
             .Scaled(size * Ease.OutBack.At(Maths.Clamp01(progress * 6)))
             .Faded(Maths.Clamp01(4 - 4 * progress));
         mSparkPlace.At(sSparkOffset * mirror).Scaled(size * 0.7f);

@@ -118,7 +118,7 @@ public sealed partial class BattleManager : WorldManager
         UpdateMapMsg();
     }
 
-    /// <summary>Closes the road cells that a unit stands on or is walking into.</summary>
+    /// <summary>Closes the road cells that a unit stands on or is walking into, and those that its body covers.</summary>
     public void UpdateMapMsg()
     {
         mMapMsg.ResetMapNode();
@@ -126,8 +126,11 @@ public sealed partial class BattleManager : WorldManager
         {
             if (!unit.mIsActive)
                 continue;
-            mMapMsg.ChangeMapNodeSign(unit.GetCurMapNodePos(), MapSign.BAN);
-            mMapMsg.ChangeMapNodeSign(unit.GetTarMapNodePos(), MapSign.BAN);
+            var (current, next) = (unit.GetCurMapNodePos(), unit.GetTarMapNodePos());
+            mMapMsg.ChangeMapNodeSign(current, MapSign.BAN);
+            mMapMsg.ChangeMapNodeSign(next, MapSign.BAN);
+            mMapMsg.CoverBody(unit.mUniqueKey, current, unit.BodyRange);
+            mMapMsg.CoverBody(unit.mUniqueKey, next, unit.BodyRange);
         }
     }
 

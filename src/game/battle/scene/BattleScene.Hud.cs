@@ -41,6 +41,13 @@ partial class BattleScene
         );
     }
 
+    /// <summary>The world y of the foot of the bars across the top of the screen: the fight shows below it.</summary>
+    public float FieldTop()
+    {
+        var foot = mBossDataObject.IsLive ? mBossDataObject.WorldRect.Y : mTitleBar.WorldRect.Y;
+        return mBattleCameraControll.ScreenToWorld(new(0, foot)).Y;
+    }
+
     public void ShowBossData()
     {
         if (mBattleManager.mBossData is not { } boss)

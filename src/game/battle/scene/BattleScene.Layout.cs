@@ -24,6 +24,7 @@ partial class BattleScene
     public Label mTextPlayerFightNum = Ui.Caption("", Theme.SmallText);
     public Label mTextEnemyFightNum = Ui.Caption("", Theme.SmallText);
     public Label mTextChapterName = Ui.Title();
+    Node mTitleBar = null!;
     public Label mTextPlayerNum = Ui.Caption("", Theme.LargeText);
     public Label mTextEnemyNum = Ui.Caption("", Theme.LargeText);
     public Node mBossDataObject = null!;
@@ -108,7 +109,7 @@ partial class BattleScene
                 0,
                 Side("power_player.png", "我方", mTextPlayerNum, -1).At(-320, 4).Scaled(1.15f),
                 Side("power_enemy.png", "敌方", mTextEnemyNum, 1).At(320, 4).Scaled(1.15f),
-                Ui.Plank(mTextChapterName, 420)
+                mTitleBar = Ui.Plank(mTextChapterName, 420).Node
             )
             .Anchored(Anchor.Top, 0, -84);
 

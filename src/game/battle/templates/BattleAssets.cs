@@ -54,6 +54,7 @@ sealed class BattleAssets : IAssetSource
         )
         {
             mHpBarScale = 1.8f,
+            mBodyRange = MantisFigure.BossScale,
         };
 
     static Node FightStart()

@@ -22,6 +22,9 @@ partial class BattleUnitObjectData
 
     public override float GetMoveSpeed() => this[AttributeType.MoveSpeed];
 
+    /// <summary>How far the body reaches from the feet, in world units; others keep outside it.</summary>
+    public float BodyRange => mBattleBaseObjectUnit?.mBattleUnitConfig?.mBodyRange ?? 0;
+
     public bool IsHaveLockOnTarget() => mCurLockOnTarget?.IsEnableAttacked() == true;
 
     public Vector2 GetCurMapNodePos() => Map.GetMapNodePosByWorldPos(mPos.XY());
@@ -51,9 +54,17 @@ partial class BattleUnitObjectData
             var target = targetUnit ?? mCurLockOnTarget;
             if (
                 target is null
-                || Map.FindFirstStep(GetCurMapNodePos(), target.GetCurMapNodePos()) is not { } step
+                || Map.FindFirstStep(
+                    GetCurMapNodePos(),
+                    target.GetCurMapNodePos(),
+                    mUniqueKey,
+                    target.mUniqueKey
+                )
+                    is not { } step
             )
                 return;
+            // Claimed at once, so that no one else steps there before the grid is marked again.
+            Map.CoverBody(mUniqueKey, step, BodyRange);
             mCurRoadMoveTarget = (Map.GetWorldPosByMapNodePos(step) + Map.GetOffsetPos(RoadJitter)).WithZ(0);
         }
         mIsFinishRoadMove = WalkToward(mCurRoadMoveTarget, time);

@@ -1,0 +1,99 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>Fighters that close on the same enemies stand side by side, each on a spot of its own.</summary>
+public class BattleCrowdTests
+{
+    /// <summary>World units between two fighters' feet, below which their bodies read as one heap.</summary>
+    const float Apart = 1;
+
+    const float SecondsToClose = 8;
+
+    public static TheoryData<string, int[], int[], bool> Crowds =>
+        new()
+        {
+            { "FourOnOne", [1, 2, 3, 2], [0, 0, 0, 1], true },
+            { "SixOnOne", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], true },
+            { "ThreeOnThree", [1, 2, 3], [0, 0, 0], false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void MeleeFightersKeepTheirOwnSpotsAroundTheirTargets(
+        string crowd,
+        int[] columns,
+        int[] rows,
+        bool oneStandingTarget
+    )
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var players = columns.Select((column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 1));
+        var enemies = oneStandingTarget
+            ? [Fighter.At(2, 1, hp: 1e7f, attack: 1)]
+            : columns.Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 1)).ToList();
+        game.StartBattle(players, enemies);
+        if (oneStandingTarget)
+            game.Enemies[0].mIsGuide = true;
+
+        game.Run(SecondsToClose, frameTime: 1 / 30f);
+        game.Picture($"BattleCrowd{crowd}");
+
+        var units = game.Battle.Units;
+        var closest = (
+            from a in units
+            from b in units
+            where a.mUniqueKey < b.mUniqueKey
+            select (a.DistanceTo(b.mPos), a, b)
+        ).MinBy(pair => pair.Item1);
+        Assert.True(
+            closest.Item1 >= Apart,
+            $"{crowd}: two fighters {closest.Item1:F2} apart, at {closest.a.mPos} and {closest.b.mPos}"
+        );
+        Assert.Equal(columns.Length, game.Players.Count);
+        Assert.All(
+            game.Players,
+            fighter =>
+                Assert.True(
+                    fighter.IsTargetInBaseAttackRange(),
+                    $"{crowd}: a fighter at {fighter.mPos} is out of reach"
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(60, false)]
+    [InlineData(60, true)]
+    public void DamageNumbersOverAFighterAtTheTopStayBelowTheTitleBar(int level, bool crit)
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = level;
+        var shooter = Fighter.At(2, 0, hp: 1e7f, attack: 1, baseAttack: "CommonShoot");
+        shooter.attributes[AttributeType.CritProbability] = crit ? 1 : 0;
+        game.StartBattle([shooter], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var target = game.Enemies[0];
+        target.mIsGuide = true;
+        var bar = game.Battle.Scene.mTextChapterName.Node.Parent!.WorldRect;
+        // As high as the fighter can stand: its head at the field's top edge.
+        var top = Camera.Main!.ScreenToWorld(new(0, bar.Y)).Y;
+        target.SetPos(target.mPos with { Y = top - 1.5f });
+
+        var highest = float.MinValue;
+        var seen = 0;
+        for (var frame = 0; frame < 6 * 30; frame++)
+        {
+            game.Step(1 / 30f);
+            foreach (var number in game.All<DamageNumber>().Where(number => number.Label.Node.IsLive))
+            {
+                var rect = number.Label.Node.WorldRect;
+                highest = MathF.Max(highest, Camera.Main.WorldToScreen(rect.Max.WithZ(0)).Y);
+                seen++;
+            }
+        }
+
+        Assert.True(seen > 0, "no damage number was shown");
+        Assert.True(highest <= bar.Y, $"a number reached {highest}, over the bar's foot at {bar.Y}");
+    }
+}
