@@ -27,10 +27,19 @@ sealed class TimeServer : IDisposable
     }
 
     /// <summary>Waits for the next request, checks it and replies.</summary>
-    public void Answer(byte[] reply)
+    /// <param name="echoes">Whether the reply names the request's transmit time as its originate time, as a true reply does.</param>
+    public void Answer(byte[] reply, bool echoes = true)
     {
         IPEndPoint? client = null;
-        Assert.Equal([0x1B, .. new byte[47]], mSocket.Receive(ref client));
+        var request = mSocket.Receive(ref client);
+        Assert.Equal([0x1B, .. new byte[39]], request[..40]);
+        Assert.Equal(48, request.Length);
+        Assert.NotEqual(new byte[8], request[40..]);
+        if (echoes && reply.Length >= 32)
+        {
+            reply = [.. reply];
+            request.AsSpan(40).CopyTo(reply.AsSpan(24));
+        }
         mSocket.Send(reply, client);
     }
 

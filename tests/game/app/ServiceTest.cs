@@ -9,10 +9,20 @@ public abstract class ServiceTest : IDisposable
 {
     readonly TempFolder mData = new();
 
-    protected ServiceTest() => Stage = NewStage();
+    /// <summary>Starts the clock at noon on 18 June 2023, UTC+8.</summary>
+    protected ServiceTest()
+        : this(new(2023, 6, 18, 4, 0, 0, TimeSpan.Zero)) { }
 
-    /// <summary>Starts at noon on 18 June 2023, UTC+8.</summary>
-    protected FakeTimeProvider Clock { get; private set; } = new(new(2023, 6, 18, 4, 0, 0, TimeSpan.Zero));
+    protected ServiceTest(DateTimeOffset start)
+    {
+        Clock = new(start);
+        Stage = NewStage();
+    }
+
+    /// <summary>Noon, UTC+8, on the day after the build: time servers are believed only after it.</summary>
+    protected static DateTimeOffset NoonAfterBuild => Sntp.BuildDate.AddDays(1).AddHours(4);
+
+    protected FakeTimeProvider Clock { get; private set; }
     protected string Folder => mData.Path;
     private protected LogRecorder Logged { get; } = new();
     protected HeadlessDevice Device { get; } = new();

@@ -6,6 +6,9 @@ public class DailyStoreTests : ServiceTest
 {
     int mNewDays;
 
+    public DailyStoreTests()
+        : base(NoonAfterBuild) { }
+
     [Theory]
     [InlineData(11.9, true)]
     [InlineData(12, false)]

@@ -6,6 +6,9 @@ public class WorldTimeTests : ServiceTest
 {
     readonly TimeServer[] mServers = [new(), new(), new()];
 
+    public WorldTimeTests()
+        : base(NoonAfterBuild) { }
+
     static WorldTimeManager World => WorldTimeManager.Instance;
     static long Offset => World.TimestampNow() - Utils.TimestampNow();
 
@@ -20,6 +23,8 @@ public class WorldTimeTests : ServiceTest
     [InlineData(30, 0)]
     [InlineData(30.25, 30_250)]
     [InlineData(-40, -40_000)]
+    [InlineData(3600, 3_600_000)]
+    [InlineData(-86_400, -86_400_000)]
     public void TheFirstAnswerIsTrustedAndCorrectsOnlyALargeError(double serverAhead, long expectedOffset)
     {
         Start();
@@ -58,10 +63,15 @@ public class WorldTimeTests : ServiceTest
     [InlineData("stratum 0")]
     [InlineData("stratum 16")]
     [InlineData("no time")]
+    [InlineData("a reply to another request")]
+    [InlineData("1900")]
+    [InlineData("before the build")]
+    [InlineData("long after the build")]
     public void RubbishIsRefusedAndTheServerAskedAgain(string fault)
     {
         Start(servers: 1);
         var good = ReplyAhead(100);
+        byte[] oneSecondPast1900 = [.. good[..40], 0, 0, 0, 1, 0, 0, 0, 0];
         mServers[0]
             .Answer(
                 fault switch
@@ -70,8 +80,13 @@ public class WorldTimeTests : ServiceTest
                     "a client's packet" => [0x1B, .. good[1..]],
                     "stratum 0" => [good[0], 0, .. good[2..]],
                     "stratum 16" => [good[0], 16, .. good[2..]],
-                    _ => [.. good[..40], .. new byte[8]],
-                }
+                    "no time" => [.. good[..40], .. new byte[8]],
+                    "1900" => oneSecondPast1900,
+                    "before the build" => TimeServer.Reply(Sntp.BuildDate.AddSeconds(-1)),
+                    "long after the build" => TimeServer.Reply(Sntp.BuildDate.AddYears(20).AddDays(1)),
+                    _ => good,
+                },
+                echoes: fault != "a reply to another request"
             );
         Await(() => Logged.All.Contains("获取时间失败"));
         Assert.Equal((false, 0), (World.IsWorldTimeSafe(), Offset));
