@@ -152,6 +152,27 @@ public sealed class ChapterMantisTests : IDisposable
         Assert.Equal(Vector3.Zero, mGame.Battle.Scene.mBattleTargetCameraPos with { Z = 0 });
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("/Info")]
+    [InlineData("/Career")]
+    public void ACardTappedWhileTheListSlidesAwayDoesNothing(string button)
+    {
+        const float SlowSlide = 5;
+        OpenOnAnEmptyField();
+        mGame.Tap($"Mantis{mGrass.uid}");
+        // Slow enough that the cards stay under the finger for a whole tap.
+        Dialog.mMoveDownTimer = SlowSlide;
+        mGame.Tap("Close");
+        var sounds = mGame.Sounds.Count;
+
+        mGame.Tap($"Mantis{mSecondGrass.uid}{button}");
+        Assert.Empty(mGame.Toasts);
+        Assert.Equal(sounds, mGame.Sounds.Count);
+        mGame.Run(SlowSlide + 1);
+        Assert.False(DialogManager.Instance.IsDialogExist(), "Nothing stays over the battle.");
+    }
+
     [Fact]
     public void DecliningToFightWithPlacesFreeOpensTheTeamSelection()
     {

@@ -27,6 +27,9 @@ public sealed partial class ChapterMantisDialog : BaseDialog, IReuseScrollRect, 
 
     bool mIsClosing;
 
+    /// <summary>The closing slide has begun; from then on neither the dialog nor its cards answer.</summary>
+    public bool IsClosing => mIsClosing;
+
     static UserModel User => UserModel.Instance;
     static BattleManager Battle => BattleManager.Instance;
 

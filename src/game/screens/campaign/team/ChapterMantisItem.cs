@@ -63,7 +63,7 @@ public sealed class ChapterMantisItem : Behaviour
 
     public void ButtonClick()
     {
-        if (mCurMantisInfo is not { } mantis)
+        if (mCurMantisInfo is not { } mantis || IsListClosing)
             return;
         AudioManager.Instance.PlayDefaultClickSound();
         if (mIsSampleName)
@@ -74,6 +74,8 @@ public sealed class ChapterMantisItem : Behaviour
 
     public void MsgBtnClick()
     {
+        if (IsListClosing)
+            return;
         AudioManager.Instance.PlayDefaultClickSound();
         DialogManager.Instance.CreateDialog(
             Constant.MantisMsgDialog,
@@ -81,7 +83,14 @@ public sealed class ChapterMantisItem : Behaviour
         );
     }
 
-    public void CarrierBtnClick() => MantisCarrerDialog.Open();
+    public void CarrierBtnClick()
+    {
+        if (!IsListClosing)
+            MantisCarrerDialog.Open();
+    }
+
+    // A dialog opened now would outlive the list and stay over the battle.
+    bool IsListClosing => Node.GetInParents<ChapterMantisDialog>() is { IsClosing: true };
 
     protected override Node Layout() =>
         Ui.Tappable(
