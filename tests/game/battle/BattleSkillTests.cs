@@ -1,4 +1,5 @@
 using Mantis.Game;
+using SkillDataObject = Zq.Combat.SkillDataObject;
 
 namespace Mantis.Tests;
 
@@ -178,6 +179,58 @@ public sealed class BattleSkillTests : IDisposable
         broken.BattleUpdate(1);
         Assert.True(broken.mIsFinish);
         Assert.Equal(1, finishes);
+    }
+
+    const string NoTemplate = "的子弹没有模板";
+
+    static Template Blade => ResourceManager.LoadResource<Template>(WorldTemplates.PathOf("ShotBlade"))!;
+
+    /// <summary>A strike of two entries, of which the first has no template, nor has the skill one to lend.</summary>
+    static SkillConfig_Common HalfDrawn() =>
+        new()
+        {
+            mBehindShakeTime = 0,
+            mAfterShakeTime = 0,
+            mBullets = [new(), new() { mBulletRes = Blade }],
+        };
+
+    [Fact]
+    public void AnEntryWithNoTemplateIsLeftOutWithOneErrorAndTheSkillFinishes()
+    {
+        Start(Fighter.At(2));
+        mGame.ExpectError(NoTemplate);
+        var skill = (BattleSkillExecution)mGame.Cast(Striker, HalfDrawn());
+
+        mGame.Run(0.1f);
+        Assert.True(skill.mIsFinish);
+        Assert.Single(mGame.Bullets);
+        mGame.Run(1);
+        Assert.Equal([$"技能 {skill.mBattleSkillData!.mSkillId} 的子弹没有模板，未发射。"], mGame.Log.Errors);
+    }
+
+    [Fact]
+    public void ABaseAttackWithAnEntryWithNoTemplateStillLetsItsUnitAttackAgain()
+    {
+        const string Attack = "HalfDrawnAttack";
+        ResourceManager.Instance.SaveResourceItem(
+            ResourceManager.GameRootPath + BattleSkillData.AssetPath(Attack),
+            new SkillDataObject
+            {
+                SkillTemplateConfig = HalfDrawn(),
+                Name = Attack,
+                SkillCheckRange = 100,
+                ColdTime = 0.5f,
+            }
+        );
+        mGame.ExpectError(NoTemplate);
+        mGame.StartBattle([Fighter.At(2, baseAttack: Attack)], [Fighter.At(2, attack: 0)]);
+
+        mGame.Run(6);
+
+        Assert.True(
+            mGame.Log.Errors.Count(error => error.Contains(NoTemplate)) >= 2,
+            string.Join('\n', mGame.Log.Errors.Distinct())
+        );
     }
 
     [Fact]

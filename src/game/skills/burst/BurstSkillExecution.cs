@@ -123,11 +123,8 @@ public abstract class BurstSkillExecution : BattleSkillExecution
         Action<BattleBulletObjectData>? adjust = null
     )
     {
-        if ((bullet.mBulletRes ?? Common.mDefaultBulletRes) is null)
-        {
-            Log.Error($"技能 {Common.Name} 的子弹没有模板，未发射。");
+        if (!HasTemplate(bullet))
             return null;
-        }
         var view = new BattleBulletObjectUnit();
         var model = view.InitByConfig(bullet, Common, direction ?? LaunchDirection(), BulletParameters);
         if (LaunchPoint() is { } point)

@@ -75,9 +75,12 @@ public class BattleSkillExecution : BattleExecution
         if (Common.mIsChangeAnim)
             PlayAction(Common.mActionName);
         if (!isAlreadyCreateBullet)
+        {
+            // Set first: a launch that fails must not be tried again every tick, which would hold the skill for ever.
+            isAlreadyCreateBullet = true;
             foreach (var entry in Common.mBullets)
                 Launch(entry);
-        isAlreadyCreateBullet = true;
+        }
         UpdateTalk();
         if (mSkillTimer >= Common.mNeedTime)
             Recover();
@@ -130,6 +133,15 @@ public class BattleSkillExecution : BattleExecution
         return (GetParameter(SkillParameter.TargetEnemy) as BattleBaseObjectData)?.mPos + Common.StartOffset;
     }
 
+    /// <summary>Whether a bullet has a template to be drawn with; an error in the log when it has none.</summary>
+    protected bool HasTemplate(CommonBulletConfig bullet)
+    {
+        if ((bullet.mBulletRes ?? Common.mDefaultBulletRes) is not null)
+            return true;
+        Log.Error($"技能 {Common.Name} 的子弹没有模板，未发射。");
+        return false;
+    }
+
     void Enter(BattleBaseSkillState state) => (mBattleBaseSkillState, mStateTimer) = (state, 0);
 
     void WindUp(float duration, float time)
@@ -145,6 +157,8 @@ public class BattleSkillExecution : BattleExecution
 
     void Launch(CommonBulletConfig entry)
     {
+        if (!HasTemplate(entry))
+            return;
         var view = new BattleBulletObjectUnit();
         var bullet = view.InitByConfig(entry, Common, LaunchDirection());
         if (LaunchPoint() is { } point)
