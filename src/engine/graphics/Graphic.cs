@@ -29,6 +29,9 @@ public abstract class Graphic : Behaviour
 
     internal Material? MaterialIfAny => mMaterial;
 
+    /// <summary>The texture that the graphic's mesh is painted with: by default its material's; none paints white.</summary>
+    public virtual Sprite? MainTexture => mMaterial?.MainTexture;
+
     /// <summary>Draws in the node's own space. The painter already carries the colour and the material.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -13,6 +13,9 @@ public sealed class Material
 
     Dictionary<string, float>? mOwnFloats;
 
+    /// <summary>The picture that a graphic with none of its own, such as a mesh, is painted with.</summary>
+    public Sprite? MainTexture { get; set; }
+
     /// <summary>From 0 to 1, where the object is gone.</summary>
     public float FadeAmount { get; set; }
 

@@ -23,6 +23,9 @@ public sealed class Painter : IDisposable
     Material? mMaterial;
     Color mTint;
 
+    /// <summary>The opacity of the graphic's groups and its fade, without the graphic's own alpha.</summary>
+    float mOpacity;
+
     internal Painter() { }
 
     /// <summary>The rectangle of the node being drawn.</summary>
@@ -69,21 +72,45 @@ public sealed class Painter : IDisposable
     public void StrokeLines(ReadOnlySpan<Vector2> points, Color color, float width, bool isClosed = false) =>
         DrawPath(points, isClosed, Shape(color * mTint, width));
 
-    /// <summary>Draws a list of triangles with a colour at each corner.</summary>
-    public void DrawMesh(Mesh mesh)
+    /// <summary>
+    /// Draws a list of triangles with a colour at each corner, which multiplies the texture when one is given. The
+    /// texture's unit square spans <paramref name="textureSize"/> node units, which sets the resolution it is
+    /// rasterised at. The colours are the mesh's own, so of the graphic only the opacity of its groups applies.
+    /// </summary>
+    /// <param name="indices">The part of the mesh's triangle indices to draw; all of them when null.</param>
+    public void DrawMesh(
+        Mesh mesh,
+        Sprite? texture = null,
+        Vector2 textureSize = default,
+        Range? indices = null
+    )
     {
-        if (mesh.Triangles.Count == 0)
+        var (start, length) = (indices ?? Range.All).GetOffsetAndLength(mesh.Triangles.Count);
+        if (length == 0)
             return;
+        var vertices = mesh.Vertices;
+        var positions = new SKPoint[vertices.Count];
+        var colors = new SKColor[vertices.Count];
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            positions[i] = ToSkia(vertices[i].Position);
+            var color = vertices[i].Color;
+            colors[i] = (SKColor)ToSkia(color.WithAlpha(color.A * mOpacity));
+        }
+        var paint = Shape(Color.White);
+        var texels = texture is null ? null : Texels(mesh, texture, textureSize, paint);
         SetMatrix(mToWindow);
         Canvas.DrawVertices(
             SKVertexMode.Triangles,
-            [.. mesh.Vertices.Select(vertex => ToSkia(vertex.Position))],
-            null,
-            [.. mesh.Vertices.Select(vertex => (SKColor)ToSkia(vertex.Color * mTint))],
+            positions,
+            texels,
+            colors,
             SKBlendMode.Modulate,
-            [.. mesh.Triangles.Select(index => (ushort)index)],
-            Shape(Color.White)
+            [.. mesh.Triangles.Skip(start).Take(length).Select(index => (ushort)index)],
+            paint
         );
+        paint.Shader?.Dispose();
+        paint.Shader = null;
     }
 
     public void Dispose()
@@ -103,7 +130,9 @@ public sealed class Painter : IDisposable
     internal void Paint(Graphic graphic, in Matrix3x2 toWindow, Rect rect, float opacity)
     {
         (mToWindow, Rect, mMaterial) = (toWindow, rect, graphic.MaterialIfAny);
-        var alpha = graphic.Alpha * opacity * (1 - (mMaterial?.FadeAmount ?? 0));
+        var fade = 1 - (mMaterial?.FadeAmount ?? 0);
+        mOpacity = Math.Clamp(opacity * fade, 0, 1);
+        var alpha = graphic.Alpha * opacity * fade;
         if (alpha <= 0)
             return;
         SetTint(graphic.Color.WithAlpha(MathF.Min(alpha, 1)));
@@ -173,6 +202,22 @@ public sealed class Painter : IDisposable
         SetMatrix(mToWindow);
         using var path = PathThrough(points, isClosed);
         Canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Gives the paint the texture's pixels and answers where each vertex samples them.</summary>
+    SKPoint[] Texels(Mesh mesh, Sprite texture, Vector2 textureSize, SKPaint paint)
+    {
+        var scale = ScaleOf(mToWindow) * textureSize / texture.Size;
+        var (page, cell) = Atlas.Get(texture, scale.X > 0 && scale.Y > 0 ? MathF.Sqrt(scale.X * scale.Y) : 1);
+        paint.Shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        var texels = new SKPoint[mesh.Vertices.Count];
+        for (var i = 0; i < texels.Length; i++)
+        {
+            var uv = mesh.Vertices[i].UV;
+            // The page's rows run down, the texture's v up.
+            texels[i] = new(cell.Left + uv.X * cell.Width, cell.Bottom - uv.Y * cell.Height);
+        }
+        return texels;
     }
 
     void DrawPlain(Sprite sprite, in Matrix3x2 toWindow, Rect area, Rect visible)

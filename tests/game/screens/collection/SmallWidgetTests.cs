@@ -1,4 +1,5 @@
 using Mantis.Game;
+using SkiaSharp;
 
 namespace Mantis.Tests;
 
@@ -126,6 +127,144 @@ public sealed class SmallWidgetTests : IDisposable
         // Elsewhere the band's outer corner lies where the two shifted edges cross.
         chart.SetRatioList([1, 1, 1, 1]);
         AssertNear(new(100 + 5 * MathF.Sqrt(2), 0), chart.Mesh.Vertices[5 + 1].Position);
+    }
+
+    /// <summary>Red on the left, blue on the right.</summary>
+    static readonly Sprite sHalves = Sprite.FromSvg(
+        "halves",
+        () =>
+            """
+                <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200">
+                  <rect width="100" height="200" fill="#f00"/><rect x="100" width="100" height="200" fill="#00f"/>
+                </svg>
+                """,
+        new(200),
+        Anchor.Center
+    );
+
+    [Fact]
+    public void ARadarChartIsPaintedWithItsSpriteInItsOwnColourAndItsBandInTheBandsColour()
+    {
+        var textured = new RadarChart
+        {
+            m_SideCount = 4,
+            m_Radius = 200,
+            m_Sprite = sHalves,
+            m_ShowOutline = true,
+            m_OutlineData = new() { width = 20, color = new(0, 1, 0) },
+        };
+        var plain = new RadarChart
+        {
+            m_SideCount = 4,
+            m_Radius = 200,
+            Color = new(0.5f, 0.5f, 0.5f),
+        };
+        mGame.Show(new Node().Having(textured).At(-250, 0));
+        mGame.Show(new Node().Having(plain).At(250, 0));
+        textured.SetRadarChart();
+        plain.SetRadarChart();
+        mGame.Step();
+
+        using var picture = mGame.Stage.Renderer.Capture(540, 960);
+        SKColor At(RadarChart chart, float x) =>
+            picture.GetPixel(
+                (int)Vector2.Transform(chart.Node.WorldRect.Center + new Vector2(x, 0), Screen.ToWindow).X,
+                (int)Vector2.Transform(chart.Node.WorldRect.Center, Screen.ToWindow).Y
+            );
+        Assert.Equal(SKColors.Red, At(textured, -100));
+        Assert.Equal(SKColors.Blue, At(textured, 100));
+        Assert.Equal(SKColors.Lime, At(textured, 210));
+        // Its colour is applied once, not once by the mesh and again by the painter.
+        Assert.InRange(At(plain, 0).Red, 0x7d, 0x82);
+    }
+
+    [Fact]
+    public void ARadarChartReportsItsSpritesTextureElseItsMaterialsElseNone()
+    {
+        var (chart, star) = (new RadarChart(), Sprite.At(UiArt.Star)!);
+        Assert.Null(chart.MainTexture);
+        chart.Material.MainTexture = star;
+        Assert.Same(star, chart.MainTexture);
+        chart.m_Sprite = sHalves;
+        Assert.Same(sHalves, chart.MainTexture);
+    }
+
+    public static TheoryData<string> ChartChanges =>
+        ["sides", "radius", "outline", "outline colour", "colour"];
+
+    [Theory]
+    [MemberData(nameof(ChartChanges))]
+    public void ARadarChartIsRebuiltWhenItsShapeOrColourChanges(string change)
+    {
+        void Change(RadarChart chart)
+        {
+            switch (change)
+            {
+                case "sides":
+                    chart.m_SideCount = 5;
+                    break;
+                case "radius":
+                    chart.m_Radius = 60;
+                    break;
+                case "outline":
+                    chart.m_ShowOutline = true;
+                    break;
+                case "outline colour":
+                    chart.m_ShowOutline = true;
+                    chart.m_OutlineData = new() { width = 8, color = Color.Black };
+                    break;
+                case "colour":
+                    chart.Color = new(0, 1, 0);
+                    break;
+            }
+        }
+        RadarChart Shown(bool changedFirst)
+        {
+            var chart = new RadarChart { m_SideCount = 6 };
+            mGame.Show(new Node().Sized(200).Having(chart));
+            chart.SetRadarChart();
+            chart.SetRatioList([0.5f, 0.4f, 0.3f, 0.5f, 0.7f, 1.0f]);
+            if (changedFirst)
+                Change(chart);
+            mGame.Step();
+            return chart;
+        }
+        static string Drawn(RadarChart chart) =>
+            string.Join(' ', chart.Mesh.Vertices) + " / " + string.Join(' ', chart.Mesh.Triangles);
+
+        var later = Shown(changedFirst: false);
+        var before = Drawn(later);
+        Change(later);
+        mGame.Step();
+
+        Assert.NotEqual(before, Drawn(later));
+        Assert.Equal(Drawn(Shown(changedFirst: true)), Drawn(later));
+    }
+
+    [Fact]
+    public void PictureOfRadarCharts()
+    {
+        RadarChart Sample(float x, Action<RadarChart> look)
+        {
+            var chart = new RadarChart { m_SideCount = 6, m_Radius = 160 };
+            look(chart);
+            mGame.Show(new Node().Having(chart, new RadarChartCtrl(chart)).At(x, 250));
+            return chart;
+        }
+        mGame.Show(Ui.Frame("属性", 1040, 560, null).At(0, 280));
+        Sample(-320, chart => chart.m_Sprite = Sprite.At(UiArt.RoundGold));
+        Sample(
+            0,
+            chart =>
+            {
+                chart.m_Sprite = Sprite.At(UiArt.RoundBlue);
+                chart.m_ShowOutline = true;
+                chart.m_OutlineData = new() { width = 6, color = Theme.Ink };
+            }
+        );
+        Sample(320, chart => chart.Color = Theme.Green);
+        mGame.Run(0.5f);
+        mGame.Picture("RadarChart");
     }
 
     [Fact]

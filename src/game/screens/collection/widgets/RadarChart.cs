@@ -6,7 +6,7 @@ namespace Mantis.Game;
 /// </summary>
 public sealed class RadarChart : Graphic
 {
-    public struct OutlineData()
+    public record struct OutlineData()
     {
         public float width = 5;
         public Color color = new(1, 0, 0, 1);
@@ -31,13 +31,17 @@ public sealed class RadarChart : Graphic
     public readonly List<Vector3> m_VertexList = [];
     public Action? OnRatioValueChanged;
 
-    /// <summary>The texture coordinates of the mesh's vertices, in their order.</summary>
-    public readonly List<Vector2> mUVs = [];
-
     readonly Mesh mMesh = new();
     bool mIsDirty = true;
+    Shape mBuiltShape;
+
+    /// <summary>The mesh's triangle indices up to here fill the polygon; the outline band's follow.</summary>
+    int mInnerIndexCount;
 
     public Sprite? Sprite => m_Sprite;
+
+    /// <summary>The sprite's texture, else the material's, else none, which paints plain white.</summary>
+    public override Sprite? MainTexture => m_Sprite ?? base.MainTexture;
 
     public int SideCount => m_SideCount = m_SideCount < 4 ? FewestSides : Math.Min(m_SideCount, MostSides);
 
@@ -45,7 +49,8 @@ public sealed class RadarChart : Graphic
     {
         get
         {
-            if (mIsDirty)
+            // The ratios change only through SetRatioList; everything else the mesh is built from is compared.
+            if (mIsDirty || CurrentShape() != mBuiltShape)
                 Rebuild();
             return mMesh;
         }
@@ -86,12 +91,12 @@ public sealed class RadarChart : Graphic
     public void Rebuild()
     {
         mMesh.Clear();
-        mUVs.Clear();
         m_TempVertexList.Clear();
         GenerateInner();
+        mInnerIndexCount = mMesh.Triangles.Count;
         if (m_ShowOutline)
             GenerateOutline();
-        mIsDirty = false;
+        (mIsDirty, mBuiltShape) = (false, CurrentShape());
     }
 
     public void GenerateInner()
@@ -164,7 +169,13 @@ public sealed class RadarChart : Graphic
 
     public static Vector2 GetNormal(Vector2 dir) => new(dir.Y, -dir.X);
 
-    protected override void Draw(Painter painter) => painter.DrawMesh(Mesh);
+    protected override void Draw(Painter painter)
+    {
+        var mesh = Mesh;
+        painter.DrawMesh(mesh, MainTexture, new Vector2(2 * m_Radius), ..mInnerIndexCount);
+        // The band keeps its own colour: the texture's corner, where its vertices point, is mostly transparent.
+        painter.DrawMesh(mesh, indices: mInnerIndexCount..);
+    }
 
     Vector2 Corner(int i)
     {
@@ -173,11 +184,19 @@ public sealed class RadarChart : Graphic
         return m_Radius * ratio * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
-    void Add(Vector2 position, Color color, Vector2 uv)
-    {
-        mMesh.AddVertex(position, color);
-        mUVs.Add(uv);
-    }
+    void Add(Vector2 position, Color color, Vector2 uv) => mMesh.AddVertex(position, color, uv);
+
+    Shape CurrentShape() =>
+        new(
+            SideCount,
+            m_Radius,
+            m_ShowInner,
+            m_ShowOutline,
+            m_OutlineData,
+            Color,
+            Node.Pivot,
+            m_Sprite is null
+        );
 
     static Vector2 Unit(Vector2 v) => v.Length() <= Stillness ? default : Vector2.Normalize(v);
 
@@ -185,4 +204,16 @@ public sealed class RadarChart : Graphic
         MathF.Abs(d.X) <= Upright ? (true, 0)
         : MathF.Abs(d.Y) <= Upright ? (false, 0)
         : (false, d.Y / d.X);
+
+    /// <summary>What a mesh was built from, besides the ratios.</summary>
+    readonly record struct Shape(
+        int Sides,
+        float Radius,
+        bool Inner,
+        bool Outline,
+        OutlineData Band,
+        Color Color,
+        Vector2 Pivot,
+        bool IsUntextured
+    );
 }
