@@ -98,7 +98,10 @@ public sealed class Painter : IDisposable
             colors[i] = (SKColor)ToSkia(color.WithAlpha(color.A * mOpacity));
         }
         var paint = Shape(Color.White);
-        var texels = texture is null ? null : Texels(mesh, texture, textureSize, paint);
+        SKPoint[]? texels = null;
+        // Like a sprite, a texture is not drawn until its first copy has been rasterised.
+        if (texture is not null && (texels = Texels(mesh, texture, textureSize, paint)) is null)
+            return;
         SetMatrix(mToWindow);
         Canvas.DrawVertices(
             SKVertexMode.Triangles,
@@ -204,11 +207,13 @@ public sealed class Painter : IDisposable
         Canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Gives the paint the texture's pixels and answers where each vertex samples them.</summary>
-    SKPoint[] Texels(Mesh mesh, Sprite texture, Vector2 textureSize, SKPaint paint)
+    /// <summary>Gives the paint the texture's pixels and answers where each vertex samples them; null for no pixels yet.</summary>
+    SKPoint[]? Texels(Mesh mesh, Sprite texture, Vector2 textureSize, SKPaint paint)
     {
         var scale = ScaleOf(mToWindow) * textureSize / texture.Size;
         var (page, cell) = Atlas.Get(texture, scale.X > 0 && scale.Y > 0 ? MathF.Sqrt(scale.X * scale.Y) : 1);
+        if (page is null)
+            return null;
         paint.Shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         var texels = new SKPoint[mesh.Vertices.Count];
         for (var i = 0; i < texels.Length; i++)
