@@ -127,6 +127,45 @@ public sealed class GardenTests
         Assert.DoesNotContain(coin, game.Coins);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(150, 0)]
+    [InlineData(0, -150)]
+    public void ACoinPressedIsPickedWhereverThePointerIsReleased(float dx, float dy)
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.ClearAround(new(2, -2, 0));
+        game.GardenScene.CreateGoldUnit(new(2, -2, 0), 0, 1, 0, false);
+        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
+        var coin = game.Coins.Single();
+        var gold = game.Props(Constant.Gold_ID);
+        var press = game.PointOf(coin.mBattleBaseObjectUnit!.mObj);
+
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(dx, dy));
+        game.Step();
+        game.Stage.Input.Release(press + new Vector2(dx, dy));
+        game.Step();
+
+        Assert.Equal(gold + coin.mGoldNum, game.Props(Constant.Gold_ID));
+    }
+
+    [Fact]
+    public void AReleaseOnACoinOfAPressThatBeganElsewherePaysNothing()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.ClearAround(new(2, -2, 0));
+        game.GardenScene.CreateGoldUnit(new(2, -2, 0), 0, 1, 0, false);
+        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
+        var coin = game.Coins.Single();
+        var gold = game.Props(Constant.Gold_ID);
+
+        game.Drag(game.ScreenOf(new Vector2(-2, -2)), game.PointOf(coin.mBattleBaseObjectUnit!.mObj));
+
+        Assert.Equal(gold, game.Props(Constant.Gold_ID));
+    }
+
     [Fact]
     public void AMantisDroppedOnTheToadIsSold()
     {

@@ -37,8 +37,9 @@ partial class BreedScene
                     first.mCurFaceAngle = 0;
                     first.ChangeDirectionByAngle(0);
                     second.SetPosWithOutZ(sGuideRightSpot);
+                    SetControllable(first, false);
+                    SetControllable(second, false);
                 }
-                SetMantisesControllable(false);
                 break;
             case "BreedGoldStart":
                 manager.mIsGuideStart = true;
@@ -105,7 +106,13 @@ partial class BreedScene
     void SetMantisesControllable(bool can)
     {
         foreach (var unit in mBreedManager.Units)
-            if (unit is BattleMantisObjectData { mBattleBaseObjectUnit.mBattleUnitConfig: { } config })
-                config.mBreedMantisComponent.mCanControll = can;
+            if (unit is BattleMantisObjectData mantis)
+                SetControllable(mantis, can);
+    }
+
+    static void SetControllable(BattleMantisObjectData mantis, bool can)
+    {
+        if (mantis.mBattleBaseObjectUnit?.mBattleUnitConfig is { } config)
+            config.mBreedMantisComponent.mCanControll = can;
     }
 }

@@ -53,6 +53,23 @@ public sealed class BreedGuideTests
     }
 
     [Fact]
+    public void TheStartOfTheBreedLessonLocksOnlyTheTwoMantisesItPlaces()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveMantis("Mantis3");
+        game.Mantis(2);
+
+        game.GardenScene.StartGuideEvent("BreedGuideStart");
+
+        Assert.Equal(
+            [false, false, true],
+            game.GardenMantises.ConvertAll(mantis =>
+                mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mBreedMantisComponent.mCanControll
+            )
+        );
+    }
+
+    [Fact]
     public void InTheMoveTogetherLessonADropWithinTwoUnitsPairsThemAndTheDroppedOneIsTheFather()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

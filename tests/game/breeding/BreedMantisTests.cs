@@ -164,6 +164,45 @@ public sealed class BreedMantisTests
     }
 
     [Fact]
+    public void AStarvingMantisStaysWhereItIsUnderTheHungerAnimationEvenOffTheLawn()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        var starving = game.GardenMantises[0];
+        game.GardenMantises[1].mIsGuide = true;
+        // Where a mother stands after laying, above the lawn.
+        var nest = game.GardenScene.NestPosition(0) with
+        {
+            Z = 0,
+        };
+        starving.SetPosWithOutZ(nest);
+        starving.CurHunger = 0;
+
+        game.Run(20);
+
+        Assert.Equal(
+            (MantisUnitState.HUNGRY, MantisActionType.Nothing, nest.AsVector2()),
+            (starving.mMantisUnitState, starving.mCurMantisActionType, starving.mPos.AsVector2())
+        );
+        Assert.True(starving.mBattleBaseObjectUnit!.mAnimator!.GetBool("Hunger"));
+    }
+
+    [Fact]
+    public void WithAutoBreedingOnAMantisThatNobodyCanPairWithStillMakesGold()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        game.Tap("AutoBreed");
+        var lone = game.GardenMantises[0];
+        foreach (var other in game.GardenMantises.Skip(1))
+            ApiHelper.UpdateMantisStatus(other.Uid, MantisPlace.TreeHole);
+        game.GardenMantises.ForEach(mantis => mantis.CurHunger = 1000);
+        Assert.True(lone.CanBreed());
+
+        game.RunUntil(() => game.Coins.Count > 0, within: 60, frameTime: 1 / 20f);
+    }
+
+    [Fact]
     public void AMantisThatCourtedAPasserByOffTheLawnWalksBackThoughAutoBreedingFindsItNoPartner()
     {
         using var game = GameDriver.AtLevel(FeedingLevel);

@@ -8,6 +8,9 @@ public sealed class EatExecution : BattleExecution
     /// <summary>The state of walking to the food.</summary>
     public const int Walking = 1;
 
+    /// <summary>The state of walking back to its own place after the food was eaten by another.</summary>
+    public const int GoingBack = 5;
+
     const float MealTime = 4.5f;
 
     static readonly string[] sEatTriggers = ["Chi1", "Chi2", "Chi3", "Chi4"];
@@ -42,11 +45,17 @@ public sealed class EatExecution : BattleExecution
                 break;
             case Walking when !food.mIsActive:
                 // Someone else was quicker.
-                mFoodState = 4;
-                FinishExecution();
                 mantis.mFinishMoveLineCallBack = null;
                 mantis.FinishMoveByLineMsg();
-                mantis.mCurMantisActionType = MantisActionType.Nothing;
+                // Caught between the clearing and the tree hole, where no view shows it, a starving mantis
+                // would wait there for good: it first walks back to its own place.
+                if (mantis.IsOutOfItsArea())
+                {
+                    mFoodState = GoingBack;
+                    mantis.StartLine(BreedManager.Instance.RandomPosOf(mantis.Place), GiveUp);
+                }
+                else
+                    GiveUp();
                 break;
             case 2:
                 food.Retire();
@@ -64,6 +73,18 @@ public sealed class EatExecution : BattleExecution
         }
     }
 
+    /// <summary>On its way, to the food or back home after losing it, the mantis may be picked up.</summary>
+    public bool IsOnTheWay => !mIsFinish && mFoodState is Walking or GoingBack;
+
     /// <summary>The line callback: the mantis stands at the food.</summary>
     public void FinishGoToFood() => mFoodState = 2;
+
+    /// <summary>The meal is off; the mantis decides anew.</summary>
+    public void GiveUp()
+    {
+        mFoodState = 4;
+        FinishExecution();
+        if (mBattleMantisObjectData is { } mantis)
+            mantis.mCurMantisActionType = MantisActionType.Nothing;
+    }
 }

@@ -33,7 +33,8 @@ public sealed class BreedGoldComponent(Figure look) : CustomBehaviour, ICollider
 
     public void OnMouseDown() => mIsPressed = true;
 
-    public void OnMouseClick()
+    /// <summary>A coin under the finger may fly on, so the release picks it wherever the pointer has gone.</summary>
+    public void OnMouseUp()
     {
         if (!mIsPressed)
             return;
@@ -43,6 +44,4 @@ public sealed class BreedGoldComponent(Figure look) : CustomBehaviour, ICollider
         if (mCanControll)
             mBattleEffectGoldData?.Pick();
     }
-
-    public void OnMouseUp() => mIsPressed = false;
 }

@@ -12,11 +12,10 @@ partial class BattleMantisObjectData
     public override void StartControlled()
     {
         // Carried off on the way to food: the meal is off, or it would stand still in Eat for good.
-        if (mCurAction is EatExecution { mFoodState: EatExecution.Walking, mIsFinish: false } meal)
+        if (mCurAction is EatExecution { IsOnTheWay: true } meal)
         {
-            meal.FinishExecution();
             mFinishMoveLineCallBack = null;
-            mCurMantisActionType = MantisActionType.Nothing;
+            meal.GiveUp();
         }
         base.StartControlled();
     }
@@ -120,7 +119,7 @@ partial class BattleMantisObjectData
     public bool IsOutHoleRect() => !Scene.TreeHoleRect.Contains(mPos.AsVector2());
 
     /// <summary>Outside the rectangle of its own place; a mantis of no place has none.</summary>
-    bool IsOutOfItsArea() =>
+    internal bool IsOutOfItsArea() =>
         Place switch
         {
             MantisPlace.Breed => IsOutBreedRect(),

@@ -50,9 +50,6 @@ partial class BattleMantisObjectData
             StartSaunter(-1, -1);
         else if (IsNeedEating() && GetCanEatFood() is not null)
             StartEat();
-        else if (IsHungry() && IsOutOfItsArea())
-            // Starving on the way to food that someone else ate, it would stand where nobody can see or reach it.
-            StartSaunter(-1, -1);
         else if (IsHungry())
             mMantisUnitState = MantisUnitState.HUNGRY;
         // With nobody free to pair with, it goes on to make gold or saunter: waiting for a partner, it would stand
