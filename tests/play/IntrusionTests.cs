@@ -151,7 +151,9 @@ public sealed class IntrusionTests
                 _ => (MantisUnitState.IDLE, game.GardenScene.SaunterRect, Step),
             };
             Assert.NotEqual(MantisUnitState.CONTROLLED, state);
-            Assert.True(Contains(rect, unit.mPos, margin), $"{unit} stands at {unit.mPos}");
+            // On its way, from a nest or from food back to its place, a creature may be anywhere between.
+            if (state is not (MantisUnitState.LINE_MOVE or MantisUnitState.WALK))
+                Assert.True(Contains(rect, unit.mPos, margin), $"{unit} stands at {unit.mPos}");
             if (state != MantisUnitState.HUNGRY)
                 Assert.True(
                     (now - moved[unit].Since).TotalSeconds < 60,
