@@ -131,6 +131,8 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             mGame.Picture("CocoonBreakDialogHatched");
         mGame.Run(0.4f);
         Assert.Equal([card], mGame.Dialogs);
+        if (isStable)
+            mGame.Picture("ShowRewardMantisDialogBred");
     }
 
     [Fact]

@@ -111,7 +111,9 @@ public sealed class RewardDialogTests
         Assert.EndsWith(arrow, arrowImage.Sprite!.Name);
         var change = arrowImage.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>().Single();
         Assert.Equal((shown, Color.Hex((uint)colour)), (change.Text, change.Color));
-        Assert.Contains("资质与父母的平均值相比", game.Texts(card));
+        // The arrow compares extra aptitude, so the line names that figure and not the total beside 资质.
+        var line = game.Texts(card).Single(text => text.Contains("父母的平均值"));
+        Assert.StartsWith($"额外资质 {(int)extra}，", line);
         Assert.DoesNotContain("新伙伴住进了你的花园", game.Texts(card));
 
         game.Tap("Confirm");

@@ -2,6 +2,11 @@ namespace Mantis.Game;
 
 partial class ShowRewardMantisDialog
 {
+    const float ArrowGap = 8;
+
+    /// <summary>The change's figure hangs right of its arrow, outside the row, which is centred without it.</summary>
+    const float ArrowTextWidth = 60;
+
     readonly Image mZhiZhiQualityIcon = new();
     readonly Image mCarrerIconImg = new();
     readonly Image mAddZiZhiTitleICon = new();
@@ -15,7 +20,7 @@ partial class ShowRewardMantisDialog
     readonly Label mNoSkillObj = MantisFacts.NoTalentNote();
     readonly SkillItemUI[] mSkillItems = MantisFacts.TalentSlots();
     readonly Image mAreaSlotImg = new();
-    readonly Label mTipObj = Ui.Note("资质与父母的平均值相比", Theme.BodyText);
+    readonly Label mTipObj = Ui.Note("", Theme.BodyText);
     readonly Label mNormalTipObj = Ui.Note("新伙伴住进了你的花园", Theme.BodyText);
     readonly MantisUIRoot mMantisSkeleton = new(MantisFacts.PortraitSide);
     readonly Image mShenOrYiImg = new();
@@ -51,8 +56,12 @@ partial class ShowRewardMantisDialog
                     .TalentBoard([.. mSkillItems.Select(slot => slot.Hidden())], mNoSkillObj)
                     .At(0, -82),
                 mNormalTipObj.At(0, -240),
-                mTipObj.At(-60, -240).Hidden(),
-                mAddZiZhiTitleICon.At(174, -240).Hidden().With(mAddZhizhiTxt.Aligned(Anchor.Left).At(30, 0)),
+                Ui.Row(
+                        ArrowGap,
+                        mTipObj.Hidden(),
+                        mAddZiZhiTitleICon.Hidden().With(mAddZhizhiTxt.Aligned(Anchor.Left).At(30, 0))
+                    )
+                    .At(-ArrowTextWidth / 2, -240),
                 Ui.Button("Confirm", "收下", ButtonClick, ButtonStyle.Green).At(0, -360)
             )
         );

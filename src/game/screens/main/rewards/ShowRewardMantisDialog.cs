@@ -31,7 +31,10 @@ public sealed partial class ShowRewardMantisDialog : NoticeDialog
         mNormalTipObj.SetActive(!mIsBreed);
         mAddZiZhiTitleICon.SetActive(mIsBreed);
         if (mIsBreed)
-            ShowAptitudeChange((int)MathF.Floor(mantis.extraZiZhi - GetParameter<float>("aveagerZhizi")));
+            ShowAptitudeChange(
+                mantis.extraZiZhi,
+                (int)MathF.Floor(mantis.extraZiZhi - GetParameter<float>("aveagerZhizi"))
+            );
 
         var data = mantis.GetRealData();
         mNameTxt.Text = data.name;
@@ -53,8 +56,10 @@ public sealed partial class ShowRewardMantisDialog : NoticeDialog
         MantisFacts.ShowTalents(mSkillItems, mNoSkillObj, mantis.talentInfos.Values);
     }
 
-    void ShowAptitudeChange(int change)
+    /// <summary>The change is of the extra aptitude, which the line names, not of the total shown beside 资质.</summary>
+    void ShowAptitudeChange(float extraZiZhi, int change)
     {
+        mTipObj.Text = $"额外资质 {(int)extraZiZhi}，与父母的平均值相比";
         mAddZhizhiTxt.Text = $"{Math.Abs(change)}";
         mAddZhizhiTxt.Color = change < 0 ? sFallen : sRisen;
         ViewHelper.UpdateSprite(change < 0 ? FallenArrow : RisenArrow, mAddZiZhiTitleICon, true);
