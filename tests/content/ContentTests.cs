@@ -47,6 +47,15 @@ public sealed class ContentTests
         "needs assets/Common/Data/Skill/Skill_Nothing.asset"
     )]
     [InlineData("Prop", "Parameter=2", "Id", "Shard_9_3", "slot as its Parameter")]
+    [InlineData(
+        "Prop",
+        "Id=Shard_6_1",
+        "Des",
+        "蓝玉雕像的底座。集齐四块，就能育出四品螳螂。",
+        "must name the quality 五品"
+    )]
+    [InlineData("Prop", "Id=Shard_5_1", "Quality", "105", "statue is whole after level 13")]
+    [InlineData("MantisBreed", "Generation=2", "PromoteQualificationsMin", "5", "low end")]
     [InlineData("StrengthenLevel", "Level=1", "ConsumeNum", "5;5", "must be negative")]
     [InlineData("StrengthenLevel", "Level=1", "Level", "2", "without a gap")]
     [InlineData("Unlock", "Key=SnailUnlock", "Parameter", "0", "during the tutorial")]

@@ -66,6 +66,12 @@ sealed class BreedingCheck : IContentCheck
     {
         breed["QualityLevel"].RefersTo("Quality");
         breed["FlairPrice"].Positive();
+        // The cocoon's help says that a child hatches at the low end of the aptitude its cocoon shows.
+        breed["PromoteQualificationsMin"]
+            .Require(
+                breed["PromoteQualificationsMin"].Number == 0,
+                "must be 0: a child hatches at the low end of the aptitude its cocoon shows"
+            );
         var bounds = breed["FlairUp"];
         bounds.Require(
             bounds.Items.Count == breed["FlairIntervalWeight"].Items.Count + 1,

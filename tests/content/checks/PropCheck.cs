@@ -20,6 +20,7 @@ sealed class PropCheck : IContentCheck
         )
             content["Prop"].Needs(id);
         content["Prop"].Rows.ForEach(prop => CheckProp(content, prop));
+        CheckStatues(content);
 
         var days = content["SignIn"];
         days.RequireNumberedFromOne();
@@ -29,6 +30,39 @@ sealed class PropCheck : IContentCheck
             "needs one or two whole weeks"
         );
         days.Rows.ForEach(day => day["GoodsType"].PaysGoods(day["GoodsID"], day["GoodsCount"]));
+    }
+
+    /// <summary>
+    /// A statue and its shards promise a quality once the statue is whole: the level that gives its last shard
+    /// must be the one whose pass opens that quality.
+    /// </summary>
+    static void CheckStatues(Content content)
+    {
+        var levels = content["Chapter"].Rows;
+        var shards = content["Prop"].Rows.Where(prop => prop["Type"].Int == (int)PropType.StatuePart);
+        foreach (var statue in shards.GroupBy(shard => shard["Quality"].Int))
+        {
+            var name = content["Quality"].Find($"{statue.Key}")?["Name"].Text ?? "";
+            foreach (var shard in statue)
+                shard["Des"]
+                    .Require(shard["Des"].Text.Contains(name), $"must name the quality {name} it promises");
+
+            // A shard of a new game is won before level 1.
+            int WonAt(TableRow shard) =>
+                levels
+                    .FindLast(level =>
+                        level["RewardPropType"].Items.Any(item => item.Text == shard["Id"].Text)
+                    )
+                    ?["LevelId"].Int
+                ?? 0;
+            var last = statue.MaxBy(WonAt)!;
+            var opens = content.LevelOfQuality(statue.Key);
+            last["Quality"]
+                .Require(
+                    opens == WonAt(last) + 1,
+                    $"opens at level {opens}, but its statue is whole after level {WonAt(last)}"
+                );
+        }
     }
 
     static void CheckProp(Content content, TableRow prop)

@@ -179,6 +179,39 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
     }
 
     [Fact]
+    public void TheHelpBesideTheExpectedAptitudeExplainsBreedingAndTheChildHatchesAtItsLowEnd()
+    {
+        Start();
+        // Past the scripted first egg and first breed of two names, as in a garden an hour old.
+        (mGame.Record.mBreedEggIndex, mGame.Record.mIsFirstBuWenDingBreed) = (5, false);
+        var father = mGame.GiveMantis("Mantis7");
+        var mother = mGame.GiveMantis("Mantis3");
+        (father.extraZiZhi, mother.extraZiZhi) = (150, 40);
+        ApiHelper.GenerateEgg(father.uid, mother.uid, 1);
+        ApiHelper.ClearMantisEggDownTime(1);
+        var egg = mGame.Record.mMantisEggInfos[1];
+        mGame.Give("Gold", egg.openPrice);
+        mGame.OpenCocoon(1);
+        var expected = Find("ExpectedZiZhi").Get<Label>()!.Text;
+
+        mGame.Tap("StableBreedMsg");
+        var help = string.Concat(mGame.Texts(mGame.Dialog<StableBreedMsgDialog>()));
+        mGame.Picture("StableBreedMsgDialog");
+        Assert.All(["稳定繁育", "不稳定繁育", "预计资质", "较小的数"], claim => Assert.Contains(claim, help));
+        Assert.DoesNotContain("珍种", help);
+        mGame.Tap("Close");
+
+        // The help says that the child is decided in the cocoon and hatches at the low end.
+        mGame.Tap("BroodClick");
+        var child = mGame.Record.mMyMantisInfos.Values.Last();
+        Assert.Equal(egg.childMantisInfo.ID, child.ID);
+        Assert.Equal(
+            expected.Split('-')[0],
+            GameFunction.GetScienceNumber((long)child.GetRealData().finialZiZhi)
+        );
+    }
+
+    [Fact]
     public void ThePriceTurnsRedWhileGoldIsShortAndBackOnATopUp()
     {
         Start();

@@ -73,11 +73,10 @@ public sealed class MantisInfoDialogTests : IDisposable
     }
 
     [Fact]
-    public void TheKindsAreExplained()
+    public void TheBreedingHelpClosesWithItsButton()
     {
         mGame.Open<StableBreedMsgDialog>();
-        mGame.Picture("StableBreedMsgDialog");
-        Assert.Contains("神种", mGame.Texts());
+        Assert.Contains("稳定繁育", mGame.Texts());
         mGame.Tap("Close");
         Assert.Empty(mGame.Dialogs);
     }

@@ -52,7 +52,10 @@ public sealed class RewardDialogTests
 
         game.Tap("Aptitude");
         game.Picture("QualificationDescriptionDialog");
-        Assert.Contains("资质说明", game.Texts(game.Dialog<QualificationDescriptionDialog>()));
+        var explanation = string.Concat(game.Texts(game.Dialog<QualificationDescriptionDialog>()));
+        Assert.Contains("资质说明", explanation);
+        // A child inherits its parents' average extra aptitude, not their average aptitude.
+        Assert.Contains("父母额外资质的平均值", explanation);
         game.Tap("Close");
         Assert.False(game.IsOpen<QualificationDescriptionDialog>());
 

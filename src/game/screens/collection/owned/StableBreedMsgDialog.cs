@@ -1,24 +1,38 @@
 namespace Mantis.Game;
 
-/// <summary>Explains the special kinds that breeding can bring forth.</summary>
+/// <summary>Explains what breeding two names alike or unlike gives, and how the expected aptitude reads.</summary>
 public sealed class StableBreedMsgDialog : NoticeDialog
 {
+    const string Icons = "Common/ImageRes/Icons/";
+
     protected override Node Layout() =>
         Ui.Window(
-            "品种说明",
+            "繁育说明",
             860,
-            900,
+            980,
             ButtonClick,
             Ui.Column(
                 Theme.Gap,
-                Kind(MantisKind.Zhen, "珍种", "偶尔在育场里出生，属性比同名的普通螳螂更高。"),
-                Kind(MantisKind.Yi, "异种", "不稳定繁育时可能变异而来，天生带着罕见的天赋。"),
-                Kind(MantisKind.Shen, "神种", "最稀有的品种，只能靠特定配方繁育，实力远超同类。"),
-                Ui.Paragraph("稳定繁育保留父母的品种；不稳定繁育可能变异出更好的品质和品种。", 800, 100)
-                    .Tinted(Theme.FadedBrown)
+                Ui.Explanation(
+                    $"{Icons}icon_nest.png",
+                    "稳定繁育",
+                    "两只同名的螳螂配对，孩子一定还是这种螳螂。"
+                ),
+                Ui.Explanation(
+                    $"{Icons}icon_mutation.png",
+                    "不稳定繁育",
+                    "不同名的螳螂配对，孩子多半会变异；父母评级越高，越容易变异出好品质。"
+                ),
+                Ui.Explanation(
+                    $"{Icons}icon_handbook.png",
+                    "配方繁育",
+                    "特定的两种螳螂配对，有机会育出配方螳螂，配方写在图鉴里。"
+                ),
+                Ui.Explanation(
+                    $"{Icons}icon_aptitude.png",
+                    "预计资质",
+                    "孩子在产茧时就已定好，孵出时的资质是其中较小的数；资质训练还能让它更高。"
+                )
             )
         );
-
-    static Image Kind(MantisKind kind, string name, string text) =>
-        Ui.Explanation(MantisSprites.KindBadge((int)kind), name, text);
 }

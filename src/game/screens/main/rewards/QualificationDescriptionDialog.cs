@@ -11,19 +11,19 @@ public sealed class QualificationDescriptionDialog : BaseDialog
         Ui.Window(
             "资质说明",
             860,
-            680,
+            760,
             CloseButtonClick,
             Ui.Column(
                 Theme.Gap,
                 Ui.Paragraph(
-                    "资质越高，螳螂的生命和攻击就越强。资质越接近所在品质的上限，评级就越高。",
+                    "资质越高，螳螂的生命和攻击就越强。资质由种类、品质和额外资质算出；额外资质越接近所在品质的上限，评级就越高。",
                     780,
-                    120
+                    160
                 ),
                 Ui.Panel(UiArt.Inset, 800, 220, Ui.Row(Theme.Gap, sGrades.Select(Grade))),
                 Ui.Heading("如何提升"),
                 Ui.Paragraph(
-                    "让高资质的螳螂配对，孩子的资质会在父母的平均值上下浮动。一代代挑选，就能越育越强！",
+                    "孩子的额外资质是父母额外资质的平均值，再随机增减一些，多半是增加，评级越高往往增加得越少。资质训练也能提高额外资质。",
                     780,
                     160
                 )
