@@ -162,6 +162,7 @@ public sealed class HandbookTests
             game.Record.mProps.Remove(shard);
         var none = game.Open<MantisStatusMsgDialog>();
         Assert.Contains(game.Texts(none), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出螳螂。"));
+        Assert.DoesNotContain(game.Texts(none), text => text.StartsWith("已集齐"));
         game.Tap("Confirm");
 
         game.Give("Shard_7_1", 1);
@@ -170,6 +171,9 @@ public sealed class HandbookTests
         var dialog = game.Open<MantisStatusMsgDialog>();
         game.Picture("MantisStatusMsgDialog");
         Assert.Contains(game.Texts(dialog), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出五品螳螂。"));
+        // The statue counts the pieces of the quality it names, and its shards promise the same quality.
+        Assert.Contains("已集齐 1/4", game.Texts(dialog));
+        Assert.Contains("五品", StaticDataInterface.Props.GetProps("Shard_6_1")!.Des);
         var pieces = OwnedPieces(dialog);
         Assert.Contains("statue_sapphire_base", pieces);
         Assert.Contains("statue_moss_claws", pieces);

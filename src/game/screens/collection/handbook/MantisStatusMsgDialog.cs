@@ -24,6 +24,7 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
     readonly Image[] mMantisStatusImg = [.. Enumerable.Range(0, Pieces).Select(_ => new Image())];
     readonly Image mQualityImg = new();
     readonly Label mDesTxt = Ui.Paragraph("", 680, 130);
+    readonly Label mPieceCountTxt = Ui.Caption("", Theme.SmallText);
 
     protected override void Start()
     {
@@ -52,6 +53,18 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
             );
         mDesTxt.Text =
             $"拥有神秘力量的螳螂雕像，拼凑出完整的螳螂雕像后可育出<color=#FE3D63>{sQualityNames.GetValueOrDefault(quality, "")}</color>螳螂。";
+        ShowPieceCount(quality);
+    }
+
+    /// <summary>How many pieces of the statue of that quality are owned, of all it has.</summary>
+    void ShowPieceCount(int quality)
+    {
+        var pieces = StaticDataInterface
+            .Props.GetAllDatasByType(StatuePart)
+            .FindAll(shard => shard.Quality == quality && shard.Parameter is >= 1 and <= Pieces);
+        var owned = pieces.Count(shard => UserModel.Instance.GetPropsCount(shard.Id) > 0);
+        mPieceCountTxt.Node.Parent!.Active = pieces.Count > 0;
+        mPieceCountTxt.Text = $"已集齐 {owned}/{pieces.Count}";
     }
 
     /// <summary>A piece still to win shows as a shadow of the same piece of any statue.</summary>
@@ -82,7 +95,10 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
                         .. mMantisStatusImg.Select(piece => piece.Sized(360, 468)),
                     ]
                 )
-                .With(mQualityImg.Anchored(Anchor.TopLeft, 70, -30))
+                .With(
+                    mQualityImg.Anchored(Anchor.TopLeft, 70, -30),
+                    Ui.Pill(mPieceCountTxt, 200).Anchored(Anchor.TopRight, -120, -34)
+                )
                 .Pinned(Anchor.Top, 0, -30),
             mDesTxt.Pinned(Anchor.Top, 0, -580),
             Ui.Button("Confirm", "知道了", ButtonClick).Small().Pinned(Anchor.Bottom, 0, 30)
