@@ -43,6 +43,22 @@ sealed class DataFolder : IDisposable
             "MantisGarden"
         );
 
+    /// <summary>The user's folder for files that the game may lose at any time: below the user's cache on Linux.</summary>
+    public static string Cache =>
+        Path.Combine(
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache
+                : OperatingSystem.IsLinux()
+                    ? Path.Combine(
+                        Environment.GetFolderPath(
+                            Environment.SpecialFolder.UserProfile,
+                            Environment.SpecialFolderOption.DoNotVerify
+                        ),
+                        ".cache"
+                    )
+                : Path.GetTempPath(),
+            "MantisGarden"
+        );
+
     public string FullPath { get; }
 
     public void Dispose() => mLock.Dispose();

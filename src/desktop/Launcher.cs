@@ -19,7 +19,9 @@ public static class Launcher
         EngineLog.Written += TerminalLog.Write;
         using var device = new DesktopDevice();
         using var data = new DataFolder(dataPath);
-        using var stage = new Stage(new(AssetFolder.Find(), data.FullPath) { Device = device });
+        using var stage = new Stage(
+            new(AssetFolder.Find(), data.FullPath) { Device = device, CacheFolder = DataFolder.Cache }
+        );
         if (settingsFile is not null && !GameSettings.TryOverlayFile(settingsFile, out var error))
             throw new LaunchException(error);
         if (!Fonts.IsInstalled)

@@ -6,6 +6,9 @@ public sealed record StageOptions(string AssetFolder, string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public Random Chance { get; init; } = new();
     public IDevice Device { get; init; } = new HeadlessDevice();
+
+    /// <summary>The host's folder for files that may be lost at any time; none when it keeps no such folder.</summary>
+    public string? CacheFolder { get; init; }
 }
 
 /// <summary>
@@ -27,6 +30,7 @@ public sealed class Stage : IDisposable
         Device = options.Device;
         Assets = new(options.AssetFolder);
         Store = new(options.DataFolder);
+        CacheFolder = options.CacheFolder;
         Input = new(this);
         Renderer = new(this);
     }
@@ -34,6 +38,9 @@ public sealed class Stage : IDisposable
     public static Stage Current => Globals.Require<Stage>();
 
     public IDevice Device { get; }
+
+    /// <inheritdoc cref="StageOptions.CacheFolder"/>
+    public string? CacheFolder { get; }
     public AssetCatalog Assets { get; }
     public KeyValueStore Store { get; }
     public AudioMixer Audio { get; } = new();

@@ -8,6 +8,7 @@ namespace Mantis.Tests;
 public abstract class ServiceTest : IDisposable
 {
     readonly TempFolder mData = new();
+    readonly TempFolder mCache = new();
 
     /// <summary>Starts the clock at noon on 18 June 2023, UTC+8.</summary>
     protected ServiceTest()
@@ -24,6 +25,7 @@ public abstract class ServiceTest : IDisposable
 
     protected FakeTimeProvider Clock { get; private set; }
     protected string Folder => mData.Path;
+    protected string CacheFolder => mCache.Path;
     private protected LogRecorder Logged { get; } = new();
     protected HeadlessDevice Device { get; } = new();
     protected Stage Stage { get; private set; }
@@ -35,6 +37,7 @@ public abstract class ServiceTest : IDisposable
         Stage.Dispose();
         Logged.Dispose();
         mData.Dispose();
+        mCache.Dispose();
         Globals.Reset();
         GC.SuppressFinalize(this);
     }
@@ -110,6 +113,7 @@ public abstract class ServiceTest : IDisposable
                 Clock = Clock,
                 Device = Device,
                 Chance = new(1),
+                CacheFolder = CacheFolder,
             }
         );
 

@@ -57,6 +57,40 @@ public class PlatformTests : ServiceTest
     }
 
     [Fact]
+    public void ClearingTheAdCacheDeletesTheInstallersBelowTheCacheAndTheDataFolderThroughNoLink()
+    {
+        using var outside = new TempFolder();
+        string Put(string folder, string name)
+        {
+            var path = Path.Combine(folder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "");
+            return path;
+        }
+        List<string> kept =
+        [
+            Put(Folder, "notes.txt"),
+            Put(Folder, "old.apk.txt"),
+            Put(outside.Path, "elsewhere.apk"),
+            Put(outside.Path, "below/deeper.apk"),
+        ];
+        List<string> deleted =
+        [
+            Put(Folder, "ad.apk"),
+            Put(Folder, "ads/2/ad.apk"),
+            Put(CacheFolder, "ad.apk"),
+            Put(CacheFolder, "downloads/ad.apk"),
+        ];
+        Directory.CreateSymbolicLink(Path.Combine(CacheFolder, "linked"), outside.Path);
+        File.CreateSymbolicLink(Path.Combine(Folder, "linked.apk"), kept[2]);
+
+        PlatformHelper.ClearAdCache();
+
+        Assert.All(kept, path => Assert.True(File.Exists(path), path));
+        Assert.All(deleted, path => Assert.False(File.Exists(path), path));
+    }
+
+    [Fact]
     public void TheLocalDeviceIdIsMadeOnceAndKept()
     {
         var id = Add<SDKManager>().GetDeviceId();

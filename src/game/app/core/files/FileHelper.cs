@@ -3,12 +3,18 @@ namespace Mantis.Game;
 /// <summary>Lists, empties and copies folders with all that lies below them.</summary>
 public static class FileHelper
 {
-    /// <summary>Appends a folder's own files before those of its sub-folders.</summary>
+    /// <summary>
+    /// Appends a folder's own files before those of its sub-folders. A link is listed but never followed, so the
+    /// walk stays within the folder and ends.
+    /// </summary>
     public static void GetAllFiles(List<string> files, string dir)
     {
         files.AddRange(Directory.GetFiles(dir));
         foreach (var child in Directory.GetDirectories(dir))
-            GetAllFiles(files, child);
+        {
+            if (new DirectoryInfo(child).LinkTarget is null)
+                GetAllFiles(files, child);
+        }
     }
 
     public static void CleanDirectory(string dir)

@@ -3,6 +3,8 @@ namespace Mantis.Game;
 /// <summary>What the game asks of the device itself.</summary>
 public static class PlatformHelper
 {
+    const string AdInstaller = ".apk";
+
     static IDevice Device => Stage.Current.Device;
 
     public static string AppVersion => typeof(PlatformHelper).Assembly.GetName().Version!.ToString(3);
@@ -26,12 +28,22 @@ public static class PlatformHelper
 
     public static void OnAfterGameInited() { }
 
-    /// <summary>Deletes the installers that adverts have downloaded. The cache lies within the data folder.</summary>
+    /// <summary>Deletes the installers that adverts have downloaded, below the cache folder and the data folder.</summary>
     public static void ClearAdCache()
     {
-        var folder = Stage.Current.Store.Folder;
-        if (Directory.Exists(folder))
-            FileHelper.DeleteFile(folder, ".apk");
+        foreach (var folder in (string?[])[Stage.Current.CacheFolder, Stage.Current.Store.Folder])
+        {
+            if (!Directory.Exists(folder))
+                continue;
+            try
+            {
+                FileHelper.DeleteFile(folder, AdInstaller);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"清理广告缓存失败：{exception.Message}");
+            }
+        }
     }
 
     /// <summary>Adds what a report needs to say about where it came from.</summary>
