@@ -50,6 +50,7 @@ public sealed partial class DialogManager : Behaviour
         else
             Discard();
         ShowDownToFullScreenDialog();
+        UncoverTopCloseButton();
         return true;
 
         void Discard()
@@ -133,6 +134,22 @@ public sealed partial class DialogManager : Behaviour
             dialog.Show();
             if (dialog.mHideLowerDialog)
                 return;
+        }
+    }
+
+    /// <summary>
+    /// Shows the close button of the top dialog alone: one beneath would be dimmed, out of reach and read as a
+    /// second way out of the top one.
+    /// </summary>
+    void UncoverTopCloseButton()
+    {
+        foreach (var (place, dialog) in OpenDialogsFromTop().Index())
+        {
+            foreach (var node in dialog.Node.Subtree())
+            {
+                if (node.Get<CloseButton>() is { } close)
+                    close.IsCovered = place > 0;
+            }
         }
     }
 

@@ -67,6 +67,6 @@ partial class Ui
     public static Image Dim(Action? onTap = null) =>
         Image.Solid(Theme.Dim).Named("Mask").Stretched().Having(new Button(onTap));
 
-    public static PushButton CloseButton(Action onClose) =>
-        Tappable(CloseName, new Image(UiArt.Close), onClose);
+    public static CloseButton CloseButton(Action onClose) =>
+        new Image(UiArt.Close).Named(CloseName).Node.Attach(new CloseButton(onClose));
 }
