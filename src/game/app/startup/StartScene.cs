@@ -97,7 +97,8 @@ public sealed class StartScene : CustomBehaviour
         DataAnalyticsManager.OnGameInit(DataGameInitSetp.LoadRes);
         yield return PreloadRes();
 
-        StaticDataInterface.Init();
+        if (!TryLoadTables())
+            yield break;
         DataAnalyticsManager.OnGameInit(DataGameInitSetp.LoadData);
         Loading.SetProgress(1);
         yield return null;
@@ -109,6 +110,22 @@ public sealed class StartScene : CustomBehaviour
         StartRecord();
         Loading.LoadFinish(EntryGame);
         PlatformHelper.OnAfterGameInited();
+    }
+
+    /// <summary>A faulty table stops the start here; the screen and the log name its place.</summary>
+    static bool TryLoadTables()
+    {
+        try
+        {
+            StaticDataInterface.Init();
+            return true;
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Error($"The tables cannot be loaded: {fault.Message}");
+            Loading.ShowFault(fault.Message);
+            return false;
+        }
     }
 
     static void StartRecord()

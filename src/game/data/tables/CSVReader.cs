@@ -9,6 +9,10 @@ public sealed class CSVReader
     readonly List<CSVRow> mDataArr = [];
     int mCloumn;
     string[] mNameStr = [];
+    int mNameLineNumber;
+
+    /// <summary>The file that the text comes from, as messages name it: "Task.csv".</summary>
+    public string FileName { get; init; } = "";
 
     /// <summary>Answers false for an empty text.</summary>
     /// <exception cref="InvalidDataException">The column names are missing, or one stands twice.</exception>
@@ -16,12 +20,13 @@ public sealed class CSVReader
     {
         if (string.IsNullOrEmpty(text))
             return false;
-        var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length <= NameLine)
-            throw new InvalidDataException("the line of column names is missing");
-        ParseColumnName(lines[NameLine]);
-        foreach (var line in lines.Skip(FirstDataLine))
-            ParseRowData(line);
+        var lines = NumberedLines(text).ToList();
+        if (lines.Count <= NameLine)
+            throw new InvalidDataException($"{FileName}: the line of column names is missing");
+        (mNameLineNumber, var names) = lines[NameLine];
+        ParseColumnName(names);
+        foreach (var (number, line) in lines.Skip(FirstDataLine))
+            ParseRowData(line, number);
         return true;
     }
 
@@ -35,20 +40,47 @@ public sealed class CSVReader
         mCloumn = mNameStr.Length;
     }
 
-    public void ParseRowData(string line)
+    /// <param name="number">The line's number in the file, for messages.</param>
+    public void ParseRowData(string line, int number = 0)
     {
         var cells = line.Split(',');
         if (cells.Length != mCloumn)
         {
-            Console.WriteLine("load csv file error");
+            Log.Warning(
+                $"load csv file error: {FileName}, line {number}: has {cells.Length} cells, not {mCloumn}"
+            );
             return;
         }
-        var row = new CSVRow();
+        var row = new CSVRow
+        {
+            FileName = FileName,
+            Line = number,
+            NameLine = mNameLineNumber,
+        };
         foreach (var (name, cell) in mNameStr.Zip(cells))
         {
             if (name.Length > 0 && !row.TryAdd(name, cell))
-                throw new InvalidDataException($"the column {name} stands twice");
+                throw row.Fault(name, "stands twice", mNameLineNumber);
         }
         mDataArr.Add(row);
+    }
+
+    /// <summary>The lines that are not empty, numbered as an editor numbers them: from 1, blank ones included.</summary>
+    /// <remarks>CR LF ends one line; a CR or an LF alone ends one too.</remarks>
+    static IEnumerable<(int Number, string Text)> NumberedLines(string text)
+    {
+        var number = 1;
+        var start = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] is not ('\r' or '\n'))
+                continue;
+            if (i > start)
+                yield return (number, text[start..i]);
+            if (i + 1 < text.Length && text[i] == '\r' && text[i + 1] == '\n')
+                i++;
+            number++;
+            start = i + 1;
+        }
     }
 }

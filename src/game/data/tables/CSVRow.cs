@@ -7,28 +7,43 @@ namespace Mantis.Game;
 /// <remarks>The readers take the column's name from the field that they initialise.</remarks>
 public sealed class CSVRow : Dictionary<string, string>
 {
+    /// <summary>The table's file, as messages name it.</summary>
+    public string FileName { get; init; } = "";
+
+    /// <summary>The row's line in the file, counted from 1 with blank lines included.</summary>
+    public int Line { get; init; }
+
+    /// <summary>The line of the column names.</summary>
+    public int NameLine { get; init; }
+
     public string Text([CallerMemberName] string column = "") =>
-        TryGetValue(column, out var cell)
-            ? cell
-            : throw new InvalidDataException($"the column {column} is missing");
+        TryGetValue(column, out var cell) ? cell : throw Fault(column, "is missing", NameLine);
 
-    public int Int([CallerMemberName] string column = "") => Number<int>(column, NumberStyles.Integer);
+    public int Int([CallerMemberName] string column = "") =>
+        Number<int>(column, NumberStyles.Integer, "is not a whole number");
 
-    public float Float([CallerMemberName] string column = "") => Number<float>(column, NumberStyles.Float);
+    public float Float([CallerMemberName] string column = "") =>
+        Number<float>(column, NumberStyles.Float, "is not a number");
 
     /// <summary>Also takes fractions and exponents, as spreadsheets write large counts that way.</summary>
     public long Long([CallerMemberName] string column = "")
     {
         var value = decimal.Truncate(
-            Number<decimal>(column, NumberStyles.Float | NumberStyles.AllowThousands)
+            Number<decimal>(column, NumberStyles.Float | NumberStyles.AllowThousands, "is not a number")
         );
-        return value is >= long.MinValue and <= long.MaxValue ? (long)value : throw Malformed(column);
+        return value is >= long.MinValue and <= long.MaxValue
+            ? (long)value
+            : throw Fault(column, $"\"{this[column]}\" is out of range");
     }
 
     public bool Bool([CallerMemberName] string column = "") =>
         Text(column).Equals("TRUE", StringComparison.OrdinalIgnoreCase);
 
-    T Number<T>(string column, NumberStyles styles)
+    /// <summary>A fault of one cell, or of a column name when <paramref name="line"/> is that of the names.</summary>
+    public InvalidDataException Fault(string column, string fault, int? line = null) =>
+        new($"{FileName}, line {line ?? Line}, column {column}: {fault}");
+
+    T Number<T>(string column, NumberStyles styles, string fault)
         where T : struct, INumber<T>
     {
         var cell = Text(column);
@@ -36,9 +51,6 @@ public sealed class CSVRow : Dictionary<string, string>
             return T.Zero;
         return T.TryParse(cell, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value)
             ? value
-            : throw Malformed(column);
+            : throw Fault(column, $"\"{cell}\" {fault}");
     }
-
-    InvalidDataException Malformed(string column) =>
-        new($"the column {column} cannot hold \"{this[column]}\"");
 }

@@ -1,14 +1,20 @@
+using System.Runtime.CompilerServices;
+
 namespace Mantis.Game;
 
 /// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
 public abstract class KeyedTable<TKey, TRow>(
     string fileName,
     Func<CSVRow, TRow> readRow,
-    Func<TRow, TKey> keyOf
+    Func<TRow, TKey> keyOf,
+    [CallerArgumentExpression(nameof(keyOf))] string keyOfText = ""
 ) : StaticTable(fileName)
     where TKey : notnull
     where TRow : class
 {
+    // The key is the field of its column, as in row => row.Id.
+    readonly string mKeyColumn = keyOfText[(keyOfText.LastIndexOf('.') + 1)..];
+
     protected readonly OrderedDictionary<TKey, TRow> mDatas = [];
 
     /// <summary>Every row, in file order.</summary>
@@ -21,8 +27,12 @@ public abstract class KeyedTable<TKey, TRow>(
     protected override void Add(CSVRow cells)
     {
         var row = readRow(cells);
-        if (!mDatas.TryAdd(keyOf(row), row))
-            throw new InvalidDataException($"the key \"{keyOf(row)}\" stands twice");
+        var key = keyOf(row);
+        if (!mDatas.TryAdd(key, row))
+            throw cells.Fault(
+                mKeyColumn,
+                $"\"{cells.GetValueOrDefault(mKeyColumn) ?? $"{key}"}\" stands twice"
+            );
     }
 
     protected TRow? Find(TKey? key) => key is null ? null : mDatas.GetValueOrDefault(key);

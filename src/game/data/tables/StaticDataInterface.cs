@@ -84,7 +84,7 @@ public static class StaticDataInterface
         var text = sReadText.Value($"{folder}/{csvName}");
         if (text.Length == 0 && folder != DefaultFolder)
             text = sReadText.Value($"{DefaultFolder}/{csvName}");
-        var reader = new CSVReader();
+        var reader = new CSVReader { FileName = $"{csvName}.csv" };
         reader.LoadCSVFile(text);
         return reader;
     }

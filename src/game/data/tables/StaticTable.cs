@@ -5,22 +5,26 @@ public abstract class StaticTable(string fileName)
 {
     public string FileName => fileName;
 
-    /// <summary>Replaces the rows by those of the table's file.</summary>
+    string FileLabel => $"{fileName}.csv";
+
+    /// <summary>Replaces the rows by those of the table's file, which must hold some.</summary>
     /// <exception cref="InvalidDataException">The file is faulty; the message says where.</exception>
     public bool Init()
     {
-        Fill(() => StaticDataInterface.LoadCSV(fileName));
+        Fill(StaticDataInterface.LoadCSV(fileName));
+        // The game has no use for a table without rows: it would run with no tasks, or no levels.
+        if (GetCount() == 0)
+            throw new InvalidDataException($"{FileLabel}: has no rows");
         return true;
     }
 
     /// <summary>Replaces the rows by those of a text in the file's format.</summary>
-    public void Load(string text) =>
-        Fill(() =>
-        {
-            var reader = new CSVReader();
-            reader.LoadCSVFile(text);
-            return reader;
-        });
+    public void Load(string text)
+    {
+        var reader = new CSVReader { FileName = FileLabel };
+        reader.LoadCSVFile(text);
+        Fill(reader);
+    }
 
     public abstract void DeInit();
 
@@ -28,22 +32,10 @@ public abstract class StaticTable(string fileName)
 
     protected abstract void Add(CSVRow cells);
 
-    void Fill(Func<CSVReader> read)
+    void Fill(CSVReader reader)
     {
         DeInit();
-        var place = $"{fileName}.csv";
-        try
-        {
-            var reader = read();
-            for (var i = 0; i < reader.GetRowCount(); i++)
-            {
-                place = $"{fileName}.csv, data row {i + 1}";
-                Add(reader.GetRow(i));
-            }
-        }
-        catch (InvalidDataException fault)
-        {
-            throw new InvalidDataException($"{place}: {fault.Message}", fault);
-        }
+        for (var i = 0; i < reader.GetRowCount(); i++)
+            Add(reader.GetRow(i));
     }
 }

@@ -20,25 +20,21 @@ public sealed class TableLoadingTests
     }
 
     [Fact]
-    public void ALineWithTheWrongNumberOfCellsIsSkippedWithAMessage()
+    public void ALineWithTheWrongNumberOfCellsIsSkippedWithItsPlace()
     {
-        var reader = new CSVReader();
-        var terminal = Console.Out;
-        using var output = new StringWriter();
-        Console.SetOut(output);
-        try
-        {
-            reader.LoadCSVFile("title\na,b\nnotes\n1\n1,2,\n\"x,y\",2\nkept,2");
-        }
-        finally
-        {
-            Console.SetOut(terminal);
-        }
+        using var logged = new LogRecorder();
+        var reader = new CSVReader { FileName = "Some.csv" };
+
+        reader.LoadCSVFile("title\r\na,b\r\nnotes\r\n1\r\n\r\n1,2,\n\"x,y\",2\rkept,2");
 
         Assert.Equal((1, "kept"), (reader.GetRowCount(), reader.GetRow(0)["a"]));
         Assert.Equal(
-            Enumerable.Repeat("load csv file error", 3),
-            output.ToString().TrimEnd().Split(Environment.NewLine)
+            [
+                "load csv file error: Some.csv, line 4: has 1 cells, not 2",
+                "load csv file error: Some.csv, line 6: has 3 cells, not 2",
+                "load csv file error: Some.csv, line 7: has 3 cells, not 2",
+            ],
+            logged.Warnings
         );
     }
 
@@ -63,18 +59,19 @@ public sealed class TableLoadingTests
     [Theory]
     [InlineData(
         "t\nEgg,EggTime,Mod\nn\n107,5,1\n107,6,1",
-        "MantisEgg.csv, data row 2: the key \"107\" stands twice"
+        "MantisEgg.csv, line 5, column Egg: \"107\" stands twice"
     )]
     [InlineData(
         "t\nEgg,EggTime,Mod\nn\n107,2.5,1",
-        "MantisEgg.csv, data row 1: the column EggTime cannot hold \"2.5\""
+        "MantisEgg.csv, line 4, column EggTime: \"2.5\" is not a whole number"
     )]
     [InlineData(
         "t\nEgg,EggTime,Mod\nn\n107,3000000000,1",
-        "MantisEgg.csv, data row 1: the column EggTime cannot hold \"3000000000\""
+        "MantisEgg.csv, line 4, column EggTime: \"3000000000\" is not a whole number"
     )]
-    [InlineData("t\nEgg,EggTime\nn\n107,5", "MantisEgg.csv, data row 1: the column Mod is missing")]
-    [InlineData("t\nEgg,Egg,Mod\nn\n107,5,1", "MantisEgg.csv: the column Egg stands twice")]
+    [InlineData("t\n\nEgg,EggTime\nn\n107,5", "MantisEgg.csv, line 3, column Mod: is missing")]
+    [InlineData("t\nEgg,Egg,Mod\nn\n107,5,1", "MantisEgg.csv, line 2, column Egg: stands twice")]
+    [InlineData("t\nEgg,EggTime,Mod\nn\n", "MantisEgg.csv: has no rows")]
     [InlineData("title only", "MantisEgg.csv: the line of column names is missing")]
     public void AFaultyTableStopsTheLoadAndIsNamed(string text, string message)
     {
@@ -98,12 +95,9 @@ public sealed class TableLoadingTests
             ["CSV/Quality"] = TestTables.Text("Quality", "Quality", "107"),
         };
 
-        Init(path => files.GetValueOrDefault(path, ""));
+        Init(path => files.GetValueOrDefault(path) ?? (path.StartsWith("CSV/") ? Shipped(path) : ""));
 
-        Assert.Equal(
-            (2, 1, 0),
-            (Configs.GetIntDataById("StartGold"), Quality.GetCount(), Chapter.GetCount())
-        );
+        Assert.Equal((2, 1), (Configs.GetIntDataById("StartGold"), Quality.GetCount()));
     }
 
     [Fact]

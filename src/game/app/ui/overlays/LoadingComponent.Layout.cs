@@ -5,6 +5,7 @@ partial class LoadingComponent
     const string ArtFolder = "Common/ImageRes/Loading/";
     const string GameTitle = "螳螂花园";
     const float TitleSize = 176;
+    const string FaultTitle = "游戏数据有误，无法进入游戏";
 
     protected override Node Layout()
     {
@@ -23,6 +24,7 @@ partial class LoadingComponent
                 .Having(IdleMotion.Sway(degrees: 0.8f, period: 5)),
             bar.Anchored(Anchor.Bottom, 0, 260),
             mEntryButton.Anchored(Anchor.Bottom, 0, 260).Having(IdleMotion.Pulse(0.025f)),
+            mFaultPanel = FaultPanel().Anchored(Anchor.Bottom, 0, 390).Hidden(),
             mTipText = Ui.Caption("孵化 · 养育 · 闯关，集齐每一种螳螂", 32).Anchored(Anchor.Bottom, 0, 130),
             mVersionText = Ui.Caption("", Theme.SmallText).Anchored(Anchor.Bottom, 0, 60),
             Ui.IconButton("ageTip", UiArt.Info, "适龄提示", ButtonClickEvent)
@@ -31,6 +33,20 @@ partial class LoadingComponent
                 .Pinned(Anchor.TopLeft, 30, -780)
         );
         return Canvas.OnScreen(UiLayer.LoadingScreen, mRootNode.Hidden()).Node;
+    }
+
+    /// <summary>Where start-up names what stopped it, in place of the progress bar.</summary>
+    Image FaultPanel()
+    {
+        mFaultText = Ui.Caption("", Theme.BodyText).Stretched(56, 104, 56, 40);
+        mFaultText.HasMarkup = false;
+        return Ui.Panel(
+            UiArt.Dark,
+            960,
+            320,
+            Ui.Caption(FaultTitle, Theme.LargeText).Tinted(Theme.Gold).Pinned(Anchor.Top, 0, -36),
+            mFaultText
+        );
     }
 
     /// <summary>One raised letter; together they follow the board's arch.</summary>

@@ -11,6 +11,8 @@ public sealed partial class LoadingComponent : Behaviour
     public float mCurProgress;
 
     Action? mClickEvent;
+    Image mFaultPanel = null!;
+    Label mFaultText = null!;
 
     public static LoadingComponent Instance => Globals.Require<LoadingComponent>();
 
@@ -28,6 +30,15 @@ public sealed partial class LoadingComponent : Behaviour
     {
         mClickEvent = callBack;
         ShowEntryButton(true);
+    }
+
+    /// <summary>Shows why start-up stopped, for good: no progress and no way in.</summary>
+    public void ShowFault(string fault)
+    {
+        mFaultText.Text = fault;
+        mFaultPanel.SetActive(true);
+        mEntryButton.SetActive(false);
+        mProgress.SetActive(false);
     }
 
     public void Hide()
