@@ -23,7 +23,13 @@ sealed class WebServer : IDisposable
     /// <summary>Waits for the next request and replies.</summary>
     /// <param name="status">Null sends the body alone, without a head.</param>
     /// <param name="headers">More lines of the head, each ending in CR LF.</param>
-    public (string Head, string Body) Answer(string body, int? status = 200, string headers = "")
+    /// <param name="hasLength">Whether the head gives the body's length; without it, the body ends as the connection does.</param>
+    public (string Head, string Body) Answer(
+        string body,
+        int? status = 200,
+        string headers = "",
+        bool hasLength = true
+    )
     {
         Assert.True(
             mListener.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead),
@@ -31,9 +37,10 @@ sealed class WebServer : IDisposable
         );
         using var client = mListener.AcceptTcpClient();
         var request = Read(client.GetStream());
+        var length = hasLength ? $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n" : "";
         var head = status is null
             ? ""
-            : $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n{headers}Connection: close\r\n\r\n";
+            : $"HTTP/1.1 {status} Status\r\n{length}{headers}Connection: close\r\n\r\n";
         try
         {
             client.GetStream().Write(Encoding.UTF8.GetBytes(head + body));

@@ -59,14 +59,22 @@ public class WebServiceTests : ServiceTest
     }
 
     [Theory]
-    [InlineData(0, true, "3")]
-    [InlineData(1, true, "failed")]
-    [InlineData(1, false, "failed")]
-    [InlineData(20 << 20, true, "failed")]
-    public void AnAnswerIsReadUpToItsLimitAndNeverLoggedWhole(int bytesOver, bool isJson, string expected)
+    [InlineData(0, true, true, "3")]
+    [InlineData(0, true, false, "3")]
+    [InlineData(1, true, true, "failed")]
+    [InlineData(1, true, false, "failed")]
+    [InlineData(1, false, true, "failed")]
+    [InlineData(20 << 20, true, true, "failed")]
+    [InlineData(20 << 20, true, false, "failed")]
+    public void AnAnswerIsReadUpToItsLimitAndNeverLoggedWhole(
+        int bytesOver,
+        bool isJson,
+        bool hasLength,
+        string expected
+    )
     {
         DrawLottery();
-        mServer.Answer(AnswerOf(NetManager.MaxAnswerBytes + bytesOver, isJson));
+        mServer.Answer(AnswerOf(NetManager.MaxAnswerBytes + bytesOver, isJson), hasLength: hasLength);
         Assert.Equal(expected, OnlyResult());
         Assert.True(Logged.All.Max(line => line.Length) < LongestLogLine, "A log line holds the answer.");
     }
