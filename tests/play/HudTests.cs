@@ -23,6 +23,22 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("GoldCounter", Constant.Gold_ID)]
+    [InlineData("DiamondCounter", Constant.Diamond_ID)]
+    [InlineData("ExpCounter", Constant.Exp_ID)]
+    public void EachCurrencyOfTheTopBarIsNamedAsItsShortageOfferNamesIt(string counter, string propID)
+    {
+        using var game = Start(AllOpen);
+        var name = StaticDataInterface.Props.GetProps(propID)!.Name;
+        Assert.Contains(name, game.Texts(game.FindAll(counter)[0]));
+
+        game.Give(propID, -game.Props(propID));
+        Assert.False(ApiHelper.PropsIsEnough(propID, -1, true));
+        game.Settle();
+        Assert.Contains(name + "不足", game.Texts(game.Dialog<PropNoEnoughDialog>()));
+    }
+
+    [Theory]
     [InlineData(1, "", "UpLv MantisPic Molt")]
     [InlineData(2, "HangUp", "MantisPic Molt")]
     [InlineData(3, "SignIn HangUp", "Molt")]

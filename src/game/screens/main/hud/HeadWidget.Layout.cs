@@ -5,6 +5,10 @@ partial class HeadWidget
     const float CounterWidth = 250;
     const float PlusSize = 58;
 
+    // The name sits under the counter's icon, as the side buttons' captions do.
+    const float NameOffset = 18;
+    const float NameDrop = -40;
+
     const string MantisIcon = "Common/ImageRes/Icons/icon_mantis.png";
     const string SettingsIcon = "Common/ImageRes/Icons/icon_settings.png";
 
@@ -19,9 +23,15 @@ partial class HeadWidget
     protected override Node Layout()
     {
         return Ui.Group(
-            Counter(UiArt.Gold, _GoldCountTxt = Ui.Caption(), Theme.GoldCounter, "addGold"),
-            Counter(UiArt.Diamond, _DiamondCountTxt = Ui.Caption(), Theme.DiamondCounter, "addDiamond"),
-            Counter(UiArt.Exp, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
+            Counter(UiArt.Gold, Constant.Gold_ID, _GoldCountTxt = Ui.Caption(), Theme.GoldCounter, "addGold"),
+            Counter(
+                UiArt.Diamond,
+                Constant.Diamond_ID,
+                _DiamondCountTxt = Ui.Caption(),
+                Theme.DiamondCounter,
+                "addDiamond"
+            ),
+            Counter(UiArt.Exp, Constant.Exp_ID, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
             Ui.Counter(MantisIcon, _BreedCountTxt = Ui.Caption(), 200)
                 .Named("BreedCounter")
                 .Anchored(Anchor.BottomLeft, BreedCounter.X, BreedCounter.Y),
@@ -30,15 +40,18 @@ partial class HeadWidget
         );
     }
 
-    Image Counter(string icon, Label count, Vector2 place, string gmButton)
+    /// <summary>A currency's count, with its name under its icon as the shortage offer and the tables name it.</summary>
+    Image Counter(string icon, string propID, Label count, Vector2 place, string gmButton)
     {
         var plus = Ui.Tappable(gmButton, Ui.Icon(UiArt.Plus, PlusSize), () => GMButtonClick(gmButton))
             .Anchored(Anchor.Right, -PlusSize / 2 + 6)
             .Node;
         mGMButtons.Add(plus);
+        var name = Ui.Caption(StaticDataInterface.Props.GetProps(propID)?.Name ?? "", Theme.SmallText)
+            .Anchored(Anchor.Left, NameOffset, NameDrop);
         return Ui.Counter(icon, count, CounterWidth)
             .Named(gmButton.Replace("add", "") + "Counter")
             .Anchored(Anchor.BottomLeft, place.X, place.Y)
-            .With(plus);
+            .With(name, plus);
     }
 }
