@@ -150,7 +150,7 @@ partial class BreedScene
                 Canvas
                     .InWorld(WorldOrder.Overhead, Ui.Plank(Ui.Caption("出口", Theme.BodyText), 180))
                     .At(GardenPlan.HoleExit - GardenPlan.HoleView + new Vector2(0, 2.6f)),
-                mOutTipsObject = DropHint("OutTips", "回育场", GardenPlan.HoleExit - GardenPlan.HoleView)
+                mOutTipsObject = DropHint("OutTips", "回花园", GardenPlan.HoleExit - GardenPlan.HoleView)
             );
 
     Node Toad()

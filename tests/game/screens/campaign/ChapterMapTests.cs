@@ -7,6 +7,24 @@ public sealed class ChapterMapTests
     const float PageWidth = ChapterMsgDialog.PageWidth;
 
     [Fact]
+    public void TheTablesCallTheAchievementsAsTheBarDoes()
+    {
+        using var game = GameDriver.AtLevel(12);
+        var caption = game.Texts(game.FindAll("DownWeight/Molt")[0]).Single();
+        var opens = int.Parse(StaticDataInterface.Unlock.GetUnlockValue("MilestoneUnlock")!.Parameter);
+        Assert.Contains(caption, StaticDataInterface.Chapter.GetChapter(opens)!.UnlockPrompt);
+
+        // A mantis that only an achievement gives says so in the handbook.
+        var prizes = StaticDataInterface
+            .Task.GetTasksByKind((int)TaskKind.Achievement)
+            .Where(task => task.GoodsType == $"{(int)GoodsType.Mantis}")
+            .Select(task => StaticDataInterface.MantisType.GetMantisType(task.RewardIDs)!.GetInstruction)
+            .ToList();
+        Assert.NotEmpty(prizes);
+        Assert.All(prizes, hint => Assert.Contains(caption, hint));
+    }
+
+    [Fact]
     public void TheMapOpensOnThePanelOfTheCurrentChapterWithItsRoad()
     {
         using var game = GameDriver.AtLevel(13);

@@ -101,6 +101,19 @@ public sealed class MyMantisDialogTests : IDisposable
     }
 
     [Fact]
+    public void TheGardenTabAndTheTreeHolesWayOutCallTheGardenByItsName()
+    {
+        using var game = GameDriver.AtLevel(12);
+        var wayOut = game.All<BreedScene>()
+            .Single()
+            .mOutTipsObject.Subtree()
+            .Select(node => node.Get<Label>()?.Text);
+        Assert.Contains("回花园", wayOut);
+        game.Open<MyMantisDialog>();
+        Assert.Equal(["花园"], game.Texts(game.FindAll("InBreed")[0]));
+    }
+
+    [Fact]
     public void TheGatesHideTheTreeHoleTabAndTheReleaseButton()
     {
         using var early = GameDriver.AtTitleOnLevel(1);

@@ -32,7 +32,7 @@ partial class MyMantisDialog
 
     public MyMantisDialog()
     {
-        mPlaceTabs = [PlaceTab("InTree", "树洞"), PlaceTab("InBreed", "育场"), PlaceTab("InAll", "全部")];
+        mPlaceTabs = [PlaceTab("InTree", "树洞"), PlaceTab("InBreed", "花园"), PlaceTab("InAll", "全部")];
         mPostionImgs = [.. mPlaceTabs.Select(tab => tab.Background)];
         mInTreeBtnObj = mPlaceTabs[0].Node;
         mScrollRect = new ScrollView(mScrollRoot).Sized(MantisFacts.Width, ListHeight);
