@@ -93,7 +93,8 @@ public sealed class MantisCardTests : IDisposable
             isShowPower: true,
             (uid, index) => taps.Add((uid, index))
         );
-        Assert.Equal(["花岩螳", "1234", "0/10"], mGame.Texts(cell));
+        // The molt counter is named, as a lone "0/10" says nothing.
+        Assert.Equal(["花岩螳", "1234", "蜕皮", "0/10"], mGame.Texts(cell));
         Assert.Subset(
             SpritesOf(cell).ToHashSet(),
             new HashSet<string>
@@ -107,7 +108,7 @@ public sealed class MantisCardTests : IDisposable
             }
         );
         cell.CtrShowPowerOrZhizhi(false);
-        Assert.Equal(["花岩螳", "88", "0/10"], mGame.Texts(cell));
+        Assert.Equal(["花岩螳", "88", "蜕皮", "0/10"], mGame.Texts(cell));
 
         cell.RefreshLight(3);
         Assert.True(mGame.IsShown("Light"));

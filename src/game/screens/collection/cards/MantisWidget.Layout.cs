@@ -7,6 +7,10 @@ partial class MantisWidget
     const float PortraitSide = 246;
     const float GroundHeight = -50;
 
+    /// <summary>The band is too narrow for the molt icon beside the word, and the word says more.</summary>
+    const string MoltName = "蜕皮";
+    const float MoltGap = 6;
+
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
     readonly Label mPowerTxt = Figures();
@@ -42,7 +46,7 @@ partial class MantisWidget
                                 mName.Sized(164, 50).At(0, 22),
                                 Reading(MantisSprites.PowerIcon, mPowerTxt).At(-104, -20),
                                 Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-104, -20),
-                                Reading(MantisSprites.MoltIcon, mMoltCountTxt).At(42, -20)
+                                Ui.Row(MoltGap, Figures(MoltName), mMoltCountTxt).At(54, -20)
                             ),
                         mQuaityIconImg.Anchored(Anchor.TopLeft, 56, -22).Scaled(0.9f),
                         mAttackTypeIconImg
@@ -55,7 +59,7 @@ partial class MantisWidget
                 mLightObj.Named("Light").Stretched(-10).Hidden()
             );
 
-    static Label Figures() => Ui.Caption("", Theme.SmallText).Aligned(Anchor.Left);
+    static Label Figures(string text = "") => Ui.Caption(text, Theme.SmallText).Aligned(Anchor.Left);
 
     static Node Reading(string icon, Label figures) =>
         new Node().With(new Image(icon).Sized(38), figures.At(20, 0));

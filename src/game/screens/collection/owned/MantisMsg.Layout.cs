@@ -48,7 +48,12 @@ partial class MantisMsg
                             Ui.Tappable("CarrerBtn", mCarrerTypeImg, ButtonClick)
                         )
                         .With(
-                            Ui.Row(6, new Image(MantisSprites.MoltIcon).Sized(38), mMoltCountTxt)
+                            Ui.Row(
+                                    6,
+                                    new Image(MantisSprites.MoltIcon).Sized(38),
+                                    Ui.Caption("蜕皮", Theme.SmallText),
+                                    mMoltCountTxt
+                                )
                                 .Anchored(Anchor.BottomRight, -70, 34)
                         ),
                     MantisFacts.Sheet(mNameTxt, mPowerTxt, mPingFenTxt, mZhiZhiQualityImg, mAttrsTxt)
