@@ -22,7 +22,7 @@ sealed class MantisPictures : IAssetSource
         foreach (var path in drawings.ToList())
         {
             var mod = Path.GetFileNameWithoutExtension(path);
-            foreach (var layer in PortraitLayer.All)
+            foreach (var layer in PortraitLayer.All.Concat(PortraitLayer.Expressions))
                 Add(
                     PortraitLayer.Folder + layer.FileName(mod),
                     layer.Box.Size,

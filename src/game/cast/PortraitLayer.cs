@@ -17,6 +17,16 @@ public sealed record PortraitLayer(int Number, Rect Box, string[] Pieces)
     public static readonly PortraitLayer FarClaw = Of(7, (10, 220), (220, 420), "qianbi3 qianbi4 dao2");
     public static readonly PortraitLayer FarLegs = Of(8, (120, 330), (290, 440), FarLegPieces);
 
+    /// <summary>The head with the drawing's sad face over it, for a lost battle.</summary>
+    public static readonly PortraitLayer SadHead = Head with
+    {
+        Pieces = [.. Head.Pieces, "tou-sad"],
+        Expression = "sad",
+    };
+
+    /// <summary>The layers of the head that wear an expression instead of the plain face.</summary>
+    public static readonly IReadOnlyList<PortraitLayer> Expressions = [SadHead];
+
     /// <summary>From front to back.</summary>
     public static readonly IReadOnlyList<PortraitLayer> All =
     [
@@ -30,7 +40,11 @@ public sealed record PortraitLayer(int Number, Rect Box, string[] Pieces)
         FarLegs,
     ];
 
-    public string FileName(string mod) => $"TL_{mod}_{Number}.png";
+    /// <summary>The expression group of the drawing that is laid over the face, or "" for the plain face.</summary>
+    public string Expression { get; init; } = "";
+
+    public string FileName(string mod) =>
+        Expression.Length == 0 ? $"TL_{mod}_{Number}.png" : $"TL_{mod}_{Number}_{Expression}.png";
 
     /// <summary>The corners are the drawing's own, with y down.</summary>
     static PortraitLayer Of(int number, (int X, int Y) from, (int X, int Y) to, string pieces) =>

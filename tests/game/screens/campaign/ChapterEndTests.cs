@@ -120,6 +120,27 @@ public sealed class ChapterEndTests
             Assert.Equal(page, game.Dialog<EnvironmentalUPDialog>().GetParameter()!["page"]);
     }
 
+    [Theory]
+    [InlineData(true, "TL_11_1")]
+    [InlineData(false, "TL_11_1_sad")]
+    public void TheMantisOfTheResultLooksSadAfterALossOnly(bool isWin, string head)
+    {
+        using var game = GameDriver.AtLevel(12);
+        var dialog = Result(game, isWin, 12);
+        var heads = dialog
+            .mMantisUiRoot.Node.Subtree()
+            .Select(node => node.Get<Image>()?.Sprite?.Name)
+            .Where(name => name?.EndsWith("_1") == true || name?.EndsWith("_sad") == true);
+        var mod = StaticDataInterface
+            .MantisBodyParts.GetMantisPart(
+                StaticDataInterface.MantisType.GetMantisType(game.Owned(0).ID)!.AccessoryHead
+            )!
+            .Mod;
+        Assert.Equal([head.Replace("11", mod)], heads);
+        if (!isWin)
+            game.Picture("ChapterEndDialogLossFace");
+    }
+
     [Fact]
     public void TheResultShowsTheFirstMantisAndTheLevelsRewards()
     {

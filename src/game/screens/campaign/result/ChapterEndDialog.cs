@@ -81,6 +81,7 @@ public sealed partial class ChapterEndDialog : BaseDialog
         {
             mNameTxt.Text = type.Name;
             mMantisUiRoot.SetMantiParts(mantis.ID);
+            mMantisUiRoot.SetSad(!mIsWin);
         }
         ShowTitle(mIsWin);
         mWinObj.SetActive(mIsWin);

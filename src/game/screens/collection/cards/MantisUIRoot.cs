@@ -16,6 +16,7 @@ public sealed partial class MantisUIRoot(float side = MantisPortrait.DrawingSide
     readonly Image mTouImg = new();
     readonly string mPath = PortraitLayer.Folder;
     Static_MantisBodyParts_t? mMantisBodyPartData;
+    string? mHeadMod;
 
     (Image Image, PortraitLayer Layer)[] Wings =>
         [(mChiBang1Img, PortraitLayer.FarWing), (mChiBang2Img, PortraitLayer.NearWing)];
@@ -27,6 +28,8 @@ public sealed partial class MantisUIRoot(float side = MantisPortrait.DrawingSide
         foreach (var part in MantisPortrait.PartsOf(type))
         {
             Load(LayersOf((MantisPartType)part.Position), part.Mod);
+            if (part.Position == (int)MantisPartType.Head)
+                mHeadMod = part.Mod;
             if (part.Position != (int)MantisPartType.Body)
                 continue;
             mMantisBodyPartData = part;
@@ -53,6 +56,13 @@ public sealed partial class MantisUIRoot(float side = MantisPortrait.DrawingSide
     }
 
     public void SetShowOrHide(bool isShow) => this.SetActive(isShow);
+
+    /// <summary>Puts the sad face of the drawn type on, or the plain one back.</summary>
+    public void SetSad(bool isSad)
+    {
+        if (mHeadMod is { } mod)
+            Load([(mTouImg, isSad ? PortraitLayer.SadHead : PortraitLayer.Head)], mod);
+    }
 
     public void CtrIsShowMantisWing(bool isShow)
     {
