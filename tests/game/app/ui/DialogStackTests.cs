@@ -14,17 +14,40 @@ public sealed class DialogStackTests
         game.Run(0.5f);
         game.Picture("StackedDialogs");
 
-        Assert.Equal([info], VisibleCloseButtons(game).Select(node => node.GetInParents<BaseDialog>()));
+        Assert.Equal([info], OwnersOfVisibleCloseButtons(game));
         game.Tap("Close");
         Assert.False(game.IsOpen<MantisHandbookInfoDialog>());
-        Assert.Equal([handbook], VisibleCloseButtons(game).Select(node => node.GetInParents<BaseDialog>()));
+        Assert.Equal([handbook], OwnersOfVisibleCloseButtons(game));
         game.Tap("Close");
         Assert.Empty(game.Dialogs);
     }
 
-    /// <summary>The close buttons that a player can see: live, and not faded out along their ancestors.</summary>
-    static List<Node> VisibleCloseButtons(GameDriver game) =>
-        [.. game.FindAll("Close").Where(node => node.Get<Image>() is not null && Opacity(node) > 0)];
+    [Fact]
+    public void APageShownInsideADialogCoversThatDialogsCloseButtonUntilItIsPutAway()
+    {
+        using var game = GameDriver.AtLevel(7);
+        var map = game.OpenMap();
+        game.Run(0.5f);
+        game.Picture("ChapterOverMap");
+        Assert.True(map.mChapterMsgDialog.Node.Active);
+        Assert.Equal([map.mChapterMsgDialog], OwnersOfVisibleCloseButtons(game));
+
+        game.Tap("Close");
+        Assert.False(map.mChapterMsgDialog.Node.Active);
+        Assert.Equal([map], OwnersOfVisibleCloseButtons(game));
+        game.Tap("Paragraph1/OpenChapterMsgDialog");
+        Assert.Equal([map.mChapterMsgDialog], OwnersOfVisibleCloseButtons(game));
+        game.Tap("Close2");
+        Assert.Empty(game.Dialogs);
+    }
+
+    /// <summary>The dialogs whose close buttons a player can see: live, and not faded out along their ancestors.</summary>
+    static List<BaseDialog?> OwnersOfVisibleCloseButtons(GameDriver game) =>
+        [
+            .. game.All<CloseButton>()
+                .Where(close => Opacity(close.Node) > 0)
+                .Select(close => close.Node.GetInParents<BaseDialog>()),
+        ];
 
     static float Opacity(Node node) => node.Opacity * (node.Parent is { } parent ? Opacity(parent) : 1);
 }

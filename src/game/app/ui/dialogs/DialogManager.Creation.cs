@@ -31,7 +31,7 @@ partial class DialogManager
             Log.Error($"界面已存在，请勿重复创建:{dialogRes}");
             open.Node.BringToFront();
             open.SetParameter(parameters);
-            UncoverTopCloseButton();
+            RefreshCloseButtons();
         }
         else
         {
@@ -102,7 +102,7 @@ partial class DialogManager
             HideAllBut(dialog);
         Log.Debug($"创建界面:{request.Path}");
         EngineLog.Guard(() => request.Completed?.Invoke(true));
-        UncoverTopCloseButton();
+        RefreshCloseButtons();
         AnnounceChange();
     }
 

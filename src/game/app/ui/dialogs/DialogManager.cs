@@ -50,7 +50,7 @@ public sealed partial class DialogManager : Behaviour
         else
             Discard();
         ShowDownToFullScreenDialog();
-        UncoverTopCloseButton();
+        RefreshCloseButtons();
         return true;
 
         void Discard()
@@ -139,17 +139,17 @@ public sealed partial class DialogManager : Behaviour
 
     /// <summary>
     /// Shows the close button of the top dialog alone: one beneath would be dimmed, out of reach and read as a
-    /// second way out of the top one.
+    /// second way out of the top one. A dialog laid inside another, as a page of it, covers what it is drawn over.
     /// </summary>
-    void UncoverTopCloseButton()
+    public void RefreshCloseButtons()
     {
-        foreach (var (place, dialog) in OpenDialogsFromTop().Index())
+        var isCovered = false;
+        foreach (var node in dialogNode.Subtree().Skip(1).Reverse())
         {
-            foreach (var node in dialog.Node.Subtree())
-            {
-                if (node.Get<CloseButton>() is { } close)
-                    close.IsCovered = place > 0;
-            }
+            if (node.Get<CloseButton>() is { } close)
+                close.IsCovered = isCovered;
+            if (node.Get<BaseDialog>() is { IsLive: true } dialog && !dialog.GetDestroy())
+                isCovered = true;
         }
     }
 
