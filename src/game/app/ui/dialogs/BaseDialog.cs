@@ -41,11 +41,6 @@ public abstract class BaseDialog : CustomBehaviour
         Node.Active = true;
     }
 
-    // A dialog shown or hidden inside another changes which close button is on top.
-    protected override void OnEnable() => Globals.Find<DialogManager>()?.RefreshCloseButtons();
-
-    protected override void OnDisable() => Globals.Find<DialogManager>()?.RefreshCloseButtons();
-
     protected object? GetParameter(string key) => parameters?.GetValueOrDefault(key);
 
     /// <summary>The parameter under a key, or <paramref name="fallback"/> when it is absent or of another type.</summary>

@@ -6,6 +6,7 @@ public sealed partial class DialogManager : Behaviour
     const float HideDelay = 0.5f;
 
     readonly OrderedDictionary<string, BaseDialog> createdDialogs = [];
+    bool mCloseButtonsStale;
 
     public static DialogManager Instance => Globals.Require<DialogManager>();
 
@@ -137,18 +138,39 @@ public sealed partial class DialogManager : Behaviour
         }
     }
 
-    /// <summary>
-    /// Shows the close button of the top dialog alone: one beneath would be dimmed, out of reach and read as a
-    /// second way out of the top one. A dialog laid inside another, as a page of it, covers what it is drawn over.
-    /// </summary>
-    public void RefreshCloseButtons()
+    /// <summary>Called by a close button that comes or goes, as a page shown inside a dialog brings one.</summary>
+    public void MarkCloseButtonsStale() => mCloseButtonsStale = true;
+
+    protected override void Update()
     {
+        if (mCloseButtonsStale)
+            RefreshCloseButtons();
+    }
+
+    /// <summary>
+    /// Shows the close button of the top window alone: one beneath would be dimmed, out of reach and read as a
+    /// second way out of the top one. A window is an open dialog, or a dialog laid inside another, as a page of
+    /// it, with a close button of its own; a dialog class may also serve as a mere part, such as a portrait.
+    /// </summary>
+    void RefreshCloseButtons()
+    {
+        mCloseButtonsStale = false;
+        var nodes = dialogNode.Subtree().Skip(1).ToList();
+        var pages = nodes
+            .Select(node => node.Get<CloseButton>()?.Node.GetInParents<BaseDialog>()?.Node)
+            .OfType<Node>()
+            .ToHashSet();
         var isCovered = false;
-        foreach (var node in dialogNode.Subtree().Skip(1).Reverse())
+        for (var i = nodes.Count - 1; i >= 0; i--)
         {
+            var node = nodes[i];
             if (node.Get<CloseButton>() is { } close)
                 close.IsCovered = isCovered;
-            if (node.Get<BaseDialog>() is { IsLive: true } dialog && !dialog.GetDestroy())
+            if (
+                node.Get<BaseDialog>() is { IsLive: true } dialog
+                && !dialog.GetDestroy()
+                && (node.Parent == dialogNode || pages.Contains(node))
+            )
                 isCovered = true;
         }
     }

@@ -17,4 +17,12 @@ public sealed class CloseButton(Action onClose) : PushButton(onClose)
             IsInteractable = !value;
         }
     }
+
+    protected override void OnEnable() => Globals.Find<DialogManager>()?.MarkCloseButtonsStale();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Globals.Find<DialogManager>()?.MarkCloseButtonsStale();
+    }
 }
