@@ -72,6 +72,41 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["down over UI", "drag -14", "up"], near.Heard.Distinct());
     }
 
+    /// <summary>Two overlapping colliders, the far one behind the near one, each with a picture of that order.</summary>
+    [Theory]
+    [InlineData(0, 0, "near")]
+    [InlineData(1, 0, "far")]
+    [InlineData(0, 1, "near")]
+    public void APressGoesToTheColliderWhosePictureIsDrawnOnTop(int farOrder, int nearOrder, string heard)
+    {
+        mStage.Add(new Camera());
+        var far = mStage.Add(
+            new Handle().Having(Collider.Box(2, 2), new SpriteRenderer { Order = farOrder })
+        );
+        var near = mStage.Add(
+            new Handle().Having(Collider.Box(2, 2), new SpriteRenderer { Order = nearOrder }).AtDepth(-1)
+        );
+        // A picture in UI carried by the collider's node is not the node's picture in the world.
+        near.Node.Add(Canvas.InWorld(5, new Label()));
+
+        mStage.Gesture(sMiddle);
+
+        Assert.Equal(heard == "near", near.Heard.Count > 0);
+        Assert.Equal(heard == "far", far.Heard.Count > 0);
+    }
+
+    [Fact]
+    public void OfTwoCollidersDrawnAtOneOrderAndDepthTheOneDrawnLaterTakesThePress()
+    {
+        mStage.Add(new Camera());
+        var first = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer()));
+        var second = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer()));
+
+        mStage.Gesture(sMiddle);
+
+        Assert.Equal((0, true), (first.Heard.Count, second.Heard.Count > 0));
+    }
+
     [Fact]
     public void AFieldTakesTextOnlyWhileItHasTheKeyboard()
     {

@@ -167,6 +167,72 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void ACoinLyingOverAMantisIsDrawnOnTopAndTakesTheTap()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(0, -1, 0));
+        // Just behind its feet, where the coin shows between its legs.
+        game.GardenScene.CreateGoldUnit(new(0.4f, -0.7f, 0), 0, 1, 0, false);
+        game.Step();
+        var coin = game.Coins.Single();
+        coin.StartAnim(0.4f, -0.7f);
+        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 2);
+        game.Run(0.2f);
+        game.Picture("CoinOverMantis");
+        var gold = game.Props(Constant.Gold_ID);
+
+        game.TapAt(game.PointOf(coin.mBattleBaseObjectUnit!.mObj));
+
+        Assert.Equal(gold + coin.mGoldNum, game.Props(Constant.Gold_ID));
+        Assert.False(game.IsOpen<MantisMsgDialog>());
+    }
+
+    [Fact]
+    public void WhileTheFoodBagIsOpenATapOnAMantisThrowsFoodThereAndOpensNoDetails()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(1, -2, 0));
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(1, -2, 0));
+        game.Record.mFoodCount = 3;
+        game.Tap("FoodBag");
+
+        game.Tap(game.Mantis(0));
+
+        Assert.False(game.IsOpen<MantisMsgDialog>());
+        Assert.Equal(2, game.Record.mFoodCount);
+        game.Tap("FoodBag");
+        game.Tap(game.Mantis(0));
+        Assert.True(game.IsOpen<MantisMsgDialog>());
+    }
+
+    /// <summary>Points of a mantis facing left and of the ground around it, in world units from its origin.</summary>
+    [Theory]
+    [InlineData(-0.44f, 0.75f, true)] // an eye
+    [InlineData(-0.81f, 0, true)] // a claw
+    [InlineData(0.81f, 0.12f, true)] // the tail
+    [InlineData(0.81f, 1, false)] // above the tail
+    [InlineData(0.78f, -0.53f, false)] // beside its shadow
+    [InlineData(-0.81f, -0.56f, false)] // below its claws
+    public void AMantisTakesTapsOnItsFigureAndNotOnTheGroundAroundIt(float dx, float dy, bool takes)
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(0, -1, 0));
+        game.Step();
+
+        var hit = game.Stage.Input.ColliderAt(game.ScreenOf(new Vector2(dx, -1 + dy)));
+
+        Assert.Equal(takes, hit?.Node == mantis.mBattleBaseObjectUnit!.mObj);
+    }
+
+    [Fact]
     public void AMantisDroppedOnTheToadIsSold()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

@@ -1,6 +1,6 @@
 namespace Mantis.Engine;
 
-/// <summary>A box or an ellipse in the world that the pointer can press. The nearest one takes the press.</summary>
+/// <summary>A box or an ellipse in the world that the pointer can press. The one drawn on top takes the press.</summary>
 public sealed class Collider : Behaviour
 {
     public Vector2 Size { get; set; }
@@ -9,13 +9,22 @@ public sealed class Collider : Behaviour
 
     public Vector3 WorldCenter => Node.LocalToWorld(Offset.WithZ(0));
 
+    /// <summary>
+    /// The highest order among the world pictures of its node and below, which are drawn after those of lower
+    /// orders; 0 without a picture. Pictures on a canvas that the node carries are UI, and do not count.
+    /// </summary>
+    internal int DrawOrder => HighestOrder(Node) ?? 0;
+
     public static Collider Box(float width, float height, Vector2 offset = default) =>
         new() { Size = new(width, height), Offset = offset };
 
     public static Collider Circle(float radius, Vector2 offset = default) =>
+        Ellipse(2 * radius, 2 * radius, offset);
+
+    public static Collider Ellipse(float width, float height, Vector2 offset = default) =>
         new()
         {
-            Size = new(2 * radius),
+            Size = new(width, height),
             Offset = offset,
             IsRound = true,
         };
@@ -31,4 +40,22 @@ public sealed class Collider : Behaviour
     protected override void OnEnable() => Stage.Current.Input.Colliders.Add(this);
 
     protected override void OnDisable() => Stage.Current.Input.Colliders.Remove(this);
+
+    static int? HighestOrder(Node node)
+    {
+        int? highest = null;
+        foreach (var behaviour in node.BehaviourList)
+        {
+            if (behaviour is Canvas)
+                return null;
+            if (behaviour is Graphic { IsLive: true } graphic && !(graphic.Order <= highest))
+                highest = graphic.Order;
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsLive && HighestOrder(child) is { } order && !(order <= highest))
+                highest = order;
+        }
+        return highest;
+    }
 }

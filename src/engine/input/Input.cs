@@ -72,13 +72,31 @@ public sealed class Input
 
     public void PressKey(Key key) => mQueue.Enqueue(new(Kind.Key, Key: key));
 
-    /// <summary>The collider that a press at a screen point would reach.</summary>
-    public Collider? ColliderAt(Vector2 screenPoint) =>
-        Camera.Main is { IsLive: true } camera && camera.ScreenToWorld(screenPoint) is var point
-            ? Colliders
-                .Where(collider => collider.Contains(point))
-                .MinBy(collider => collider.Node.Position.Z)
-            : null;
+    /// <summary>
+    /// The collider that a press at a screen point would reach: of those under it, the one whose pictures are
+    /// drawn on top, as the world is drawn: by order, then the nearest, then the one added last.
+    /// </summary>
+    public Collider? ColliderAt(Vector2 screenPoint)
+    {
+        if (Camera.Main is not { IsLive: true } camera)
+            return null;
+        var point = camera.ScreenToWorld(screenPoint);
+        Collider? top = null;
+        (int Order, float Depth) topKey = default;
+        foreach (var collider in Colliders)
+        {
+            if (!collider.Contains(point))
+                continue;
+            var key = (collider.DrawOrder, collider.Node.Position.Z);
+            if (
+                top is null
+                || key.DrawOrder > topKey.Order
+                || (key.DrawOrder == topKey.Order && key.Z <= topKey.Depth)
+            )
+                (top, topKey) = (collider, key);
+        }
+        return top;
+    }
 
     internal List<Node> RaycastAll(Vector2 point)
     {

@@ -95,7 +95,8 @@ public sealed partial class BreedMantisComponent : CustomBehaviour, IColliderHan
 
     static void OpenDetails(BattleMantisObjectData mantis)
     {
-        if (Manager.mIsIntrusion || Manager.mIsGuideStart)
+        // With the food bag open a tap throws food, also onto a mantis.
+        if (Manager.mIsIntrusion || Manager.mIsGuideStart || Manager.mIsFoodMode)
             return;
         if (UserModel.Instance.GetMyMantis(mantis.Uid) is not { } record)
             return;

@@ -16,6 +16,7 @@ sealed class GardenAssets : IAssetSource
     static Node Coin()
     {
         var look = GardenArt.Coin();
+        look.Order = WorldOrder.Pickups;
         return new Node()
             .With(look)
             .Having(new BreedGoldComponent(look), Collider.Circle(CoinReach, new(0, 0.3f)));

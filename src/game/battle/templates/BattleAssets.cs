@@ -11,6 +11,12 @@ sealed class BattleAssets : IAssetSource
     /// <summary>A mantis from its feet to the top of its head, without its crest.</summary>
     static readonly Rect sMantisBody = new(-0.8f, -MantisFigure.FeetDepth, 1.6f, 1.55f);
 
+    /// <summary>
+    /// Where a tap takes a mantis: an ellipse from the tip of its claws to the tip of its tail and from its feet to
+    /// its eyes, which leaves out the ground between its legs and beside its head and tail.
+    /// </summary>
+    static readonly Rect sMantisHitArea = new(-0.9f, -0.48f, 1.8f, 1.58f);
+
     public void Register(AssetCatalog catalog)
     {
         catalog.RegisterScene(
@@ -20,7 +26,7 @@ sealed class BattleAssets : IAssetSource
         catalog.RegisterScene(nameof(FormationScene), () => [new FormationScene()]);
         catalog.RegisterWorldObject(
             WorldTemplates.Mantis,
-            () => new BattleUnitConfig(MantisFigure.Create(), sMantisBody)
+            () => new BattleUnitConfig(MantisFigure.Create(), sMantisBody, sMantisHitArea)
         );
         foreach (var drawing in catalog.Paths.Where(path => path.StartsWith(BossPrefix)).ToList())
         {

@@ -2,7 +2,8 @@ namespace Mantis.Game;
 
 /// <summary>The template of every creature in both worlds: its figure, its collider and all that hangs over its head.</summary>
 /// <param name="body">The creature's bounds around its origin, in world units.</param>
-public sealed class BattleUnitConfig(Figure figure, Rect body) : CustomBehaviour
+/// <param name="hitArea">Where the pointer takes it, as an ellipse within those units; the whole body by default.</param>
+public sealed class BattleUnitConfig(Figure figure, Rect body, Rect? hitArea = null) : CustomBehaviour
 {
     const string BarFolder = "Scene/BattleScene/Image/";
 
@@ -80,7 +81,9 @@ public sealed class BattleUnitConfig(Figure figure, Rect body) : CustomBehaviour
         return new Node()
             .With(mSkeletonMecanim, mHpBarObject, mUnitCanvasComponent.With(mTalkObject))
             .Having(
-                Collider.Box(body.Width, body.Height, body.Center),
+                hitArea is { } ellipse
+                    ? Collider.Ellipse(ellipse.Width, ellipse.Height, ellipse.Center)
+                    : Collider.Box(body.Width, body.Height, body.Center),
                 mBattlePositionControllComponent,
                 mBreedMantisComponent
             );

@@ -5,6 +5,9 @@ public static class WorldOrder
 {
     public const int Backdrop = -100;
     public const int Ground = -50;
+
+    /// <summary>What a tap picks up, such as the garden's coins: drawn over the creatures, so none hides it.</summary>
+    public const int Pickups = 5;
     public const int Overhead = 10;
     public const int Numbers = 20;
     public const int Banner = 30;
