@@ -21,6 +21,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Without a sprite nothing is drawn, unless the image is <see cref="Solid"/>.</summary>
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>While set, drawn in place of <see cref="Sprite"/>, which comes back when it is cleared.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    /// <summary>The sprite that is drawn.</summary>
+    public Sprite? ActiveSprite => OverrideSprite ?? Sprite;
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
@@ -36,8 +42,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public void SetNativeSize()
     {
-        if (Sprite is not null)
-            Node.Size = Sprite.Size;
+        if (ActiveSprite is { } sprite)
+            Node.Size = sprite.Size;
     }
 
     protected override Node Layout() => new(Sprite?.Name ?? "") { Size = Sprite?.Size ?? default };
@@ -45,14 +51,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     protected internal override void Draw(Painter painter)
     {
         var area = painter.Rect;
-        if (KeepsAspect && Sprite is { Size: var size })
+        var sprite = ActiveSprite;
+        if (KeepsAspect && sprite is { Size: var size })
             area = Rect.Around(area.Center, size * MathF.Min(area.Width / size.X, area.Height / size.Y));
 
         var isSector = FillDirection == FillDirection.Clockwise && FillAmount < 1;
         if (isSector)
             ClipToSector(painter, area);
-        if (Sprite is not null)
-            painter.Draw(Sprite, area, FilledPart(area));
+        if (sprite is not null)
+            painter.Draw(sprite, area, FilledPart(area));
         else if (IsSolid)
             painter.FillRect(FilledPart(area), Color.White);
         if (isSector)

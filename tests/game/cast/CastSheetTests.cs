@@ -22,7 +22,9 @@ public sealed class CastSheetTests : IDisposable
             sheet.Add(portrait, type.Name);
             Assert.Equal(
                 6,
-                portrait.Node.Subtree().Count(node => node.Active && node.Get<Image>()?.Sprite is not null)
+                portrait
+                    .Node.Subtree()
+                    .Count(node => node.Active && node.Get<Image>()?.ActiveSprite is not null)
             );
         }
         foreach (var boss in bosses)

@@ -52,8 +52,9 @@ partial class ResourceManager
         }
     }
 
+    /// <summary>Shows the sprite over the image's own, which a path that finds nothing leaves showing.</summary>
     public static void UpdateSprite(string path, Image image, Action<Sprite?>? callback = null) =>
-        LoadSpriteInto(path, image, sprite => image.Sprite = sprite, callback);
+        LoadSpriteInto(path, image, sprite => image.OverrideSprite = sprite, callback);
 
     public static void UpdateSprite(string path, SpriteRenderer image, Action<Sprite?>? callback = null) =>
         LoadSpriteInto(path, image, sprite => image.Sprite = sprite, callback);

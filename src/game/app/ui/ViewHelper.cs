@@ -20,7 +20,7 @@ public static class ViewHelper
         {
             if (image.IsDestroyed)
                 return;
-            if (isSetNativeSize)
+            if (isSetNativeSize && sprite is not null)
                 image.SetNativeSize();
             callback?.Invoke(sprite);
         }

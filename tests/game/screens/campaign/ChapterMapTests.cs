@@ -120,12 +120,12 @@ public sealed class ChapterMapTests
         Assert.False(map.mChapterMsgDialog.Node.Active);
         Assert.True(map.mGuoGuanZhanJiangObj.Active);
         Assert.Equal(old.mSignObj.Position.XY(), map.mRoleObj.Position.XY(), new Vector2Comparer(25));
-        Assert.EndsWith("map_zhangjie_2_1", next.mMapIcon.Sprite!.Name);
+        Assert.EndsWith("map_zhangjie_2_1", next.mMapIcon.ActiveSprite!.Name);
 
         game.Run(3);
         Assert.False(map.mGuoGuanZhanJiangObj.Active);
         Assert.True(map.mRoleObj.Active);
-        Assert.EndsWith("map_zhangjie_2_2", next.mMapIcon.Sprite!.Name);
+        Assert.EndsWith("map_zhangjie_2_2", next.mMapIcon.ActiveSprite!.Name);
         Assert.Equal(next.mSignObj.Position.XY(), map.mRoleObj.Position.XY(), new Vector2Comparer(25));
         game.Tap("Paragraph2/OpenChapterMsgDialog");
         Assert.True(map.mChapterMsgDialog.Node.Active);

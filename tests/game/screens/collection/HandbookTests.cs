@@ -254,9 +254,9 @@ public sealed class HandbookTests
                 .Node.Subtree()
                 .Select(node => node.Get<Image>())
                 .Where(image =>
-                    image?.Sprite?.Name.StartsWith("statue_") == true && image.Color == Color.White
+                    image?.ActiveSprite?.Name.StartsWith("statue_") == true && image.Color == Color.White
                 )
-                .Select(image => image!.Sprite!.Name),
+                .Select(image => image!.ActiveSprite!.Name),
         ];
 
     static List<MantisHandbookItem> ShownItems(GameDriver game) =>

@@ -208,9 +208,10 @@ public sealed class MantisCardTests : IDisposable
             .Node.Subtree()
             .Select(node => node.Get<Image>())
             .OfType<Image>()
-            .Where(image => image is { IsLive: true, Sprite: not null });
+            .Where(image => image is { IsLive: true, ActiveSprite: not null });
 
-    static List<string> SpritesOf(IElement view) => [.. ImagesOf(view).Select(image => image.Sprite!.Name)];
+    static List<string> SpritesOf(IElement view) =>
+        [.. ImagesOf(view).Select(image => image.ActiveSprite!.Name)];
 
     // These stand in for the real dialogs, which would want whole tables.
     sealed class SkillMsgDialog : BaseDialog;

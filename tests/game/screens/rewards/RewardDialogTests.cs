@@ -109,9 +109,9 @@ public sealed class RewardDialogTests
         );
 
         var arrowImage = Images(card)
-            .Single(image => image.Sprite?.Name.Contains("img_fanyu_jiantou") == true);
+            .Single(image => image.ActiveSprite?.Name.Contains("img_fanyu_jiantou") == true);
         Assert.True(arrowImage.Node.Active);
-        Assert.EndsWith(arrow, arrowImage.Sprite!.Name);
+        Assert.EndsWith(arrow, arrowImage.ActiveSprite!.Name);
         var change = arrowImage.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>().Single();
         Assert.Equal((shown, Color.Hex((uint)colour)), (change.Text, change.Color));
         // The arrow compares extra aptitude, so the line names that figure and not the total beside 资质.
@@ -144,7 +144,7 @@ public sealed class RewardDialogTests
         Assert.Contains("新伙伴住进了你的花园", game.Texts(card));
         Assert.DoesNotContain(
             Images(card),
-            image => image.Node.Active && image.Sprite?.Name.Contains("jiantou") == true
+            image => image.Node.Active && image.ActiveSprite?.Name.Contains("jiantou") == true
         );
 
         game.Tap("Career");

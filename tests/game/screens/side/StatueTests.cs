@@ -18,7 +18,10 @@ public sealed class StatueTests : IDisposable
     StatueCtr Statue => mGame.All<StatueCtr>().Single();
 
     string SlotSprite(int slot) =>
-        Statue.Node.GetInChildren<MantisStatusItem>()!.mMantisStatusSpriteRenders[slot - 1].Sprite!.Name;
+        Statue
+            .Node.GetInChildren<MantisStatusItem>()!
+            .mMantisStatusSpriteRenders[slot - 1]
+            .ActiveSprite!.Name;
 
     static string IconOf(string shard) => StaticDataInterface.Props.GetProps(shard)!.Icon;
 

@@ -5,5 +5,5 @@ public sealed class FrameAnimationComponent : FrameAnimation
 {
     Image frameImage => Node.Get<Image>()!;
 
-    protected override void Show(Sprite sprite) => frameImage.Sprite = sprite;
+    protected override void Show(Sprite sprite) => frameImage.OverrideSprite = sprite;
 }
