@@ -56,6 +56,32 @@ public sealed class MyMantisDialogTests : IDisposable
     }
 
     [Fact]
+    public void ThePopInGrowsTheCellsOneAfterAnotherPausingAfterEveryThird()
+    {
+        const float Pop = 0.15f;
+        var dialog = mGame.Open<MyMantisDialog>();
+        mGame.Run(2);
+        var cells = dialog.mMantisWidgets.Select(cell => cell.Node).ToList();
+        var starts = new float?[cells.Count];
+
+        dialog.ButtonClick("positiveFlashback");
+        for (var time = 0f; time < 4; time += GameDriver.FrameTime)
+        {
+            foreach (var (i, cell) in cells.Index())
+                starts[i] ??= cell.LocalScale.X > 0 ? time : null;
+            mGame.Step();
+        }
+
+        var expected = cells.Select((_, i) => Pop * (i + i / 3)).ToList();
+        Assert.All(
+            cells.Index(),
+            cell =>
+                Assert.InRange(starts[cell.Index]!.Value, expected[cell.Index], expected[cell.Index] + 0.04f)
+        );
+        Assert.All(cells, cell => Assert.Equal(cells[0].LocalScale, cell.LocalScale));
+    }
+
+    [Fact]
     public void AReleaseAsksFirstThenDropsTheMantisAndSelectsTheNewFirst()
     {
         mGame.GiveMantises(4, MantisPlace.Breed, "Mantis1", "Mantis9", "Mantis17", "Mantis25");

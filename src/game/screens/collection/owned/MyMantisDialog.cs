@@ -296,7 +296,7 @@ public sealed partial class MyMantisDialog : BaseDialog, IReuseScrollRect, IMess
         mSequeue = new Sequence(Node).Append(mScrollRect.ReturnToStart(SnapSeconds));
     }
 
-    /// <summary>The cells pop in row by row, three at a time.</summary>
+    /// <summary>The cells pop in one after another, with a pause after every third.</summary>
     void PlayAnim()
     {
         mSequeue1?.Kill();
@@ -304,11 +304,9 @@ public sealed partial class MyMantisDialog : BaseDialog, IReuseScrollRect, IMess
         mMantisWidgets.ForEach(cell => cell.Node.LocalScale = Vector3.Zero);
         foreach (var (i, cell) in mMantisWidgets.Index())
         {
-            var pop = cell.Node.TweenScale(CellScale, PopSeconds).Eased(Ease.OutBack);
-            if (i % PopBatch == 0)
-                mSequeue1.Append(pop);
-            else
-                mSequeue1.Join(pop);
+            mSequeue1.Append(cell.Node.TweenScale(CellScale, PopSeconds).Eased(Ease.OutBack));
+            if (i % PopBatch == PopBatch - 1 && i < mMantisWidgets.Count - 1)
+                mSequeue1.AppendInterval(PopSeconds);
         }
     }
 }
