@@ -233,6 +233,27 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void TheGoldOfACoinPickedWhileADialogIsOpenRisesBeneathTheDialog()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.ClearAround(new(0, -1, 0));
+        game.GardenScene.CreateGoldUnit(new(0, -1, 0), 0, 1, 0, false);
+        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
+        var dialog = game.Open<SevenDayTaskDialog>();
+
+        game.Coins.Single().Pick();
+        game.Run(0.1f);
+        game.Picture("GardenGoldUnderDialog");
+
+        var label = Assert.Single(ShowRewardComponent.Instance.mRewardNumberTemplateObjects);
+        var drawn = new DisplayList();
+        drawn.Collect(game.Stage, hitAreas: false);
+        var nodes = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Node).ToList();
+        var lastOfLabel = nodes.FindLastIndex(node => node.IsUnder(label));
+        Assert.InRange(lastOfLabel, 0, nodes.FindIndex(node => node.IsUnder(dialog.Node)) - 1);
+    }
+
+    [Fact]
     public void AMantisDroppedOnTheToadIsSold()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

@@ -4,6 +4,9 @@ namespace Mantis.Game;
 public static class UiLayer
 {
     public const int Hud = 100;
+
+    /// <summary>Gains that rise from a point of the garden: over the HUD, beneath every dialog.</summary>
+    public const int WorldLabels = 120;
     public const int LoadingScreen = 150;
     public const int Dialogs = 200;
 

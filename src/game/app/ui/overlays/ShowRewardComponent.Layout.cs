@@ -14,6 +14,9 @@ partial class ShowRewardComponent
     Node mDiamondDefaultEndPosition = null!;
     Node mExpDefaultEndPosition = null!;
 
+    /// <summary>Holds the rising labels, which belong to the world behind the dialogs.</summary>
+    Node mWorldLabels = null!;
+
     protected override Node Layout() =>
         Canvas
             .OnScreen(
@@ -23,7 +26,8 @@ partial class ShowRewardComponent
                 mExpImage = Ui.Icon(UiArt.Exp, IconSize).Hidden(),
                 mGoldDefaultEndPosition = EndPoint(Theme.GoldCounter),
                 mDiamondDefaultEndPosition = EndPoint(Theme.DiamondCounter),
-                mExpDefaultEndPosition = EndPoint(Theme.ExpCounter)
+                mExpDefaultEndPosition = EndPoint(Theme.ExpCounter),
+                mWorldLabels = Canvas.OnScreen(UiLayer.WorldLabels).Named("WorldLabels").Node
             )
             .Node;
 

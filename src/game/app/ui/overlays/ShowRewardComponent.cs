@@ -72,7 +72,7 @@ public sealed partial class ShowRewardComponent : CustomBehaviour
     {
         if (StaticDataInterface.Props.GetProps(propId) is not { } prop)
             return;
-        var label = mRewardNumberTemplate.Instantiate(this);
+        var label = mRewardNumberTemplate.Instantiate(mWorldLabels);
         label.Position = ScreenPointOf(worldPosition).WithZ(0);
         ViewHelper.UpdateSprite(
             $"Common/ImageRes/Props/{prop.Icon}.png",
