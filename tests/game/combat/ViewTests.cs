@@ -53,6 +53,17 @@ public sealed class ViewTests : CombatTest
         Assert.Equal(("Dead", false), (animator.Current?.Name, view.GetRigidbody()!.Enabled));
     }
 
+    [Fact]
+    public void TheUnitIsAnnouncedBeforeItsViewFindsTheModelsConfig()
+    {
+        var radii = new List<float>();
+        Context.OnUnitInitAfter += unit => radii.Add(unit.Radius);
+
+        var unit = Spawn(asset: new() { UnitMode = new(Model), UnitModeScale = 4 });
+
+        Assert.Equal([1, 2], [.. radii, unit.Radius]);
+    }
+
     [Theory]
     [InlineData(EffectDirectionType.Froward, GroupType.EnemyTeam, -3)]
     [InlineData(EffectDirectionType.Froward, GroupType.SelfTeam, 3)]

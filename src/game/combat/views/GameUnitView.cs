@@ -8,10 +8,10 @@ public class GameUnitView : UnitViewBase
 
     public override void InitUnit()
     {
-        // Before the unit exists, so that its start hooks can already animate and measure it.
+        // After the unit is built and announced: until then it measures as a unit without a model.
+        base.InitUnit();
         mAnimator = mModelRoot.GetInChildren<Animator>();
         mAnimationConfig = Node.GetInChildren<AnimationConfig>();
-        base.InitUnit();
         GetNavAgent()?.Radius = GetRaduis();
         GetRigidbody()?.Radius = GetRaduis();
     }
