@@ -31,6 +31,27 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void AStoreFileLargerThanTheHeapIsDamagedAndNeverRead()
+    {
+        const long Size = 300 << 20;
+        var store = mFolder.File("store.dat");
+        using (var file = File.Create(store))
+            file.SetLength(Size);
+
+        using var game = Launch([]);
+        var window = display.WindowOf(game);
+        game.WaitUntil(() => game.Lines.Any(line => line.Contains("it holds more than the 16 MB")));
+        display.Close(window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(Size, new FileInfo(store).Length);
+        Assert.Equal(
+            ["lock", "store.dat"],
+            Directory.GetFileSystemEntries(mFolder.Path).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
     public void HelpNamesTheOptions()
     {
         using var game = Launch(["--help"]);

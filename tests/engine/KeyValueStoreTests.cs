@@ -72,6 +72,29 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(["first", "second"], FilesSetAside().Select(File.ReadAllText));
     }
 
+    public static TheoryData<string> NotStoreFiles =>
+        ["a folder", "a file too large to be a save", "an endless device", "a link to nowhere"];
+
+    [Theory]
+    [MemberData(nameof(NotStoreFiles))]
+    public void WhatIsNotAStoreFileIsDamagedAndLeftAloneUntilSetAside(string kind)
+    {
+        var path = Open().FilePath;
+        var look = Place(kind, path);
+
+        var store = Open();
+        Assert.True(store.IsDamaged);
+        store.SetInt("gold", 9);
+        Assert.False(store.Flush());
+        Assert.Equal(look, Look(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(mFolder.Path));
+
+        Assert.True(store.SetDamagedAside());
+        Assert.Equal(look, Look(Assert.Single(FilesSetAside())));
+        Assert.True(store.Flush());
+        Assert.Equal(9, Open().GetInt("gold"));
+    }
+
     [Fact]
     public void ACopySetAsideOutlivesLaterFlushes()
     {
@@ -122,6 +145,41 @@ public sealed class KeyValueStoreTests : IDisposable
         }
     }
 
+    /// <summary>Puts something at the store's path that no flush ever wrote.</summary>
+    /// <returns>What it looks like, to see that nothing changed it.</returns>
+    static string Place(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "kept");
+                break;
+            case "a file too large to be a save":
+                using (var file = File.Create(path))
+                {
+                    file.Write(StoreSignature);
+                    // Sparse: it takes no room on the disk.
+                    file.SetLength(KeyValueStore.LargestFile + 1);
+                }
+                break;
+            case "an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.CreateSymbolicLink(path, "unmounted/store.dat");
+                break;
+        }
+        return Look(path);
+    }
+
+    static string Look(string path) =>
+        Directory.Exists(path)
+            ? string.Join(',', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))
+        : new FileInfo(path) is { LinkTarget: { } target } ? target
+        : $"{new FileInfo(path).Length} bytes";
+
+    static ReadOnlySpan<byte> StoreSignature => "KVS1"u8;
+
     static void FlushForever(string folder)
     {
         var store = new KeyValueStore(folder);
@@ -146,5 +204,6 @@ public sealed class KeyValueStoreTests : IDisposable
         return store;
     }
 
-    IEnumerable<string> FilesSetAside() => Directory.GetFiles(mFolder.Path, "*.damaged-*").Order();
+    IEnumerable<string> FilesSetAside() =>
+        Directory.GetFileSystemEntries(mFolder.Path, "*.damaged-*").Order();
 }

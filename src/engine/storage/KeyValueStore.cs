@@ -5,6 +5,12 @@ public sealed class KeyValueStore
 {
     const string FileName = "store.dat";
 
+    /// <summary>
+    /// No save comes near this: a finished game weighs some 8 KB, and a record of 5,000 mantises, more than a
+    /// player can keep, 0.8 MB. A larger file is damaged, and is never read whole.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
+
     readonly Dictionary<string, object> mValues = [];
     bool mIsDirty;
 
@@ -12,11 +18,12 @@ public sealed class KeyValueStore
     {
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
-        if (!File.Exists(FilePath))
+        // Anything at the path counts, also a folder or a link, so that no flush replaces what it cannot read.
+        if (!Path.Exists(FilePath) && new FileInfo(FilePath).LinkTarget is null)
             return;
         try
         {
-            mValues = StoreFormat.Decode(File.ReadAllBytes(FilePath));
+            mValues = StoreFormat.Decode(ReadWhole(FilePath));
         }
         catch (Exception exception) when (exception is InvalidDataException || IsFileFailure(exception))
         {
@@ -67,7 +74,7 @@ public sealed class KeyValueStore
     public bool SetDamagedAside()
     {
         if (IsDamaged)
-            IsDamaged = !Attempt("set aside", () => File.Move(FilePath, FreeAsidePath()));
+            IsDamaged = !Attempt("set aside", () => MoveAside(FreeAsidePath()));
         return !IsDamaged;
     }
 
@@ -94,6 +101,28 @@ public sealed class KeyValueStore
             file.Flush(flushToDisk: true);
         }
         File.Move(draft, FilePath, overwrite: true);
+    }
+
+    /// <exception cref="InvalidDataException">It is a folder, or larger than any save.</exception>
+    static byte[] ReadWhole(string path)
+    {
+        if (Directory.Exists(path))
+            throw new InvalidDataException("it is a folder.");
+        using var file = File.OpenRead(path);
+        // A device has no length, and a file may grow while it is read: at most one byte more than a save.
+        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length < bytes.Length
+            ? bytes[..length]
+            : throw new InvalidDataException($"it holds more than the {LargestFile >> 20} MB of any save.");
+    }
+
+    void MoveAside(string aside)
+    {
+        if (Directory.Exists(FilePath) && new FileInfo(FilePath).LinkTarget is null)
+            Directory.Move(FilePath, aside);
+        else
+            File.Move(FilePath, aside);
     }
 
     string FreeAsidePath() =>
