@@ -54,6 +54,9 @@ partial class BreedScene
     public Node mTreeHoleTipsObject = null!;
     public Node mOutTipsObject = null!;
     public Node mnNeedBreedObject = null!;
+
+    /// <summary>The breed hint's tail, which points at a mantis.</summary>
+    public Image mNeedBreedTail = null!;
     public Node mNeedSellObject = null!;
     public Node mAutoBreedObject = null!;
     public Node mAutoBreedOpenObject = null!;
@@ -121,7 +124,7 @@ partial class BreedScene
             mSellTipsObject = DropHint("SellTips", "出售", GardenPlan.Toad),
             mTreeHoleTipsObject = DropHint("TreeHoleTips", "进树洞", GardenPlan.TreeHole),
             mWarningObject = Warning(),
-            mnNeedBreedObject = Hint("NeedBreed", "把一只螳螂拖到另一只身上，它们就会繁育", new(0, 1.2f)),
+            mnNeedBreedObject = BreedHint(),
             mNeedSellObject = SellHint(),
             mGuideMoveTargetObject = new SpriteRenderer(UiArt.Glow) { Order = WorldOrder.Ground }
                 .At(2, 0)
@@ -218,15 +221,26 @@ partial class BreedScene
             .Hidden()
             .Node;
 
-    static Node Hint(string name, string text, Vector2 place) =>
+    /// <summary>Placed over the mantises each frame that it shows (<see cref="PlaceBreedHint"/>).</summary>
+    Node BreedHint() =>
         Canvas
             .InWorld(
                 WorldOrder.Banner,
-                Ui.Bubble(600, 110, Ui.Text(text, Theme.SmallText).Stretched(20, 14, 20, 20))
+                Ui.Panel(
+                        UiArt.Bubble,
+                        sBreedHintSize.X,
+                        sBreedHintSize.Y,
+                        mNeedBreedTail = new Image(UiArt.BubbleTail).Anchored(
+                            Anchor.Bottom,
+                            0,
+                            BreedHintTailDrop
+                        ),
+                        Ui.Text("把一只螳螂拖到另一只身上，它们就会繁育", Theme.SmallText)
+                            .Stretched(20, 14, 20, 20)
+                    )
                     .Having(IdleMotion.Bob(8, 1.6f))
             )
-            .Named(name)
-            .At(place)
+            .Named("NeedBreed")
             .Hidden()
             .Node;
 

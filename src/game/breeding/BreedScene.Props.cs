@@ -5,6 +5,17 @@ partial class BreedScene
 {
     const float BreedHintDelay = 20;
 
+    /// <summary>Canvas units by which the tail hangs below the bubble's edge, as the kit's bubbles have it.</summary>
+    const float BreedHintTailDrop = -9;
+
+    /// <summary>World units between the tip of the tail and the top of the mantis it points at.</summary>
+    const float BreedHintClearance = 0.3f;
+
+    /// <summary>Canvas units from the end of the bubble to the nearest place for the tail.</summary>
+    const float BreedHintTailInset = 60;
+
+    static readonly Vector2 sBreedHintSize = new(600, 110);
+
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
 
@@ -125,6 +136,55 @@ partial class BreedScene
         if (GameFunction.IsGuideGroupDone(BreedManager.EggGuideGroup))
             mNeedPaintBreedTimer = EveryMantisCanLove() ? mNeedPaintBreedTimer + time : 0;
         mnNeedBreedObject.Active = mNeedPaintBreedTimer >= BreedHintDelay;
+        if (mnNeedBreedObject.Active)
+            PlaceBreedHint();
+    }
+
+    /// <summary>
+    /// Over the mantis that stands highest in the clearing, with the tail on it: above all of them, the bubble
+    /// covers none, and it stays whole on the picture.
+    /// </summary>
+    void PlaceBreedHint()
+    {
+        if (HighestMantisTop() is not { } head)
+            return;
+        var halfWidth = sBreedHintSize.X / 2 / Screen.PixelsPerUnit;
+        var reach = sPaintingExtent.X - halfWidth;
+        var x = Math.Clamp(head.X, -reach, reach);
+        var tail = mNeedBreedTail.Node;
+        var tailHeight = (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
+        var y = head.Y + BreedHintClearance + tailHeight + sBreedHintSize.Y / 2 / Screen.PixelsPerUnit;
+        mnNeedBreedObject.LocalPosition = new(x, y, mnNeedBreedObject.LocalPosition.Z);
+        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
+        tail.AnchoredPosition = new(
+            Math.Clamp((head.X - x) * Screen.PixelsPerUnit, -tailReach, tailReach),
+            BreedHintTailDrop
+        );
+    }
+
+    /// <summary>The top middle of the highest hit area among the clearing's mantises, in world units.</summary>
+    Vector2? HighestMantisTop()
+    {
+        Vector2? highest = null;
+        foreach (var unit in mBreedManager.Units)
+        {
+            if (
+                unit
+                    is not BattleMantisObjectData
+                    {
+                        Place: MantisPlace.Breed,
+                        mBattleBaseObjectUnit.mObj: var view
+                    }
+                || view.Get<Collider>() is not { } collider
+            )
+                continue;
+            var top = collider.Node.LocalToWorld(
+                (collider.Offset + new Vector2(0, collider.Size.Y / 2)).WithZ(0)
+            );
+            if (highest is not { } best || top.Y > best.Y)
+                highest = top.XY();
+        }
+        return highest;
     }
 
     bool EveryMantisCanLove()

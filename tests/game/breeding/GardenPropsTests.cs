@@ -153,6 +153,42 @@ public sealed class GardenPropsTests
         Assert.True(hint.Active);
     }
 
+    /// <summary>The highest of the mantises stands at (x, y); the others stand lower, spread over the lawn.</summary>
+    [Theory]
+    [InlineData(-1, 0.5f)]
+    [InlineData(-4.5f, 1.5f)]
+    [InlineData(4.6f, 1.2f)]
+    public void TheBreedHintPointsAtTheHighestMantisAndCoversNone(float x, float y)
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        var mantises = game.GardenMantises;
+        foreach (var (index, mantis) in mantises.Index())
+            mantis.SetPosWithOutZ(
+                index == 0 ? new(x, y, 0) : new(-3.5f + 2.5f * index, y - 1.5f - index % 2, 0)
+            );
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP);
+        game.Run(0.2f);
+        var hint = game.GardenScene.mnNeedBreedObject;
+        Assert.True(hint.Active);
+        if (x < -4)
+            game.Picture("BreedHint");
+
+        var bubble = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
+        var colliders = mantises.ConvertAll(mantis => mantis.mBattleBaseObjectUnit!.mObj.Get<Collider>()!);
+        for (var u = 0f; u <= 1; u += 0.1f)
+        for (var v = 0f; v <= 1; v += 0.25f)
+        {
+            var point = bubble.Min + bubble.Size * new Vector2(u, v);
+            Assert.DoesNotContain(colliders, collider => collider.Contains(point));
+        }
+        var tip = game.GardenScene.mNeedBreedTail.Node.WorldRect;
+        Assert.InRange(tip.Center.X, x - 0.5f, x + 0.5f);
+        Assert.InRange(tip.Y - y, 0.5f, 2.5f);
+        Assert.True(new Rect(-6.75f, -12, 13.5f, 24).Contains(bubble.Min) && bubble.Right <= 6.75f);
+    }
+
     [Fact]
     public void WhileAMantisIsCarriedTheToadAndTheTreeHoleLightUp()
     {
