@@ -39,6 +39,7 @@ public class TutorialTests
                 game.Picture($"Tutorial-{id}");
                 // A window wider than the game, which letterboxes it.
                 game.Picture($"Tutorial-{id}-wide", 960, 720);
+                AssertTheTipLeavesTheWindowClear(game, id);
             }
         );
 
@@ -162,5 +163,29 @@ public class TutorialTests
         );
         Assert.Equal(["107_1", "107_2"], game.StepsSeen);
         Assert.Equal(1, BreedManager.Instance.mBattleTimeRate);
+    }
+
+    /// <summary>
+    /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
+    /// frame, where it hides neither the button nor what the window says.
+    /// </summary>
+    static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
+    {
+        if (game.Dialogs.LastOrDefault() is not { } top)
+            return;
+        var director = game.Director;
+        var isDialogue = director.mDialogueGuideCtrl.Node.IsLive;
+        var tip = (isDialogue ? director.mDialogueGuideCtrl.mRootAnimator : director.mTipCtrl.mBg).WorldRect;
+        var titles = game.FindAll("Title")
+            .Where(title => title.IsUnder(top.Node))
+            .Select(title => title.Parent!);
+        Assert.All(titles, ribbon => Assert.False(tip.Overlaps(ribbon.WorldRect), $"{id} covers {ribbon}"));
+        if (isDialogue)
+            return;
+        var frame = top
+            .Node.Subtree()
+            .Where(node => node.IsLive && node.Get<Image>()?.Sprite?.Name == "ui_window")
+            .MaxBy(node => node.WorldRect.Width * node.WorldRect.Height);
+        Assert.False(frame is not null && tip.Overlaps(frame.WorldRect), $"{id} lies on the window {frame}");
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class DialogManager : Behaviour
     public bool IsExitFullScreenDialog() =>
         createdDialogs.Values.Any(dialog => dialog is { mHideLowerDialog: true, Node.Active: true });
 
+    /// <summary>The dialog drawn on top of the others, leaving out those that are closing.</summary>
+    public BaseDialog? TopDialog() => OpenDialogsFromTop().FirstOrDefault(dialog => dialog.IsLive);
+
     public bool DestroyDialog(BaseDialog? baseDialog)
     {
         if (baseDialog is null)

@@ -221,14 +221,26 @@ public sealed partial class GuideManager : CustomBehaviour
             GuidePosition.Bottom => new Vector3(0, -TipOffset * Node.Height, 0),
             _ => Vector3.Zero,
         };
-        mTipCtrl.Init(row.Tip, tipPosition);
+        // The narrator's box stands where the tip does, with the narrator under it.
+        var (above, below) =
+            item.mGuideType == GuideType.Dialogue
+                ? (BubbleHeight / 2, BubbleHeight / 2 + NarratorSide)
+                : (mTipCtrl.Node.Height / 2, mTipCtrl.Node.Height / 2);
+        var place = TipPlacement.OffTopWindow(
+            mTipCtrl.Node.Parent!,
+            tipPosition.XY(),
+            above,
+            below,
+            item.mClickImage?.Node.WorldRect.Center
+        );
+        mTipCtrl.Init(row.Tip, place.WithZ(0));
 
         switch (item.mGuideType)
         {
             case GuideType.Dialogue:
                 // The tables are loaded by now, unlike when the director was made.
                 mNarrator.SetMantiParts(Narrator);
-                mDialogueGuideCtrl.Init(row.Tip, tipPosition.XY(), item.mIsMaskBlack);
+                mDialogueGuideCtrl.Init(row.Tip, place, item.mIsMaskBlack);
                 break;
             case GuideType.Draw:
                 ShowCut(item, item.mIsMaskBlack);
