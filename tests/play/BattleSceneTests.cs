@@ -89,17 +89,27 @@ public class BattleSceneTests
         Assert.DoesNotContain(fighterName, game.Texts(panel));
     }
 
-    [Fact]
-    public void DoubleSpeedOpensWithItsLevelAndCarriesOverToTheNextBattle()
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void DoubleSpeedOpensOnceTheSecondLevelIsPassed(int level, bool opens)
     {
         using var game = GameDriver.Start();
+        game.Record.mChapterID = level;
         game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
         game.Tap("Fight");
         game.Tap("Speed");
-        Assert.Equal(1, game.Battle.mBattleTimeRate);
-        Assert.Contains(game.Toasts, toast => toast.Contains("解锁"));
 
-        game.Record.mChapterID = 11;
+        Assert.Equal(opens ? 2 : 1, game.Battle.TimeScale);
+        var gate = $"通过{StaticDataInterface.Chapter.GetChapter(2)!.Name}解锁";
+        Assert.Equal(!opens, game.Toasts.Contains(gate));
+    }
+
+    [Fact]
+    public void DoubleSpeedCarriesOverToTheNextBattle()
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 3;
         game.OpenBattle([Fighter.At(2)], [Fighter.At(2)]);
         game.Tap("Fight");
         game.Tap("Speed");

@@ -6,8 +6,8 @@ namespace Mantis.Tests;
 /// <summary>
 /// Plays a whole campaign as a person would, through what the screens offer: it follows the tutorial, then in each
 /// sitting takes the idle income, the sign-in and the challenge, picks up coins, hatches, breeds, feeds, upgrades,
-/// claims the quest, sends the best team and fights level after level until it loses. Between sittings the game is
-/// closed, and the clock runs on.
+/// claims the quest, sends the best team and fights level after level, at double speed once it is open, until it
+/// loses. Between sittings the game is closed, and the clock runs on.
 /// </summary>
 sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
 {
@@ -25,6 +25,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
 
     /// <summary>How often, on the game's clock, the garden is looked after while the player waits.</summary>
     const int ChoreSeconds = 20;
+
+    /// <summary>The game's clock that a frame of a fight at normal speed takes, in seconds.</summary>
+    const float BattleFrame = 1 / 30f;
 
     readonly Stopwatch mWatch = new();
     DateTimeOffset mStarted;
@@ -161,9 +164,16 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         game.Tap("Fight");
         if (game.Popup is not null)
             game.Tap("ok");
+        // Once it is open, the player fights at double speed.
+        if (GameFunction.IsUnlockBattleAccelerate(false) && game.Battle.mBattleTimeRate == 1)
+            game.Tap("Speed");
         var start = Time.Elapsed;
-        game.RunUntil(() => game.Battle.mIsGameOver, within: 180, frameTime: 1 / 30f);
-        var seconds = Time.Elapsed - start;
+        // At double speed each frame is half as long, so that it steps the fight by the same battle time as at
+        // normal speed, as a window does that draws as many frames: the outcome does not hang on the speed.
+        var rate = game.Battle.mBattleTimeRate;
+        game.RunUntil(() => game.Battle.mIsGameOver, within: 180, frameTime: BattleFrame / rate);
+        // What the battle would last at normal speed.
+        var seconds = (Time.Elapsed - start) * rate;
         var won = game.Battle.mBattleResult == BattleManager.Won;
         game.RunToResult();
         Log.Battles.Add(new(level, Day, (float)seconds, won));
