@@ -46,6 +46,42 @@ public class RoadTests
         Assert.Equal(new Vector2(21, 40), mMap.FindFirstStep(new(20, 40), goal));
     }
 
+    /// <summary>A body of owner 7 on cell (40, 40), reaching two cells around it.</summary>
+    [Theory]
+    [InlineData("a stranger walks around it", 34, 40, 46, 1, 2, 2.01f, 20)]
+    [InlineData("its owner walks out of it", 40, 40, 46, 7, 2, 0, 6)]
+    [InlineData("a road to its owner goes into it", 34, 40, 40, 1, 7, 0, 6)]
+    [InlineData("one that stands in it walks out, never nearer", 42, 40, 34, 1, 2, 2, 20)]
+    public void ABodyClosesTheCellsAroundItToAllButItsOwnerAndItsFoes(
+        string road,
+        int fromX,
+        int fromY,
+        int toX,
+        int walker,
+        int goalOwner,
+        float closest,
+        int mostSteps
+    )
+    {
+        var centre = new Vector2(40, 40);
+        mMap.CoverBody(7, centre, radius: 1);
+        var (cell, goal) = (new Vector2(fromX, fromY), new Vector2(toX, 40));
+        List<Vector2> walked = [cell];
+        while (
+            cell != goal
+            && walked.Count <= mostSteps
+            && mMap.FindFirstStep(cell, goal, walker, goalOwner) is { } step
+        )
+            walked.Add(cell = step);
+
+        Assert.True(cell == goal, $"{road}: stopped at {cell}");
+        Assert.InRange(walked.Count - 1, 1, mostSteps);
+        Assert.True(
+            walked.Min(at => Vector2.Distance(at, centre)) >= closest,
+            $"{road}: {string.Join(" ", walked)}"
+        );
+    }
+
     [Fact]
     public void InRandomCrowdsEveryRoadIsAShortestOneAndNoneIsMissed()
     {

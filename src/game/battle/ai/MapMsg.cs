@@ -38,8 +38,8 @@ public sealed class MapMsg
     int[,] mCover = new int[0, 0];
 
     // The search under way: the walker, the one that it walks to, and where it stands.
-    int mWalker = Nobody;
-    int mGoalOwner = Nobody;
+    int mWalker;
+    int mGoalOwner;
     Vector2 mStart;
 
     /// <summary>Cells along x.</summary>
@@ -130,7 +130,7 @@ public sealed class MapMsg
     {
         List<Mapnode> road = [];
         for (
-            var node = Finder.Search(startsite, endsite);
+            var node = Search(startsite, endsite, Nobody, Nobody);
             node?._fathernode is not null;
             node = node._fathernode
         )
@@ -156,9 +156,7 @@ public sealed class MapMsg
         int goalOwner = Nobody
     )
     {
-        (mWalker, mGoalOwner, mStart) = (walker, goalOwner, startsite);
-        var node = Finder.Search(startsite, endsite);
-        (mWalker, mGoalOwner) = (Nobody, Nobody);
+        var node = Search(startsite, endsite, walker, goalOwner);
         while (node?._fathernode?._fathernode is not null)
             node = node._fathernode;
         return node?._pos;
@@ -175,6 +173,12 @@ public sealed class MapMsg
             if (body.Owner != mWalker && body.Owner != mGoalOwner && body.Closes(cell, mStart))
                 return MapSign.BAN;
         return sign;
+    }
+
+    Mapnode? Search(Vector2 start, Vector2 end, int walker, int goalOwner)
+    {
+        (mWalker, mGoalOwner, mStart) = (walker, goalOwner, start);
+        return Finder.Search(start, end);
     }
 
     /// <summary>Adds <paramref name="change"/> to the count of every cell that a body reaches.</summary>
