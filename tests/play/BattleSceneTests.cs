@@ -101,6 +101,8 @@ public class BattleSceneTests
         game.Tap("Speed");
 
         Assert.Equal(opens ? 2 : 1, game.Battle.TimeScale);
+        game.Run(1);
+        game.Picture($"BattleSpeedAtLevel{level}");
         var gate = $"通过{StaticDataInterface.Chapter.GetChapter(2)!.Name}解锁";
         Assert.Equal(!opens, game.Toasts.Contains(gate));
     }
