@@ -129,7 +129,7 @@ public sealed class ChapterEndTests
         var dialog = Result(game, isWin, 12);
         var heads = dialog
             .mMantisUiRoot.Node.Subtree()
-            .Select(node => node.Get<Image>()?.Sprite?.Name)
+            .Select(node => node.Get<Image>()?.ActiveSprite?.Name)
             .Where(name => name?.EndsWith("_1") == true || name?.EndsWith("_sad") == true);
         var mod = StaticDataInterface
             .MantisBodyParts.GetMantisPart(
