@@ -5,12 +5,21 @@ public sealed class TipComponent : Behaviour
 {
     public const float TipHeight = 92;
 
+    /// <summary>The name that the kit gives a window's title.</summary>
+    const string TitleName = "Title";
+
     const float StartY = 200;
     const float EndY = StartY + 500;
     const float RiseSpeed = 350;
     const float FadeDistance = 80;
     const float WidestText = 940;
     const float TextMargin = 52;
+
+    /// <summary>The least rise of a toast under a window whose title lies low.</summary>
+    const float ShortestRise = 240;
+
+    /// <summary>Every toast's height of removal, in the order of <see cref="mTipTemplateObjects"/>.</summary>
+    readonly List<float> mEnds = [];
 
     public readonly List<Node> mTipTemplateObjects = [];
 
@@ -25,12 +34,14 @@ public sealed class TipComponent : Behaviour
 
     public void AddTip(string content)
     {
-        var tip = mTipTemplate.Instantiate(this).At(0, StartY);
+        var end = MathF.Min(EndY, BelowTopTitle());
+        var tip = mTipTemplate.Instantiate(this).At(0, MathF.Min(StartY, end - ShortestRise));
         var text = tip.GetInChildren<Label>()!;
         text.Text = content;
         text.Sized(MathF.Min(MathF.Ceiling(text.TextRect.Width), WidestText), TipHeight - Theme.Gap);
         tip.Width = text.Node.Width + 2 * TextMargin;
         mTipTemplateObjects.Add(tip);
+        mEnds.Add(end);
         RisingStack.MakeRoom(mTipTemplateObjects, TipHeight);
     }
 
@@ -65,13 +76,32 @@ public sealed class TipComponent : Behaviour
         for (var i = mTipTemplateObjects.Count - 1; i >= 0; i--)
         {
             var tip = mTipTemplateObjects[i];
-            var left = EndY - tip.LocalPosition.Y;
+            var left = mEnds[i] - tip.LocalPosition.Y;
             tip.Opacity = Maths.Clamp01(left / FadeDistance);
             if (left > 0)
                 continue;
             tip.Destroy();
             mTipTemplateObjects.RemoveAt(i);
+            mEnds.RemoveAt(i);
         }
+    }
+
+    /// <summary>
+    /// The highest that a toast may rise and stay clear of the top window's title ribbons, so that what it says
+    /// never hides what the window is; without a window, no limit.
+    /// </summary>
+    float BelowTopTitle()
+    {
+        var lowest = float.MaxValue;
+        if (Globals.Find<DialogManager>()?.TopDialog() is { } dialog)
+        {
+            foreach (var node in dialog.Node.Subtree())
+            {
+                if (node is { IsLive: true, Name: TitleName, Parent: { } ribbon })
+                    lowest = MathF.Min(lowest, Node.WorldToLocal(ribbon.WorldRect.Min.WithZ(0)).Y);
+            }
+        }
+        return lowest - (TipHeight + Theme.Gap) / 2;
     }
 
     static Image RisingTip() => Ui.Panel(UiArt.Toast, 0, TipHeight, Ui.Caption("", 40).Named("TextTip"));
