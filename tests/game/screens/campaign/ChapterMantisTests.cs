@@ -144,31 +144,43 @@ public sealed class ChapterMantisTests : IDisposable
         dialog.tabWidgetController.ButtonClick("2");
         MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_REFRESH_CHAPTRTMANTIS);
         dialog.ButtonClick("CallBackAll");
+        var card = dialog.mGoodItemWeight.First(card => card.mCurMantisInfo is not null);
+        var placed = mGame.Record.mBattleMantisPostions.Count;
+        card.ButtonClick();
+        card.MsgBtnClick();
+        card.CarrierBtnClick();
 
         Assert.Equal(0, (int)dialog.mCurCarreerType);
+        Assert.Equal(placed, mGame.Record.mBattleMantisPostions.Count);
         Assert.NotEmpty(mGame.Record.mBattleMantisPostions);
         mGame.Run(1);
-        Assert.False(mGame.IsOpen<ChapterMantisDialog>());
+        Assert.False(DialogManager.Instance.IsDialogExist());
         Assert.Equal(Vector3.Zero, mGame.Battle.Scene.mBattleTargetCameraPos with { Z = 0 });
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("/Info")]
-    [InlineData("/Career")]
-    public void ACardTappedWhileTheListSlidesAwayDoesNothing(string button)
+    [InlineData("{0}")]
+    [InlineData("{0}/Info")]
+    [InlineData("{0}/Career")]
+    [InlineData("Tab2")]
+    public void ATapWhileTheListSlidesAwayDoesNothing(string button)
     {
         const float SlowSlide = 5;
         OpenOnAnEmptyField();
         mGame.Tap($"Mantis{mGrass.uid}");
-        // Slow enough that the cards stay under the finger for a whole tap.
+        // Slow enough that the list stays under the finger for a whole tap.
         Dialog.mMoveDownTimer = SlowSlide;
+        var target = mGame.FindAll(string.Format(button, $"Mantis{mSecondGrass.uid}"))[0];
+        target.Parent!.GetInParents<ScrollView>()?.CenterOn(target);
         mGame.Tap("Close");
         var sounds = mGame.Sounds.Count;
 
-        mGame.Tap($"Mantis{mSecondGrass.uid}{button}");
+        mGame.TapAt(mGame.PointOf(target));
         Assert.Empty(mGame.Toasts);
         Assert.Equal(sounds, mGame.Sounds.Count);
+        Assert.True(
+            Dialog.tabWidgetController.mButtonBgs[0].Sprite == Dialog.tabWidgetController.mSelectSprites
+        );
         mGame.Run(SlowSlide + 1);
         Assert.False(DialogManager.Instance.IsDialogExist(), "Nothing stays over the battle.");
     }

@@ -4,7 +4,11 @@ namespace Mantis.Game;
 /// The owned mantises, during a battle's formation: a tap sends one onto the grid or takes it off, keeping the
 /// saved formation and the field in step.
 /// </summary>
-public sealed partial class ChapterMantisDialog : BaseDialog, IReuseScrollRect, IMessageHandler
+public sealed partial class ChapterMantisDialog
+    : BaseDialog,
+        IReuseScrollRect,
+        IMessageHandler,
+        IRaycastFilter
 {
     const int AllCareers = 0;
     const float HomingSeconds = 0.2f;
@@ -61,6 +65,9 @@ public sealed partial class ChapterMantisDialog : BaseDialog, IReuseScrollRect, 
         TabWeightCallBackAttr((int)mCurCarreerType);
         SetOnAttackCount();
     }
+
+    /// <summary>A list that slides away takes no more taps; they reach the field beneath.</summary>
+    public bool IsRaycastLocationValid(Vector2 screenPoint) => !mIsClosing;
 
     public Vector2 GetItemSize() => ChapterMantisItem.Size;
 
