@@ -41,6 +41,24 @@ public sealed class UpgradeTests : IDisposable
 
     bool IsShown(EnvironmentalUPItem card, string name) => card.Node.Find(name) is { IsLive: true };
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void AButtonThatWaitsForALevelLooksLikeEveryOtherOffButtonWhetherOrNotItsPriceCanBePaid(
+        int diamonds
+    )
+    {
+        mGame.Give("Diamond", diamonds);
+        mGame.OpenSettled<EnvironmentalUPDialog>(("page", 1));
+        mGame.Picture($"UpgradeOffButton{diamonds}");
+        var button = Card(StrengthType.TreeHoleSlot).Node.Find("Upgrade")!.Get<UiButton>()!;
+        var kitGrey = new UiButton("升级", ButtonStyle.Grey);
+
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+        Assert.Equal(kitGrey.Label.Color, button.Label.Color);
+        Assert.Equal(1, button.Label.Node.Opacity * button.Node.Opacity);
+    }
+
     [Fact]
     public void OpeningOnAPageOrdersItsCardsAndClearsOnlyTheFirstPagesFlag()
     {

@@ -10,7 +10,10 @@ public enum ButtonStyle
     Grey,
 }
 
-/// <summary>The lipped button, which sinks when pressed and turns grey when it is not interactable.</summary>
+/// <summary>
+/// The lipped button, which sinks when pressed and turns grey when it is not interactable. Its look is the kit's
+/// alone: an off button is grey with the usual caption, never faded, so that every off button looks the same.
+/// </summary>
 public sealed class UiButton(string text, ButtonStyle style) : Button
 {
     const float FaceHeight = 6;
@@ -67,6 +70,7 @@ public sealed class UiButton(string text, ButtonStyle style) : Button
     protected override void OnStateChanged()
     {
         Background.Sprite = Sprite.At(UiArt.Button(IsInteractable ? Style : ButtonStyle.Grey, IsPressed));
+        Label.Color = Color.White;
         mFace.At(0, IsPressed ? SunkFaceHeight : FaceHeight);
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class EnvironmentalUPItem : Behaviour
 {
     static readonly Color sAffordable = Color.Hex(0xedd9b4);
     static readonly Color sUnaffordable = Color.Hex(0xfd7469);
-    static readonly Color sOffCaption = Color.Hex(0x8da3ca).WithAlpha(190 / 255f);
 
     readonly string _ComsumePath = "Common/ImageRes/Props/";
     readonly string _UPAttributeImagePath = "Dialog/EnvironmentalUP/Res/img_shuxing_";
@@ -69,16 +68,13 @@ public sealed partial class EnvironmentalUPItem : Behaviour
             _UPConsume[i].Text = GameFunction.GetScienceNumber(Math.Abs(costs[i]));
             _UPConsumeRoot.SetActive(isBelowMax);
             _UPConsumeObj[i].SetActive(isGatePassed);
+            // The price's colour says whether it can be paid; the button's look says only whether it is open.
             if (ApiHelper.PropsIsEnough(props[i], -Math.Abs(costs[i]), false))
-            {
                 _UPConsume[i].Color = sAffordable;
-                _UPButton_Text.Color = Color.White;
-            }
             else
             {
                 _isRed = false;
                 _UPConsume[i].Color = sUnaffordable;
-                _UPButton_Text.Color = sOffCaption;
             }
         }
 
