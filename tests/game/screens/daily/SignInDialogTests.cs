@@ -38,6 +38,21 @@ public sealed class SignInDialogTests
     }
 
     [Fact]
+    public void TheWeeksShortSecondRowIsCentredUnderTheFirst()
+    {
+        using var game = GameDriver.AtTitleOnLevel(6);
+        game.Open<SignInDialog>();
+        game.Picture("SignInGrid");
+        var rows = game.All<SignInItem>()
+            .GroupBy(cell => MathF.Round(cell.Node.WorldRect.Center.Y))
+            .Select(row => row.Average(cell => cell.Node.WorldRect.Center.X))
+            .ToList();
+
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(rows[0], rows[1], 0.5f);
+    }
+
+    [Fact]
     public void TodaysCellPaysOnceAndMarksItselfWhileOtherCellsExplainTheirReward()
     {
         using var game = GameDriver.AtTitleOnLevel(6);

@@ -52,6 +52,10 @@ public static partial class Ui
         return grid;
     }
 
+    /// <summary>Cells in rows; a short last row is centred under the others, so that it leaves no hole.</summary>
+    public static LayoutGroup CentredGrid(int columns, float gap, params IEnumerable<IElement> children) =>
+        LayoutGroup.Grid(columns, new(gap), children);
+
     /// <summary>A scrolling window onto a row, column or grid that grows with its children.</summary>
     public static ScrollView Scroll(float width, float height, IElement content, bool isVertical = true)
     {

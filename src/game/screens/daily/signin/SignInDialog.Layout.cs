@@ -44,7 +44,7 @@ partial class SignInDialog
                         .At(200, 0)
                 )
                 .Pinned(Anchor.Top, 0, -20),
-            Ui.Grid(4, 16, _SignInItems).Pinned(Anchor.Top, 0, -(40 + PrizeHeight)),
+            Ui.CentredGrid(4, 16, _SignInItems).Pinned(Anchor.Top, 0, -(40 + PrizeHeight)),
             Ui.Note("每天可签到一次，连续签到奖励更丰厚", Theme.BodyText).Pinned(Anchor.Bottom, 0, 30)
         );
 }
