@@ -125,6 +125,35 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(6, Open().GetInt("gold"));
     }
 
+    [Theory]
+    [InlineData("a full disk", WriteFailure.DiskFull)]
+    [InlineData("a folder that takes no files", WriteFailure.NotAllowed)]
+    [InlineData("a folder in the file's place", WriteFailure.PathTaken)]
+    public void AFailedWriteSaysWhyAndCountsTheFailuresInARow(string obstacle, WriteFailure cause)
+    {
+        using var log = new LogRecorder();
+        var store = Saved(gold: 5);
+        var path = store.FilePath;
+        var before = File.ReadAllBytes(path);
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            Block(obstacle, path);
+            store.SetInt("gold", 5 + attempt);
+            Assert.False(store.Flush());
+            Assert.Equal((cause, attempt), (store.LastFailure, store.FailedFlushes));
+        }
+        Assert.All(log.Errors, error => Assert.Contains(path, error));
+        Assert.False(Path.Exists(path + ".new"));
+        if (cause != WriteFailure.PathTaken)
+            Assert.Equal(before, File.ReadAllBytes(path));
+
+        Clear(path);
+        Assert.True(store.Flush());
+        Assert.Equal((WriteFailure.None, 0), (store.LastFailure, store.FailedFlushes));
+        Assert.Equal(7, Open().GetInt("gold"));
+    }
+
     [Fact]
     public void AProcessKilledWhileFlushingLeavesAWholeStore()
     {
@@ -143,6 +172,33 @@ public sealed class KeyValueStoreTests : IDisposable
             lastRound = store.GetInt("round");
             Assert.Equal(Ballast(lastRound), store.GetString("ballast"));
         }
+    }
+
+    /// <summary>Makes the next flush fail as a full disk, a closed folder or a changed file would.</summary>
+    internal static void Block(string obstacle, string path)
+    {
+        var draft = path + ".new";
+        switch (obstacle)
+        {
+            case "a full disk":
+                File.CreateSymbolicLink(draft, "/dev/full");
+                break;
+            case "a folder that takes no files":
+                // Even the superuser cannot create a file there.
+                File.CreateSymbolicLink(draft, "/sys/mantis-store");
+                break;
+            case var _ when !Directory.Exists(path):
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    internal static void Clear(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path);
+        File.Delete(path + ".new");
     }
 
     /// <summary>Puts something at the store's path that no flush ever wrote.</summary>

@@ -11,6 +11,20 @@ public sealed class KeyValueStore
     /// </summary>
     public const long LargestFile = 16 << 20;
 
+    // What the runtime reports as an IOException's code: the system's error number on Linux and macOS.
+    const int ReadOnlyFileSystem = 30;
+    const int IsAFolder = 21;
+
+    // No space (Linux and macOS), over the quota (Linux, macOS), and Windows' two kinds of a full disk.
+    static readonly int[] sDiskFullCodes =
+    [
+        28,
+        122,
+        69,
+        unchecked((int)0x80070070),
+        unchecked((int)0x80070027),
+    ];
+
     readonly Dictionary<string, object> mValues = [];
     bool mIsDirty;
 
@@ -37,6 +51,12 @@ public sealed class KeyValueStore
 
     /// <summary>The file is changed, cut or unreadable. The store starts empty and leaves the file alone.</summary>
     public bool IsDamaged { get; private set; }
+
+    /// <summary>Why the last flush could not write; <see cref="WriteFailure.None"/> once one has.</summary>
+    public WriteFailure LastFailure { get; private set; }
+
+    /// <summary>The flushes in a row that could not write; 0 once one has.</summary>
+    public int FailedFlushes { get; private set; }
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -65,9 +85,20 @@ public sealed class KeyValueStore
     {
         if (IsDamaged)
             return false;
-        if (mIsDirty)
-            mIsDirty = !Attempt("write", ReplaceFile);
-        return !mIsDirty;
+        if (!mIsDirty)
+            return true;
+        try
+        {
+            ReplaceFile();
+            (mIsDirty, LastFailure, FailedFlushes) = (false, WriteFailure.None, 0);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Error($"Cannot write {FilePath}: {exception.Message}");
+            (LastFailure, FailedFlushes) = (CauseOf(exception), FailedFlushes + 1);
+            return false;
+        }
     }
 
     /// <summary>Renames a damaged file, so that flushes write again. False when it could not be moved.</summary>
@@ -94,14 +125,34 @@ public sealed class KeyValueStore
     {
         Directory.CreateDirectory(Folder);
         var draft = FilePath + ".new";
-        using (var file = File.Create(draft))
+        try
         {
-            file.Write(StoreFormat.Encode(mValues));
-            // Without this, a power cut could leave the new name on a file that has no content yet.
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(draft))
+            {
+                file.Write(StoreFormat.Encode(mValues));
+                // Without this, a power cut could leave the new name on a file that has no content yet.
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, FilePath, overwrite: true);
         }
-        File.Move(draft, FilePath, overwrite: true);
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // A half-written draft only takes room, which may be just what the disk lacks.
+            if (File.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
+                Attempt("remove the draft of", () => File.Delete(draft));
+            throw;
+        }
     }
+
+    static WriteFailure CauseOf(Exception exception) =>
+        exception switch
+        {
+            UnauthorizedAccessException => WriteFailure.NotAllowed,
+            IOException { HResult: var code } when sDiskFullCodes.Contains(code) => WriteFailure.DiskFull,
+            IOException { HResult: ReadOnlyFileSystem } => WriteFailure.NotAllowed,
+            IOException { HResult: IsAFolder } => WriteFailure.PathTaken,
+            _ => WriteFailure.Other,
+        };
 
     /// <exception cref="InvalidDataException">It is a folder, or larger than any save.</exception>
     static byte[] ReadWhole(string path)

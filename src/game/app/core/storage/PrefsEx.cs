@@ -28,7 +28,12 @@ public static class PrefsEx
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    public static void Save() => Store.Flush();
+    /// <summary>The first of a streak of failed writes is told to the player; each later save tries again.</summary>
+    public static void Save()
+    {
+        if (!Store.Flush() && Store.FailedFlushes == 1)
+            SaveFailureNotice.Show(Store.LastFailure);
+    }
 
     /// <summary>An object that cannot be serialised leaves the old value in place.</summary>
     public static void SetObject<T>(string key, T obj)
