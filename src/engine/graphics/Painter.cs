@@ -153,7 +153,12 @@ public sealed class Painter : IDisposable
     /// <summary>Draws shaped text from its top-left corner, filled or as an outline of that width.</summary>
     internal void DrawText(SKTextBlob text, Vector2 corner, Color color, float strokeWidth = 0)
     {
-        SetMatrix(mToWindow);
+        // From a whole window pixel: the GPU then draws a moving text with the glyphs that it placed for the
+        // last frame, where from a fraction of a pixel it would place them anew in every frame.
+        var toWindow = mToWindow;
+        var origin = Vector2.Transform(corner, toWindow);
+        toWindow.Translation += Vector2.Round(origin) - origin;
+        SetMatrix(toWindow);
         Canvas.DrawText(text, corner.X, -corner.Y, Shape(color.WithAlpha(color.A * Alpha), strokeWidth));
     }
 
