@@ -59,6 +59,32 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal(4 * native.Source.Width, mAtlas.Get(sprite, 4 * Native).Source.Width);
     }
 
+    [Fact]
+    public void SpritesOfMixedSizesFillThePagesWithLittleLeftOver()
+    {
+        const int Count = 300;
+        const double MostPagePerSprite = 1.5;
+        var chance = new Random(7);
+        mAtlas.BeginFrame(isExact: true);
+        var sprites = Enumerable
+            .Range(0, Count)
+            .Select(i => Rectangle($"r{i}", new(chance.Next(16, 240), chance.Next(16, 240))))
+            .ToList();
+        foreach (var sprite in sprites)
+            mAtlas.Get(sprite, Native);
+
+        var spriteArea = sprites.Sum(sprite => (double)sprite.Size.X * sprite.Size.Y);
+        Assert.InRange(mAtlas.PageArea / spriteArea, 1, MostPagePerSprite);
+    }
+
+    static Sprite Rectangle(string name, Vector2 size) =>
+        Sprite.FromSvg(
+            name,
+            () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}"/>""",
+            size,
+            Anchor.Center
+        );
+
     static readonly SKColor[] Colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
 
     static Sprite Square(string name, SKColor colour) =>

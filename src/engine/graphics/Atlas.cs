@@ -42,10 +42,10 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
 
     readonly Dictionary<Sprite, Copy[]> mCopies = [];
     readonly List<Page> mPages = [];
+    readonly List<Page> mSharedPages = [];
     readonly BlockingCollection<Job> mJobs = [];
     readonly ConcurrentQueue<Done> mDone = [];
     Thread? mWorker;
-    Page? mOpenPage;
     int mFrame;
     int mRefinementsLeft;
     TimeSpan mRasterisingLeft;
@@ -53,6 +53,9 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
 
     public GRContext? Gpu => gpu;
     public float WindowScale => windowScale;
+
+    /// <summary>The pixels of all its textures.</summary>
+    internal long PageArea => mPages.Sum(page => (long)page.Width * page.Height);
 
     /// <summary>An exact frame makes every copy that it wants at once, as a still picture should.</summary>
     public void BeginFrame(bool isExact)
@@ -193,12 +196,15 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
     {
         if (Math.Max(width, height) > LargestSharedSide)
             return (NewPage(width, height), default);
-        while (true)
+        // Every shared page stays open, so that a sprite fills a gap that an earlier one left.
+        foreach (var shared in mSharedPages)
         {
-            if (mOpenPage?.Reserve(width + Padding, height + Padding) is { } corner)
-                return (mOpenPage, corner);
-            mOpenPage = NewPage(PageSide, PageSide);
+            if (shared.Reserve(width + Padding, height + Padding) is { } corner)
+                return (shared, corner);
         }
+        var page = NewPage(PageSide, PageSide);
+        mSharedPages.Add(page);
+        return (page, page.Reserve(width + Padding, height + Padding)!.Value);
     }
 
     Page NewPage(int width, int height)
@@ -233,25 +239,43 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
     /// <summary>One texture, filled in shelves of like height.</summary>
     sealed class Page(SKSurface surface) : IDisposable
     {
-        const int ShelfStep = 16;
+        const int ShelfStep = 8;
 
-        readonly Dictionary<int, SKPointI> mShelfEnds = [];
+        /// <summary>A sprite may take a shelf this much higher than itself, and a step more.</summary>
+        const float MostWaste = 1.25f;
+
+        readonly List<Shelf> mShelves = [];
         int mUsedHeight = Padding;
         SKImage? mImage;
 
         public SKImage Image => mImage ??= surface.Snapshot();
+        public int Width => surface.Canvas.DeviceClipBounds.Width;
+        public int Height => surface.Canvas.DeviceClipBounds.Height;
 
+        /// <summary>The lowest shelf with room that is high enough and not much higher, or else a new one.</summary>
         public SKPointI? Reserve(int width, int height)
         {
-            var shelf = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-            if (!mShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > PageSide)
+            Shelf? best = null;
+            foreach (var shelf in mShelves)
             {
-                if (mUsedHeight + shelf > PageSide)
-                    return null;
-                corner = new(Padding, mUsedHeight);
-                mUsedHeight += shelf;
+                if (
+                    shelf.Height >= height
+                    && shelf.Height <= height * MostWaste + ShelfStep
+                    && shelf.End + width <= PageSide
+                    && shelf.Height < (best?.Height ?? int.MaxValue)
+                )
+                    best = shelf;
             }
-            mShelfEnds[shelf] = new(corner.X + width, corner.Y);
+            if (best is null)
+            {
+                var rounded = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+                if (mUsedHeight + rounded > PageSide)
+                    return null;
+                mShelves.Add(best = new(mUsedHeight, rounded));
+                mUsedHeight += rounded;
+            }
+            var corner = new SKPointI(best.End, best.Top);
+            best.End += width;
             return corner;
         }
 
@@ -267,6 +291,13 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
         {
             mImage?.Dispose();
             surface.Dispose();
+        }
+
+        sealed class Shelf(int top, int height)
+        {
+            public int Top => top;
+            public int Height => height;
+            public int End { get; set; } = Padding;
         }
     }
 }
