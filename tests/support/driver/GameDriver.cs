@@ -69,6 +69,8 @@ sealed partial class GameDriver : IDisposable
             }
         );
 
+    static readonly TimeSpan AwaitLimit = TimeSpan.FromSeconds(30);
+
     public void Step(float seconds = FrameTime)
     {
         CollectToasts();
@@ -96,6 +98,22 @@ sealed partial class GameDriver : IDisposable
     {
         if (!TryRunUntil(condition, within, frameTime))
             Assert.Fail($"Not within {within} s: {text}");
+    }
+
+    /// <summary>
+    /// Waits for another thread, such as a web request's, in frames that take no game time, so that a loaded
+    /// machine cannot let a game-time limit run out first. Fails after <see cref="AwaitLimit"/> of real time.
+    /// </summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed > AwaitLimit)
+                Assert.Fail($"Not within {AwaitLimit.TotalSeconds} s of real time: {text}");
+            Thread.Sleep(1);
+            Step(0);
+        }
     }
 
     /// <summary>Runs to the enter button.</summary>

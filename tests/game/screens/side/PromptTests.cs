@@ -162,7 +162,7 @@ public sealed class PromptTests : IDisposable
             mServer.Answer(WebServiceTests.AnswerOf(NetManager.MaxAnswerBytes + 1, isJson: true));
         else
             mServer.Answer("", 307, $"Location: {other.Url}player/commitIssue\r\n");
-        mGame.RunUntil(() => mGame.Toasts.Count > 0 || other.WasAsked, within: 5);
+        mGame.Await(() => mGame.Toasts.Count > 0 || other.WasAsked);
         Assert.False(other.WasAsked, "The feedback went to another host.");
         Assert.Equal(["提交失败"], mGame.TakeToasts());
         Assert.True(mGame.IsOpen<AppraiseDialog>());
