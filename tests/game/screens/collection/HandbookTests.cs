@@ -34,6 +34,34 @@ public sealed class HandbookTests
     }
 
     [Fact]
+    public void ALockedQualityTabKeepsItsNameReadableUnderACornerPadlock()
+    {
+        using var game = GameDriver.AtTitleOnLevel(2);
+        game.Open<MantisHandbookDialog>(("isSpecail", false));
+        game.Run(0.5f);
+        game.Picture("HandbookLockedTabs");
+        var locked = Enumerable
+            .Range(100, 8)
+            .Select(quality => Assert.Single(game.FindAll($"Quality{quality}")))
+            .Select(tab =>
+                (tab, padlock: tab.Subtree().FirstOrDefault(node => node.IsLive && node.Name == "ui_lock"))
+            )
+            .Where(pair => pair.padlock is not null)
+            .ToList();
+
+        Assert.Equal(7, locked.Count);
+        Assert.All(
+            locked,
+            pair =>
+            {
+                var (face, padlock) = (pair.tab.WorldRect, pair.padlock!.WorldRect);
+                Assert.False(padlock.Contains(face.Center), $"The padlock of {pair.tab} hides its name.");
+                Assert.True(padlock.Width * padlock.Height <= face.Width * face.Height / 4);
+            }
+        );
+    }
+
+    [Fact]
     public void AQualityThatNoLevelUnlocksIsToCome()
     {
         using var game = GameDriver.AtTitleOnLevel(

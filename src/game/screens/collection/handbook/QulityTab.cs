@@ -9,7 +9,9 @@ public sealed class QulityTab
     public bool _IsChoose;
     public readonly Image _TabIcon = new();
     public readonly PushButton _Button;
-    public readonly Node mLockObj = Ui.Cover(UiArt.Lock, 50).Node;
+
+    // On a corner, as on every locked tab, so that the quality's name stays readable.
+    public readonly Node mLockObj = Ui.Icon(UiArt.Lock, 46).Anchored(Anchor.TopRight, -8, -8).Node;
     public readonly Image RewardSign = Ui.RedDot().Named("RedDot");
     public readonly string _TabIconPath = "Dialog/MantisHandbook/Res/btn_tujian_pin_";
     public bool mIsUnlock;
