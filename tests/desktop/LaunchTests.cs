@@ -68,10 +68,15 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void BadArgumentsAreRefusedInOneLine()
     {
         File.WriteAllText(mFolder.File("odd.json"), """{ "NoSuchField": 1 }""");
+        File.WriteAllText(mFolder.File("fast.json"), """{ "GAME_FRAME": 100000 }""");
 
         AssertRefused(Launch(["--fullscreen"]), "--fullscreen");
         AssertRefused(Launch(["--settings", mFolder.File("odd.json")]), "NoSuchField");
         AssertRefused(Launch(["--settings", mFolder.File("missing.json")]), "missing.json");
+        AssertRefused(
+            Launch(["--settings", mFolder.File("fast.json")]),
+            "\"GAME_FRAME\" must be from 10 to 240"
+        );
         AssertRefused(
             Launch([], data: mFolder.File("odd.json/below-a-file")),
             "Cannot write to the data folder"

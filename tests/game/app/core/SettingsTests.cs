@@ -10,11 +10,17 @@ public class SettingsTests : ServiceTest
     [Fact]
     public void AnOverlayChangesOnlyItsOwnFields()
     {
-        File.WriteAllText(OverlayPath, """{ "GAME_FRAME": 30, "Language": "EN", "NtpServers": ["a"] }""");
+        File.WriteAllText(
+            OverlayPath,
+            """{ "GAME_FRAME": 240, "TIMEZONE_OFFSET_HOUR": -12, "Language": "EN", "NtpServers": ["a"] }"""
+        );
 
         Assert.True(GameSettings.TryOverlayFile(OverlayPath, out _));
 
-        Assert.Equal((30, LANGUAGE.EN), (Settings.GAME_FRAME, Settings.Language));
+        Assert.Equal(
+            (240, -12, LANGUAGE.EN),
+            (Settings.GAME_FRAME, Settings.TIMEZONE_OFFSET_HOUR, Settings.Language)
+        );
         Assert.Equal(["a"], Settings.NtpServers);
         // The shipped build is offline, unlike a new record.
         Assert.False(Settings.NetEnable || Settings.NTP_CHECK_ENABLE || Settings.GM_TOOL_ENBALE);
@@ -30,6 +36,19 @@ public class SettingsTests : ServiceTest
     [InlineData("""{ "HttpUrl": null }""", "\"HttpUrl\" must be a text")]
     [InlineData("""{ "NtpServers": [null] }""", "\"NtpServers\" must be a list")]
     [InlineData("""{ "AdShowType": 7 }""", "one of Pass, Simulation, Real")]
+    [InlineData("""{ "SHOW_FPS": true, "GAME_FRAME": 100000 }""", "\"GAME_FRAME\" must be from 10 to 240")]
+    [InlineData("""{ "GAME_FRAME": 0 }""", "\"GAME_FRAME\" must be from 10 to 240")]
+    [InlineData("""{ "GAME_FRAME": -60 }""", "\"GAME_FRAME\" must be from 10 to 240")]
+    [InlineData(
+        """{ "TIMEZONE_OFFSET_HOUR": 2000000000 }""",
+        "\"TIMEZONE_OFFSET_HOUR\" must be from -12 to 14"
+    )]
+    [InlineData("""{ "TIMEZONE_OFFSET_HOUR": -13 }""", "\"TIMEZONE_OFFSET_HOUR\" must be from -12 to 14")]
+    [InlineData("""{ "GM_TOOL_CLEAR_TIME": 597 }""", "\"GM_TOOL_CLEAR_TIME\" must be from -1 to 596")]
+    [InlineData(
+        """{ "SHOW_FPS": true, "GAME_FRAME": 30, "GAME_FRAME": 60 }""",
+        "\"GAME_FRAME\" is given twice"
+    )]
     public void ABadOverlayGivesOneLineAndChangesNothing(string? content, string expected)
     {
         if (content is not null)
@@ -47,9 +66,9 @@ public class SettingsTests : ServiceTest
     public void AMissingAssetFallsBackWithAWarningAndThenFails()
     {
         var fallback = GameSettings.Load(name =>
-            name == "GameSettingsObject" ? """{ "GAME_FRAME": 5 }""" : null
+            name == "GameSettingsObject" ? """{ "GAME_FRAME": 50 }""" : null
         );
-        Assert.Equal(5, fallback?.GAME_FRAME);
+        Assert.Equal(50, fallback?.GAME_FRAME);
         Assert.Equal(["使用默认配置文件"], Logged.All);
 
         Assert.Null(GameSettings.Load(_ => null));

@@ -16,7 +16,9 @@ public sealed partial class GameSettings
 
     public bool GM_TOOL_ENBALE = true;
 
-    /// <summary>Hours between two starts after which a GM build wipes the store; 0 or less never wipes.</summary>
+    /// <summary>Hours between two starts after which a GM build wipes the store; 0 or -1 never wipes.</summary>
+    /// <remarks>At most 596, the hours whose milliseconds a 32-bit integer holds, as older builds computed them.</remarks>
+    [SettingRange(-1, 596)]
     public int GM_TOOL_CLEAR_TIME = -1;
     public SaveDataKey TestSaveDataKey = SaveDataKey.Default;
     public int TestTimeOff;
@@ -65,6 +67,8 @@ public sealed partial class GameSettings
     public RES_LOAD_MODE ResLoadMode = RES_LOAD_MODE.AssetCatalog;
     public bool SYNC_LOAD_RES;
 
+    /// <summary>The hours that the log's times lie ahead of UTC: the zones of the world span -12 to +14.</summary>
+    [SettingRange(-12, 14)]
     public int TIMEZONE_OFFSET_HOUR = 8;
 
     /// <summary>While this is on and no time server answers, the game clock stands still.</summary>
@@ -73,6 +77,8 @@ public sealed partial class GameSettings
     /// <summary>Each is "host" or "host:port".</summary>
     public List<string> NtpServers = ["0.pool.ntp.org", "1.pool.ntp.org", "2.pool.ntp.org"];
 
+    /// <summary>Frames a second. Fewer than 10 no longer look like motion; more than 240 no screen shows.</summary>
+    [SettingRange(10, 240)]
     public int GAME_FRAME = 60;
 
     public static bool IsPlatfromEnable(PlatformFlags flags) => flags.HasFlag(PlatformFlags.ANDROID);

@@ -25,7 +25,13 @@ static class SettingsAsset
     /// <exception cref="FormatException">The text is at fault; the record is then unchanged.</exception>
     public static T Overlay<T>(T record, string json)
     {
-        var changes = ParseObject(json).EnumerateObject().Select(ReadField<T>).ToList();
+        var properties = ParseObject(json).EnumerateObject().ToList();
+        if (
+            properties.CountBy(property => property.Name).FirstOrDefault(name => name.Value > 1).Key is
+            { } twice
+        )
+            throw new FormatException($"\"{twice}\" is given twice.");
+        var changes = properties.Select(ReadField<T>).ToList();
         foreach (var (field, value) in changes)
             field.SetValue(record, value);
         return record;
@@ -54,6 +60,8 @@ static class SettingsAsset
         var value =
             ReadValue(property.Value, field.FieldType)
             ?? throw new FormatException($"\"{field.Name}\" must be {Describe(field.FieldType)}.");
+        if (field.GetCustomAttribute<SettingRangeAttribute>() is { } range && !range.Holds((int)value))
+            throw new FormatException($"\"{field.Name}\" must be from {range.Minimum} to {range.Maximum}.");
         return (field, value);
     }
 
