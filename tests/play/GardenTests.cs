@@ -112,6 +112,32 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void AStarvingMantisLooksHungryWhereOneThatCannotCourtYetOnlyWaits()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
+        starving.SetPosWithOutZ(new(-1.2f, -1, 0));
+        resting.SetPosWithOutZ(new(1.2f, -1, 0));
+        starving.CurHunger = 0;
+        resting.ResetBreedCoolDownTimer();
+        starving.mIsGuide = resting.mIsGuide = false;
+
+        game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
+        game.Run(1.5f);
+        game.Picture("HungryAndWaiting");
+
+        var views = (starving.mBattleBaseObjectUnit!, resting.mBattleBaseObjectUnit!);
+        Assert.Equal(
+            (HorseStatusType.NOT_LOVE, HorseStatusType.NOT_LOVE),
+            (views.Item1.mCurStatusType, views.Item2.mCurStatusType)
+        );
+        Assert.Equal(MantisMotions.Hunger, views.Item1.mAnimator!.Current?.Name);
+        Assert.NotEqual(MantisMotions.Hunger, views.Item2.mAnimator!.Current?.Name);
+    }
+
+    [Fact]
     public void ACoinThatAMantisDropsIsPickedByATap()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

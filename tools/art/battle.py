@@ -60,8 +60,18 @@ def expressions():
     centred(WORLD + "status_love", 72, 72, path(HEART, "red", ink=4), highlight("M-19 -10Q-17 -18 -10 -16", 4))
     broken = path(HEART, "grey", ink=4), line("M0 -16L-7 -4L6 5L0 24", INK, 4)
     centred(WORLD + "status_heartbreak", 72, 72, *broken)
-    snores = inked_line("M-25 0H-5L-25 22H-5", "#8fdcff", 6, 3), inked_line("M5 -25H26L5 -3H26", "#8fdcff", 6, 3)
-    centred(WORLD + "status_resting", 72, 72, *snores)
+    # Not now: an hourglass whose sand is running, for a mantis that cannot court yet.
+    glass = "M-14 -21C-14 -8 -5 -5 -4 0C-5 5 -14 8 -14 21H14C14 8 5 5 4 0C5 -5 14 -8 14 -21Z"
+    hourglass = (
+        path(glass, linear(("#f4fdff", 0), ("#bfe9ff", 1)), ink=4),
+        path("M-9 -13H9L2 -5H-2Z", "gold", ink=0),
+        line("M0 -4V13", "#ffab2e", 3),
+        path("M-11 19Q0 7 11 19Z", "gold", ink=0),
+        highlight("M-9 -17Q-9 -11 -6 -8", 3),
+        rect(-21, -30, 42, 9, 4, "wood", ink=4),
+        rect(-21, 21, 42, 9, 4, "wood", ink=4),
+    )
+    centred(WORLD + "status_not_now", 72, 72, *hourglass)
 
 
 def strikes():

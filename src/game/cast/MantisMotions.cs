@@ -11,6 +11,17 @@ public static class MantisMotions
     public const string Held = "Held";
     public const string Dead = "Dead";
 
+    /// <summary>The faces that the clips show over the head, which every head's drawing must have.</summary>
+    public static readonly IReadOnlyList<string> Faces =
+    [
+        EyesShut,
+        EyesJoyful,
+        EyesInLove,
+        EyesSad,
+        EyesCrossed,
+        FaceHungry,
+    ];
+
     /// <summary>The clips that play once, on the trigger of their own name.</summary>
     public static readonly IReadOnlyList<string> Actions = ["Attack", "Love", "Chi1", "Chi2", "Chi3", "Chi4"];
 
@@ -25,6 +36,7 @@ public static class MantisMotions
     const string EyesInLove = "love";
     const string EyesSad = "sad";
     const string EyesCrossed = "out";
+    const string FaceHungry = "hungry";
 
     static readonly Limb sNearArm = new("qianbi1", "qianbi2", "dao1");
     static readonly Limb sFarArm = new("qianbi3", "qianbi4", "dao2");
@@ -92,19 +104,24 @@ public static class MantisMotions
             .Bend(sNearArm, Wave(10), 0, Wave(-7, 1, 0.15f))
             .Bend(sFarArm, Wave(-10), 0, Wave(7, 1, 0.15f));
 
-    static Motion Hungry() =>
-        new Motion(Hunger, 2.6f, loops: true)
+    /// <summary>Slumped, drooling, the claws pressed to its belly, which rumbles once a cycle.</summary>
+    static Motion Hungry()
+    {
+        var rumble = Wave(1, 16) * Keys((0.45f, 0), (0.52f, 1), (0.68f, 1), (0.75f, 0));
+        return new Motion(Hunger, 2.6f, loops: true)
             .Breathing()
             .MoveY(Body, -9)
+            .MoveX(Body, 3 * rumble)
+            .Stretch(Torso, 0.04f * rumble)
             .Turn(Torso, 13 + Wave(3))
-            .Turn(Head, 4 + Wave(4, 1, 0.15f))
+            .Turn(Head, 10 + Wave(5, 1, 0.15f))
             .Turn("chujiao1", -48)
             .Turn("chujiao2", 38)
-            .Turn(Tail, -12)
-            .Stretch(Tail, -0.1f + Wave(0.06f, 14) * Keys((0.5f, 0), (0.6f, 1), (0.8f, 0)))
-            .Bend(sNearArm, 6, 4, -26)
-            .Bend(sFarArm, 4, 12, -30)
-            .Show(EyesSad);
+            .Turn(Tail, -14)
+            .Bend(sNearArm, 38, 40, -10)
+            .Bend(sFarArm, 34, 44, -14)
+            .Show(FaceHungry);
+    }
 
     static Motion Dangling() =>
         new Motion(Held, 0.7f, loops: true)

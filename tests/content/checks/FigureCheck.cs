@@ -14,6 +14,8 @@ sealed class FigureCheck : IContentCheck
                 .Of(position)
                 .Concat(position == MantisPartType.Claw ? MantisSlots.FrontFeet : []);
             CheckPortrait(part["Mod"], PiecesOf(part["Mod"], slots));
+            if (position == MantisPartType.Head)
+                CheckFaces(part["Mod"]);
         }
         foreach (var boss in content["Enemy"].Rows)
             PiecesOf(boss["Mod"], MantisSlots.Parts);
@@ -32,6 +34,16 @@ sealed class FigureCheck : IContentCheck
             )
             .ToList();
         return [.. drawing.Pieces.Where(piece => drawn.Contains(piece.Name))];
+    }
+
+    /// <summary>Without a face of its own, a clip such as the starving one would show the plain face.</summary>
+    static void CheckFaces(Cell mod)
+    {
+        var file = Repository.PathOf($"assets/{MantisFigure.Folder}{mod.Text}.svg");
+        if (!File.Exists(file) || Drawing.FromFile(file).Cut(MantisSlots.Head[0]) is not { } head)
+            return;
+        foreach (var face in MantisMotions.Faces)
+            mod.Require(head.Expressions.ContainsKey(face), $"needs the face {MantisSlots.Head[0]}-{face}");
     }
 
     static void CheckPortrait(Cell mod, List<Piece> pieces)

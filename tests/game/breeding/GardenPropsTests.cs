@@ -103,6 +103,54 @@ public sealed class GardenPropsTests
     }
 
     [Fact]
+    public void TheFoodBagLooksPlainlyOpenOrShut()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.ClearAround(GardenPlan.FoodBag.WithZ(0));
+        game.Run(1);
+        using var shut = BagPicture(game, "FoodBagShut");
+        game.Tap("FoodBag");
+        Assert.Equal("daiji2", game.GardenScene.mAnimFood.Animator.Current?.Name);
+        game.Run(1);
+        using var open = BagPicture(game, "FoodBagOpen");
+
+        // Blocks of 20 pixels, so that the open bag's sway does not count as a change of looks.
+        const int Block = 20;
+        var (changed, blocks) = (0, 0);
+        for (var top = 0; top < shut.Height; top += Block)
+        for (var left = 0; left < shut.Width; left += Block, blocks++)
+            changed += Distance(Mean(shut, left, top, Block), Mean(open, left, top, Block)) > 60 ? 1 : 0;
+        Assert.InRange(changed / (float)blocks, 0.1f, 1);
+    }
+
+    static Vector3 Mean(SkiaSharp.SKBitmap picture, int left, int top, int size)
+    {
+        var sum = Vector3.Zero;
+        for (var y = top; y < top + size; y++)
+        for (var x = left; x < left + size; x++)
+            sum += new Vector3(
+                picture.GetPixel(x, y).Red,
+                picture.GetPixel(x, y).Green,
+                picture.GetPixel(x, y).Blue
+            );
+        return sum / (size * size);
+    }
+
+    static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
+
+    /// <summary>The bag and what lies just above it, as a window of 1080 × 1920 shows them.</summary>
+    static SkiaSharp.SKBitmap BagPicture(GameDriver game, string name)
+    {
+        game.Picture(name);
+        using var whole = game.Stage.Renderer.Capture(1080, 1920);
+        var centre = game.ScreenOf(GardenPlan.FoodBag + new Vector2(0, 0.9f));
+        var (x, y) = ((int)centre.X, 1920 - (int)centre.Y);
+        var bag = new SkiaSharp.SKBitmap(180, 200);
+        whole.ExtractSubset(bag, new(x - 90, y - 100, x + 90, y + 100));
+        return bag.Copy();
+    }
+
+    [Fact]
     public void AFoodBagTapWhileFeedingIsLockedSaysWhenItOpens()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

@@ -75,7 +75,8 @@ class Mantis:
             self.p.piece(wing, joint=NECK, parent="shenti")
         self._legs(far=False)
         self._arm(far=False)
-        self._head(dict(shut=self._shut, joy=self._joy, love=self._love, sad=self._sad, out=self._out))
+        faces = dict(shut=self._shut, joy=self._joy, love=self._love, sad=self._sad, out=self._out)
+        self._head(faces | dict(hungry=self._hungry))
         return self.p
 
     def bust(self, size):
@@ -224,6 +225,15 @@ class Mantis:
             self._eye(*eye, inward, lids=(0.42, -18))
         self._other_mouth("M-16 44Q-4 31 8 44")
         self.p.shape(DROP.along((66, 16), (70, 48), 17), lit("#6fc8ff"), 3.5)
+
+    def _hungry(self):
+        """Weary eyes on food that is not there, the mouth hanging open and drooling."""
+        for eye, inward in zip(EYES, (1, -1)):
+            self._eye(*eye, inward, lids=(0.5, -10))
+        self.p.flat(rounded(-24, 27, 41, 30, 8), self.pale)
+        self.p.shape(ellipse(-4, 43, 13, 11), "#8c2b3a", 4)
+        self.p.flat(ellipse(-4, 49, 7, 4), "#ff8fa0")
+        self.p.shape(DROP.along((7, 50), (9, 82), 14), lit("#bfe9ff"), 3)
 
     def _out(self):
         self._lidded("M-13-13L13 13M13-13L-13 13")

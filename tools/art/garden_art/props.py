@@ -99,7 +99,11 @@ def food():
 
 
 def food_bag():
-    p, cloth = Picture(190, 210), "#e0b56e"
+    """Tied shut with a bow; open, its mouth spreads over a heap of grubs and it glows."""
+    p, cloth, cord = Picture(190, 210), "#e0b56e", "#d8553f"
+
+    def halo():
+        p.glow(ellipse(95, 118, 96, 96), "#fff1a0", 1)
 
     def sack():
         def marks():
@@ -108,8 +112,16 @@ def food_bag():
             p.line("M66 100L56 122M124 100L134 122", darker(cloth, 0.3), 4)
 
         p.solid("M62 88C10 130 14 196 95 196C176 196 180 130 128 88Z", cloth, marks, 10)
-        p.solid("M62 90L42 60Q70 72 95 66Q120 72 148 60L128 90Z", cloth, shade=4)
-        p.rope("M60 92Q95 102 130 92M128 94L146 112", "#d8553f", 7)
+        p.solid("M68 92L60 68Q68 58 77 66Q86 54 95 64Q104 54 113 66Q122 58 130 68L122 92Z", cloth, shade=4)
+        p.rope("M62 93Q95 103 128 93", cord, 7)
+        p.rope("M95 98C76 80 66 104 95 98C124 80 134 104 95 98M95 98L84 118M95 98L106 118", cord, 6)
+
+    def mouth():
+        p.solid("M58 94L28 62Q60 44 95 50Q130 44 162 62L132 94Z", cloth, shade=4)
+        p.shape(ellipse(95, 62, 52, 11), ("#4a2b14", "#8f5c33"), 3.5)
+        grub(p, 76, 58, 0.8)
+        grub(p, 112, 56, 0.8)
+        p.rope("M56 96Q95 108 134 96M132 98L150 120", cord, 7)
 
     def filling():
         leaf(p, (86, 74), (50, 22), 30, "#58b04a")
@@ -121,10 +133,12 @@ def food_bag():
         p.solid(rounded(66, 122, 58, 50, 10), "#9aa5b0", shade=6)
         p.line("M95 140L95 154", INK, 9)
 
+    p.piece("halo", halo, (95, 118))
     ground(p, 95, 192, 80)
     p.piece("filling", filling, (95, 84), "sack")
     p.piece("sack", sack, (95, 196))
     p.piece("sack-locked", lock, hidden=True)
+    p.piece("sack-open", mouth, hidden=True)
     p.save(f"{FOLDER}/FoodBag")
 
 

@@ -13,7 +13,7 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
         "status_talk",
         "status_love",
         "status_heartbreak",
-        "status_resting",
+        "status_not_now",
     ];
 
     public List<SkillNamePopup> mSkillEffectObject =

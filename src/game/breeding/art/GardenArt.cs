@@ -37,17 +37,25 @@ public static partial class GardenArt
     public static Figure Intruder(string mod) =>
         Walker(mod, new(95, 100), Trotting(), flies: mod == "IntruderWasp");
 
-    /// <summary>Has the clips "weijiesuo" (locked), "daiji" (closed) and "daiji2" (feeding).</summary>
+    /// <summary>
+    /// Has the clips "weijiesuo" (locked), "daiji" (tied shut) and "daiji2" (open for feeding: its mouth spread
+    /// over a heap of grubs, glowing).
+    /// </summary>
     public static Figure FoodBag() =>
         InWorld(
             "FoodBag",
             new(95, 130),
-            new Motion("weijiesuo", 1, loops: true).Grow("filling", -1).Show("locked"),
-            new Motion("daiji", 2.6f, loops: true).Stretch("sack", Wave(0.02f)).Grow("filling", -0.2f),
+            new Motion("weijiesuo", 1, loops: true).Grow("filling", -1).Grow("halo", -1).Show("locked"),
+            new Motion("daiji", 2.6f, loops: true)
+                .Stretch("sack", Wave(0.02f))
+                .Grow("filling", -1)
+                .Grow("halo", -1),
             new Motion("daiji2", 0.8f, loops: true)
                 .Turn("sack", Wave(6))
                 .Stretch("sack", Wave(0.05f, 2))
-                .MoveY("filling", 8 + Wave(6, 2))
+                .MoveY("filling", 22 + Wave(6, 2))
+                .Grow("halo", Wave(0.08f))
+                .Show("open")
         );
 
     public static SpriteRenderer Food() => new($"{Pictures}food.png");
