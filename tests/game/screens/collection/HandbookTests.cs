@@ -62,6 +62,35 @@ public sealed class HandbookTests
     }
 
     [Fact]
+    public void TheWindowIsAsTallAsTheShownQualitysRowsAndKeepsItsTitleInPlace()
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        game.Open<MantisHandbookDialog>(("isSpecail", false));
+        game.Run(0.5f);
+        game.Picture("HandbookTwoRows");
+        var title = Assert.Single(game.FindAll("Title")).WorldRect;
+        var (twoRows, twoRowsSlack) = (WindowHeight(game), SlackUnderCards(game));
+
+        game.Tap("Quality106");
+        game.Run(0.1f);
+        Assert.Equal(title, Assert.Single(game.FindAll("Title")).WorldRect);
+        Assert.True(WindowHeight(game) > twoRows, "Three rows make a taller window than two.");
+        Assert.All([twoRowsSlack, SlackUnderCards(game)], slack => Assert.InRange(slack, 0, 0.2f));
+    }
+
+    static float WindowHeight(GameDriver game) => game.FindAll("ui_window")[0].WorldRect.Height;
+
+    /// <summary>The bare paper between the lowest card and the foot of the list, in card heights.</summary>
+    static float SlackUnderCards(GameDriver game)
+    {
+        var cards = ShownItems(game).Select(item => item.Node.WorldRect).ToList();
+        var list = game.All<ScrollView>()
+            .Single(view => view.Node.IsUnder(game.Dialogs[^1].Node))
+            .Node.WorldRect;
+        return (cards.Min(card => card.Y) - list.Y) / cards[0].Height;
+    }
+
+    [Fact]
     public void AQualityThatNoLevelUnlocksIsToCome()
     {
         using var game = GameDriver.AtTitleOnLevel(

@@ -52,6 +52,31 @@ partial class Ui
             )
             .With(onClose is null ? [] : [CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30)]);
 
+    /// <summary>
+    /// Keeps a placed window's top edge where it is when its height changes, so that <see cref="FitToList"/>
+    /// moves only its foot and its title and tabs stay put.
+    /// </summary>
+    public static Image HeldByTop(this Image frame)
+    {
+        var node = frame.Node;
+        node.AnchoredPosition += new Vector2(0, node.Height * (1 - node.Pivot.Y));
+        node.Pivot = node.Pivot with { Y = 1 };
+        return frame;
+    }
+
+    /// <summary>
+    /// Makes a window as tall as its list's rows need, up to <paramref name="longest"/> for the list, after
+    /// which it scrolls: a page of a few rows makes a short window rather than a bare one. The boxes around the
+    /// list, such as its inset, change with it.
+    /// </summary>
+    public static void FitToList(Image frame, ScrollView list, float longest, params Node[] boxes)
+    {
+        list.Content.Get<LayoutGroup>()?.Arrange();
+        var change = MathF.Min(longest, list.Content.Height) - list.Node.Height;
+        foreach (var node in (Node[])[frame.Node, list.Node, .. boxes])
+            node.Height += change;
+    }
+
     /// <summary>A green band with leaves, as wide as its text first needs.</summary>
     public static Image Ribbon(Label title)
     {

@@ -46,6 +46,7 @@ public sealed partial class MantisHandbookDialog : BaseDialog, IMessageHandler
             item.Node.SiblingIndex = _TemplateParent.Node.Children.Count - 1;
             item.Init(row.Id);
         }
+        FitToTypes();
         mScroll.NormalizedPosition = Vector2.One;
     }
 
