@@ -11,6 +11,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        QuietRuntime.Ensure(args);
         var data = new Option<string>("--data")
         {
             HelpName = "DIR",

@@ -52,6 +52,19 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void TheRuntimeOpensNoDiagnosticsEndpointsInTheTemporaryFolder()
+    {
+        using var temporary = new TempFolder();
+        using (var game = Launch([], null, ("TMPDIR", temporary.Path)))
+        {
+            display.WindowOf(game);
+            Assert.Empty(Directory.GetFileSystemEntries(temporary.Path));
+        }
+        // Disposing kills it, as a crash would.
+        Assert.Empty(Directory.GetFileSystemEntries(temporary.Path));
+    }
+
+    [Fact]
     public void HelpNamesTheOptions()
     {
         using var game = Launch(["--help"]);
