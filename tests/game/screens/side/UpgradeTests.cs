@@ -41,6 +41,31 @@ public sealed class UpgradeTests : IDisposable
 
     bool IsShown(EnvironmentalUPItem card, string name) => card.Node.Find(name) is { IsLive: true };
 
+    [Fact]
+    public void EachPageMakesAWindowAsTallAsItsCardsWithTheTitleAndTabsHeldInPlace()
+    {
+        mGame.OpenSettled<EnvironmentalUPDialog>(("page", 1));
+        var tabs = mGame.FindAll("fight")[0].WorldRect;
+        var threeCards = SlackUnderCards();
+        mGame.Tap("fight");
+        mGame.Run(0.1f);
+        mGame.Picture("UpgradePageOneCard");
+
+        Assert.Equal(tabs, mGame.FindAll("fight")[0].WorldRect);
+        Assert.All([threeCards, SlackUnderCards()], slack => Assert.InRange(slack, 0, 0.25f));
+    }
+
+    /// <summary>The bare paper between the lowest card and the foot of the list, in card heights.</summary>
+    float SlackUnderCards()
+    {
+        var cards = mGame.All<EnvironmentalUPItem>().Select(card => card.Node.WorldRect).ToList();
+        var list = mGame
+            .All<ScrollView>()
+            .Single(view => view.Node.IsUnder(mGame.Dialogs[^1].Node))
+            .Node.WorldRect;
+        return (cards.Min(card => card.Y) - list.Y) / cards[0].Height;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100)]

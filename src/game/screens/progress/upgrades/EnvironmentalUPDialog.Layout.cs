@@ -10,6 +10,8 @@ partial class EnvironmentalUPDialog
     readonly LayoutGroup _TemplateTransform = Ui.Column(Theme.Gap);
     UiTab[] mTabs = [];
     Image mBgTran = null!;
+    Image mInset = null!;
+    ScrollView mList = null!;
 
     protected override Node Layout()
     {
@@ -33,15 +35,19 @@ partial class EnvironmentalUPDialog
                     1480,
                     CloseButtonClick,
                     Ui.Row(12, mTabs).Pinned(Anchor.Top, 0, -48),
-                    Ui.Panel(
+                    mInset = Ui.Panel(
                             UiArt.Inset,
                             910,
                             ListHeight + 20,
-                            Ui.Scroll(900, ListHeight, _TemplateTransform)
+                            mList = Ui.Scroll(900, ListHeight, _TemplateTransform)
                         )
                         .Pinned(Anchor.Bottom, 0, 24)
                 )
                 .At(0, -30)
+                .HeldByTop()
         );
     }
+
+    /// <summary>Fits the window to the shown page's cards.</summary>
+    void FitToCards() => Ui.FitToList(mBgTran, mList, ListHeight, mInset.Node);
 }

@@ -68,6 +68,7 @@ public sealed partial class EnvironmentalUPDialog : BaseDialog, IMessageHandler
         UpdateButtonImage(mChoosePage);
         foreach (var type in TypesOf(mChoosePage))
             AddCard(type);
+        FitToCards();
         ApiHelper.RemoveStrengthPageIndex(StrengthPageGroupType.Breed);
         JudgeIsRed();
     }
@@ -91,6 +92,7 @@ public sealed partial class EnvironmentalUPDialog : BaseDialog, IMessageHandler
         }
         foreach (var card in mEnvironmentalUpItems.Skip(types.Count))
             card.SetActive(false);
+        FitToCards();
         mChoosePage = index;
     }
 
