@@ -11,6 +11,8 @@ public sealed class KeyValueStore
     /// </summary>
     public const long LargestFile = 16 << 20;
 
+    const int ReadChunk = 64 << 10;
+
     // What the runtime reports as an IOException's code: the system's error number on Linux and macOS.
     const int ReadOnlyFileSystem = 30;
     const int IsAFolder = 21;
@@ -160,12 +162,21 @@ public sealed class KeyValueStore
         if (Directory.Exists(path))
             throw new InvalidDataException("it is a folder.");
         using var file = File.OpenRead(path);
-        // A device has no length, and a file may grow while it is read: at most one byte more than a save.
-        var bytes = new byte[Math.Min(file.Length, LargestFile) + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length < bytes.Length
-            ? bytes[..length]
-            : throw new InvalidDataException($"it holds more than the {LargestFile >> 20} MB of any save.");
+        var tooLarge = new InvalidDataException(
+            $"it holds more than the {LargestFile >> 20} MB of any save."
+        );
+        var length = file.CanSeek ? file.Length : 0;
+        if (length > LargestFile)
+            throw tooLarge;
+        // A device may tell no length, and a file may grow while it is read: so the bytes are counted too.
+        var whole = new MemoryStream((int)length);
+        var chunk = new byte[ReadChunk];
+        for (int count; (count = file.Read(chunk)) > 0; whole.Write(chunk, 0, count))
+        {
+            if (whole.Length + count > LargestFile)
+                throw tooLarge;
+        }
+        return whole.ToArray();
     }
 
     void MoveAside(string aside)
