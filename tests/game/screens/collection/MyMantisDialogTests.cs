@@ -14,6 +14,31 @@ public sealed class MyMantisDialogTests : IDisposable
     UserModel Record => mGame.Record;
 
     [Fact]
+    public void TheCellsStandApartWithTheirHighlightsAndTheTopRowClearsTheListsEdge()
+    {
+        mGame.GiveMantises(6, MantisPlace.Breed, "Mantis1", "Mantis9", "Mantis17");
+        var dialog = mGame.Open<MyMantisDialog>();
+        // Once the cells have popped in.
+        mGame.Run(4);
+        mGame.Picture("OwnedListSpacing");
+        var list = dialog.mMantisWidgets[0].Node.GetInParents<ScrollView>()!.Node.WorldRect;
+        // The highlight of a chosen cell reaches beyond the cell, so it is what has to fit.
+        var cells = dialog
+            .mMantisWidgets.Where(cell => cell.Node.IsLive)
+            .Select(cell => cell.Node.Find("Light")!.WorldRect)
+            .Where(light => light.Overlaps(list))
+            .ToList();
+        var topRow = cells.Where(cell => cell.Top > list.Top - cell.Height / 2).ToList();
+
+        Assert.NotEmpty(topRow);
+        Assert.All(topRow, cell => Assert.True(cell.Top < list.Top, $"{cell} is cut by the top of {list}."));
+        Assert.All(
+            cells,
+            cell => Assert.DoesNotContain(cells, other => other != cell && other.Overlaps(cell))
+        );
+    }
+
+    [Fact]
     public void TheListOpensOnAllStrongestFirstAndSortsFiltersAndFlips()
     {
         var owned = Record.mMyMantisInfos.Count;

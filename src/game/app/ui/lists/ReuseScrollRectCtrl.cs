@@ -155,11 +155,12 @@ public sealed class ReuseScrollRectCtrl : Behaviour
     /// <summary>How far a view's centre lies from the start of the content.</summary>
     float DepthOf(ItemStruct item) => scrollRect.Vertical ? -CellOf(item).Y : CellOf(item).X;
 
+    // A row lies in the middle of its pitch, so that the first row stands as far from the top as from the next.
     Vector2 CellOf(ItemStruct item) =>
         scrollRect.Vertical
             ? new(
                 startSpaceX + widthAndGap * (item.rankIndex + 0.5f),
-                -(itemSize.Y / 2 + heightAndGap * (item.dataIndex / mColumns))
+                -(MathF.Max(itemGap.Y, 0) / 2 + itemSize.Y / 2 + heightAndGap * (item.dataIndex / mColumns))
             )
             : new(widthAndGap * item.dataIndex + itemSize.X / 2, 0);
 

@@ -8,8 +8,11 @@ partial class MyMantisDialog
     const float PlaceTabWidth = 130;
     const float SortTabWidth = 150;
 
-    /// <summary>Two whole rows of cells fit the list.</summary>
-    static readonly float CellScale = ListHeight / (2 * MantisWidget.Size.Y);
+    /// <summary>Room between cells, and above the first row, for a chosen cell's highlight.</summary>
+    const float CellGap = 24;
+
+    /// <summary>Two whole rows of cells, with their gaps, fit the list.</summary>
+    static readonly float CellScale = (ListHeight - 2 * CellGap) / (2 * MantisWidget.Size.Y);
 
     readonly Label mAllCountTxt = Ui.Caption();
     readonly UiTab[] mPlaceTabs;

@@ -78,7 +78,7 @@ public sealed partial class MyMantisDialog : BaseDialog, IReuseScrollRect, IMess
 
     public Vector2 GetItemSize() => MantisWidget.Size * CellScale;
 
-    public Vector2 GetItemGap() => new(-15, 0);
+    public Vector2 GetItemGap() => new(CellGap);
 
     public int GetAllDataCount() => Math.Max(mMantisInfos.Count, mSmallCount);
 
