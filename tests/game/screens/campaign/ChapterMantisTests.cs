@@ -223,6 +223,28 @@ public sealed class ChapterMantisTests : IDisposable
         Assert.Empty(mGame.Record.mBattleMantisPostions);
     }
 
+    [Fact]
+    public void AListWhoseMantisesFitItsViewSpringsBackFromAnyDragOntoTheEmptyCards()
+    {
+        OpenOnAnEmptyField();
+        var list = mGame.All<ScrollView>().Single(view => view.Node.IsUnder(Dialog.Node));
+        var view = list.Node.WorldRect;
+        var from = view.Center;
+
+        mGame.Drag(from, from + new Vector2(0, view.Height));
+        mGame.Run(1);
+        mGame.Picture("FormationListAfterDrag");
+
+        Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.5f);
+        var filled = Dialog.mGoodItemWeight.Where(card =>
+            card.Node.IsLive && card.mCurMantisInfo is not null
+        );
+        Assert.All(
+            filled,
+            card => Assert.True(view.Overlaps(card.Node.WorldRect), $"{card} is out of sight.")
+        );
+    }
+
     void OpenOnAnEmptyField()
     {
         mGame.OpenTeamSelection();

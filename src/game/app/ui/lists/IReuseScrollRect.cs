@@ -10,6 +10,12 @@ public interface IReuseScrollRect
 
     int GetAllDataCount();
 
+    /// <summary>
+    /// The first entries that hold something. Empty entries after them fill the view but do not lengthen the
+    /// list, so that it never rests on a screen of empty cells.
+    /// </summary>
+    int GetFilledCount() => GetAllDataCount();
+
     /// <summary>Makes so many further views, already under the scroll view's content.</summary>
     List<Node> CreateUIItems(int count);
 

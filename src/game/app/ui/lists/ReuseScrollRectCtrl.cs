@@ -82,7 +82,8 @@ public sealed class ReuseScrollRectCtrl : Behaviour
         if (scrollRect.Vertical)
         {
             mColumns = Math.Max(source.GetEachLineCount(), 1);
-            content.Height = (allDataCount + mColumns - 1) / mColumns * heightAndGap + source.GetBottom();
+            var filled = Math.Min(source.GetFilledCount(), allDataCount);
+            content.Height = (filled + mColumns - 1) / mColumns * heightAndGap + source.GetBottom();
             lineCount = (int)MathF.Ceiling(Node.Height / heightAndGap) + SpareLines;
             startSpaceX = (itemGap.X + Node.Width - widthAndGap * mColumns) / 2;
         }

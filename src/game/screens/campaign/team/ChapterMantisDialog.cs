@@ -75,6 +75,8 @@ public sealed partial class ChapterMantisDialog
 
     public int GetAllDataCount() => Math.Max(mMantisInfos.Count, mMinCount);
 
+    public int GetFilledCount() => mMantisInfos.Count;
+
     public List<Node> CreateUIItems(int count)
     {
         List<Node> created = [];

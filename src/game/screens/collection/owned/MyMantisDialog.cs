@@ -82,6 +82,8 @@ public sealed partial class MyMantisDialog : BaseDialog, IReuseScrollRect, IMess
 
     public int GetAllDataCount() => Math.Max(mMantisInfos.Count, mSmallCount);
 
+    public int GetFilledCount() => mMantisInfos.Count;
+
     public int GetEachLineCount() => 3;
 
     public int GetBottom() => 150;
