@@ -221,8 +221,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             if (!game.IsOpen<CocoonBreakDialog>())
                 continue;
             game.Run(0.4f);
-            if (egg.downTime > 0 && game.CanTap("AdSkipClick"))
-                game.Tap("AdSkipClick");
+            // A reward of the advert may come over the cocoon while the screen settles.
+            if (egg.downTime > 0)
+                game.TryTap("AdSkipClick");
             if (game.CanTap("BroodClick") && game.Props(Constant.Gold_ID) >= egg.openPrice)
             {
                 game.Tap("BroodClick");

@@ -24,13 +24,13 @@ public sealed class DamageNumber : Behaviour
 
     static readonly Color sOwnLoss = Color.Lerp(Theme.Red, Color.White, 0.35f);
     static readonly Vector2 sLeap = new(46, LeapHeight);
-
-    /// <summary>Canvas units by which the number is lowered, so that it stays in the field.</summary>
-    float mLower;
     static readonly Vector2 sSparkOffset = new(18, -100);
 
     readonly Image mSpark = new(WorldTemplates.ArtFolder + "hit_spark");
     readonly Node mSparkPlace = new();
+
+    /// <summary>Canvas units by which the number is lowered, so that it stays in the field.</summary>
+    float mLower;
 
     public Label Label { get; } = Ui.Caption();
     public Animator Animator { get; }
@@ -46,7 +46,7 @@ public sealed class DamageNumber : Behaviour
             )
         );
 
-    /// <param name="lower">World units by which the number must stay below its origin's reach.</param>
+    /// <param name="lower">World units by which to lower the number, and not its spark, so that it stays in the field.</param>
     public void Show(int damage, bool crit, bool toRight, BattleObjectCampType victim, float lower = 0)
     {
         mLower = lower * Screen.PixelsPerUnit;
