@@ -179,7 +179,7 @@ partial class BreedScene
             .Having(IdleMotion.Bob(12, 0.8f))
             .Hidden()
             .Node;
-        mFoodObject = Canvas.InWorld(WorldOrder.Overhead, stock.At(0, 184), mFoodOpenObject).Node;
+        mFoodObject = Canvas.InWorld(WorldOrder.Controls, stock.At(0, 184), mFoodOpenObject).Node;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
@@ -203,7 +203,7 @@ partial class BreedScene
             .Hidden()
             .Node;
         return mAutoBreedObject = Canvas
-            .InWorld(WorldOrder.Overhead, mAutoBreedOpenObject, mAutoBreedCloseObject)
+            .InWorld(WorldOrder.Controls, mAutoBreedOpenObject, mAutoBreedCloseObject)
             .At(sAutoBreedPlace)
             .Hidden()
             .Node;

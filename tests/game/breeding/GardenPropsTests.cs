@@ -151,6 +151,24 @@ public sealed class GardenPropsTests
     }
 
     [Fact]
+    public void AMantisStandingAtTheAutoBreedSwitchIsDrawnBeneathItBadgesAndAll()
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(1);
+        game.HoldGarden();
+        var mantis = game.GardenMantises[0];
+        var switchNode = game.GardenScene.mAutoBreedObject;
+        mantis.SetPosWithOutZ(switchNode.Position with { Y = switchNode.Position.Y - 0.6f, Z = 0 });
+        game.Run(0.2f);
+
+        var drawn = new DisplayList();
+        drawn.Collect(game.Stage, hitAreas: false);
+        var nodes = Enumerable.Range(0, drawn.Count).Select(index => drawn[index].Node).ToList();
+        var lastOfMantis = nodes.FindLastIndex(node => node.IsUnder(mantis.mBattleBaseObjectUnit!.mObj));
+        Assert.InRange(lastOfMantis, 0, nodes.FindIndex(node => node.IsUnder(switchNode)) - 1);
+    }
+
+    [Fact]
     public void AFoodBagTapWhileFeedingIsLockedSaysWhenItOpens()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

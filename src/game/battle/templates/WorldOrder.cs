@@ -10,5 +10,8 @@ public static class WorldOrder
     public const int Pickups = 5;
     public const int Overhead = 10;
     public const int Numbers = 20;
+
+    /// <summary>Switches and displays that stand in the world, such as the garden's: over every creature's badges.</summary>
+    public const int Controls = 25;
     public const int Banner = 30;
 }
