@@ -16,6 +16,18 @@ partial class BreedScene
 
     static readonly Vector2 sBreedHintSize = new(600, 110);
 
+    /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
+    static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
+
+    /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
+    static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
+
+    /// <summary>World units around a coin that the hint keeps clear.</summary>
+    const float CoinReach = 0.5f;
+
+    readonly List<Rect> mBreedHintBlockers = [];
+    readonly List<Rect> mBreedHintMantises = [];
+
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
 
@@ -141,50 +153,100 @@ partial class BreedScene
     }
 
     /// <summary>
-    /// Over the mantis that stands highest in the clearing, with the tail on it: above all of them, the bubble
-    /// covers none, and it stays whole on the picture.
+    /// Beside a mantis, with the tail on it: above the highest that leaves room, else below the lowest that does.
+    /// It covers no mantis, no egg and no coin where it can, and stays whole on the picture.
     /// </summary>
     void PlaceBreedHint()
     {
-        if (HighestMantisTop() is not { } head)
-            return;
-        var halfWidth = sBreedHintSize.X / 2 / Screen.PixelsPerUnit;
-        var reach = sPaintingExtent.X - halfWidth;
-        var x = Math.Clamp(head.X, -reach, reach);
-        var tail = mNeedBreedTail.Node;
-        var tailHeight = (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
-        var y = head.Y + BreedHintClearance + tailHeight + sBreedHintSize.Y / 2 / Screen.PixelsPerUnit;
-        mnNeedBreedObject.LocalPosition = new(x, y, mnNeedBreedObject.LocalPosition.Z);
-        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
-        tail.AnchoredPosition = new(
-            Math.Clamp((head.X - x) * Screen.PixelsPerUnit, -tailReach, tailReach),
-            BreedHintTailDrop
-        );
-    }
-
-    /// <summary>The top middle of the highest hit area among the clearing's mantises, in world units.</summary>
-    Vector2? HighestMantisTop()
-    {
-        Vector2? highest = null;
+        mBreedHintBlockers.Clear();
+        mBreedHintMantises.Clear();
         foreach (var unit in mBreedManager.Units)
         {
             if (
                 unit
-                    is not BattleMantisObjectData
+                    is BattleMantisObjectData
                     {
                         Place: MantisPlace.Breed,
                         mBattleBaseObjectUnit.mObj: var view
                     }
-                || view.Get<Collider>() is not { } collider
+                && view.Get<Collider>() is { } collider
             )
-                continue;
-            var top = collider.Node.LocalToWorld(
-                (collider.Offset + new Vector2(0, collider.Size.Y / 2)).WithZ(0)
-            );
-            if (highest is not { } best || top.Y > best.Y)
-                highest = top.XY();
+            {
+                var bounds = BoundsOf(collider);
+                mBreedHintMantises.Add(bounds);
+                mBreedHintBlockers.Add(bounds);
+            }
         }
-        return highest;
+        foreach (var nest in mBreedNestComponentList)
+        {
+            if (nest.mIsActive && nest.mEggObject.Active)
+                mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + sNestReach.Min, sNestReach.Size));
+        }
+        foreach (var unit in mBreedManager.mBattleObjectList)
+        {
+            if (unit is BattleEffectGoldData { mIsActive: true } coin)
+                mBreedHintBlockers.Add(new Rect(coin.mPos.XY() - new Vector2(CoinReach), new(2 * CoinReach)));
+        }
+        if (mBreedHintMantises.Count == 0)
+            return;
+        mBreedHintMantises.Sort((a, b) => b.Top.CompareTo(a.Top));
+        foreach (var mantis in mBreedHintMantises)
+            if (TryPlaceBreedHint(mantis, above: true))
+                return;
+        for (var i = mBreedHintMantises.Count - 1; i >= 0; i--)
+            if (TryPlaceBreedHint(mBreedHintMantises[i], above: false))
+                return;
+        TryPlaceBreedHint(mBreedHintMantises[0], above: true, anyway: true);
+    }
+
+    bool TryPlaceBreedHint(Rect mantis, bool above, bool anyway = false)
+    {
+        var size = sBreedHintSize / Screen.PixelsPerUnit;
+        var tail = mNeedBreedTail.Node;
+        var reach =
+            size.Y / 2 + BreedHintClearance + (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
+        var sideways = sPaintingExtent.X - size.X / 2;
+        var centre = new Vector2(
+            Math.Clamp(mantis.Center.X, -sideways, sideways),
+            above ? mantis.Top + reach : mantis.Y - reach
+        );
+        var bubble = new Rect(centre - size / 2, size);
+        if (!anyway && (!sBreedHintRoom.Contains(bubble.Min) || !sBreedHintRoom.Contains(bubble.Max)))
+            return false;
+        if (!anyway && mBreedHintBlockers.Exists(blocker => blocker.Overlaps(bubble)))
+            return false;
+        mnNeedBreedObject.LocalPosition = centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
+        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
+        var tailX = Math.Clamp((mantis.Center.X - centre.X) * Screen.PixelsPerUnit, -tailReach, tailReach);
+        // Below a mantis the tail hangs from the bubble's top, turned to point up.
+        tail.Anchored(
+                above ? Anchor.Bottom : Anchor.Top,
+                tailX,
+                above ? BreedHintTailDrop : -BreedHintTailDrop
+            )
+            .Rotated(above ? 0 : 180);
+        return true;
+    }
+
+    /// <summary>The upright bounds of a collider, in world units.</summary>
+    static Rect BoundsOf(Collider collider)
+    {
+        var (centre, half) = (collider.Offset, collider.Size / 2);
+        var corners =
+            (ReadOnlySpan<Vector2>)
+                [
+                    centre - half,
+                    centre + half,
+                    centre + half * new Vector2(1, -1),
+                    centre + half * new Vector2(-1, 1),
+                ];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var point = collider.Node.LocalToWorld(corner.WithZ(0)).XY();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return new(min, max - min);
     }
 
     bool EveryMantisCanLove()

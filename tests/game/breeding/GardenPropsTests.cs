@@ -219,15 +219,21 @@ public sealed class GardenPropsTests
         Assert.True(hint.Active);
     }
 
-    /// <summary>The highest of the mantises stands at (x, y); the others stand lower, spread over the lawn.</summary>
+    /// <summary>
+    /// The highest of the mantises stands at (x, y), the others lower, spread over the lawn; with eggs, the first
+    /// nests hold one each. The hint points at the highest unless the eggs are in its way.
+    /// </summary>
     [Theory]
-    [InlineData(-1, 0.5f)]
-    [InlineData(-4.5f, 1.5f)]
-    [InlineData(4.6f, 1.2f)]
-    public void TheBreedHintPointsAtTheHighestMantisAndCoversNone(float x, float y)
+    [InlineData(-1, 0.5f, 0, true)]
+    [InlineData(-4.5f, 1.5f, 0, true)]
+    [InlineData(4.6f, 1.2f, 0, true)]
+    [InlineData(-1, 1.5f, 1, false)]
+    public void TheBreedHintPointsAtAMantisAndCoversNoneNorAnEgg(float x, float y, int eggs, bool atHighest)
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
         game.Mantis(1);
+        for (var slot = 0; slot < eggs; slot++)
+            game.GiveEgg(slot);
         game.HoldGarden();
         var mantises = game.GardenMantises;
         foreach (var (index, mantis) in mantises.Index())
@@ -238,21 +244,31 @@ public sealed class GardenPropsTests
         game.Run(0.2f);
         var hint = game.GardenScene.mnNeedBreedObject;
         Assert.True(hint.Active);
-        if (x < -4)
-            game.Picture("BreedHint");
+        if (x < -4 || eggs > 0)
+            game.Picture(eggs > 0 ? "BreedHintBesideEggs" : "BreedHint");
 
         var bubble = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
         var colliders = mantises.ConvertAll(mantis => mantis.mBattleBaseObjectUnit!.mObj.Get<Collider>()!);
+        var eggPlaces = game
+            .GardenScene.mBreedNestComponentList.Take(eggs)
+            .Select(nest => nest.mEggObject.Position.XY());
         for (var u = 0f; u <= 1; u += 0.1f)
         for (var v = 0f; v <= 1; v += 0.25f)
         {
             var point = bubble.Min + bubble.Size * new Vector2(u, v);
             Assert.DoesNotContain(colliders, collider => collider.Contains(point));
+            // An egg stands about a unit tall above its nest's origin.
+            Assert.DoesNotContain(
+                eggPlaces,
+                egg => Vector2.Distance(egg + new Vector2(0, 0.8f), point) < 1.2f
+            );
         }
-        var tip = game.GardenScene.mNeedBreedTail.Node.WorldRect;
-        Assert.InRange(tip.Center.X, x - 0.5f, x + 0.5f);
-        Assert.InRange(tip.Y - y, 0.5f, 2.5f);
-        Assert.True(new Rect(-6.75f, -12, 13.5f, 24).Contains(bubble.Min) && bubble.Right <= 6.75f);
+        var tip = game.GardenScene.mNeedBreedTail.Node.WorldRect.Center;
+        var pointed = mantises.MinBy(mantis => Vector2.Distance(mantis.mPos.AsVector2(), tip))!;
+        Assert.Equal(atHighest, pointed == mantises[0]);
+        Assert.InRange(tip.X - pointed.mPos.X, -0.5f, 0.5f);
+        Assert.InRange(MathF.Abs(tip.Y - pointed.mPos.Y), 0.5f, 2.5f);
+        Assert.True(bubble.X >= -6.75f && bubble.Right <= 6.75f);
     }
 
     [Fact]
