@@ -213,7 +213,7 @@ partial class BreedScene
         var bubble = new Rect(centre - size / 2, size);
         if (!anyway && (!sBreedHintRoom.Contains(bubble.Min) || !sBreedHintRoom.Contains(bubble.Max)))
             return false;
-        if (!anyway && mBreedHintBlockers.Exists(blocker => blocker.Overlaps(bubble)))
+        if (!anyway && IsBlocked(bubble))
             return false;
         mnNeedBreedObject.LocalPosition = centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
         var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
@@ -226,6 +226,14 @@ partial class BreedScene
             )
             .Rotated(above ? 0 : 180);
         return true;
+    }
+
+    bool IsBlocked(Rect bubble)
+    {
+        foreach (var blocker in mBreedHintBlockers)
+            if (blocker.Overlaps(bubble))
+                return true;
+        return false;
     }
 
     /// <summary>The upright bounds of a collider, in world units.</summary>
