@@ -102,7 +102,7 @@ public sealed class PromptTests : IDisposable
         mGame.Tap("commit");
         mGame.Tap("commit");
         Assert.Contains("螳螂太可爱了", Answer("""{"code":1}"""));
-        mGame.RunUntil(() => mGame.Toasts.Count > 0, within: 10);
+        mGame.Await(() => mGame.Toasts.Count > 0);
         Assert.Equal(["提交失败"], mGame.TakeToasts());
         Assert.False(
             mServer.WasAsked,
@@ -112,6 +112,7 @@ public sealed class PromptTests : IDisposable
 
         mGame.Tap("commit");
         Answer("""{"code":0}""");
+        mGame.Await(() => mGame.Toasts.Count > 0);
         mGame.RunUntil(() => !mGame.IsOpen<AppraiseDialog>(), within: 10);
         Assert.Contains("提交成功，感谢您的宝贵意见~", mGame.TakeToasts());
 
@@ -131,6 +132,7 @@ public sealed class PromptTests : IDisposable
         mGame.Run(31);
         mGame.Tap("commit");
         Answer("""{"code":0}""");
+        mGame.Await(() => mGame.Toasts.Count > 0);
         mGame.RunUntil(() => !mGame.IsOpen<AppraiseDialog>(), within: 10);
     }
 
