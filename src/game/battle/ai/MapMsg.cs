@@ -34,8 +34,14 @@ public sealed class MapMsg
     readonly List<Body> mBodies = [];
     RoadFinder? mFinder;
 
-    /// <summary>How many bodies reach each cell; most reach none, and need no closer look.</summary>
-    int[,] mCover = new int[0, 0];
+    /// <summary>
+    /// The bodies that reach each cell, as a chain through <see cref="mReaches"/>: one more than the index of its
+    /// first link, 0 for none. Most cells have none, and the others only a few of all the bodies.
+    /// </summary>
+    int[,] mFirstReach = new int[0, 0];
+
+    readonly List<(int Body, int Next)> mReaches = [];
+    readonly List<(int X, int Y)> mReachedCells = [];
 
     // The search under way: the walker, the one that it walks to, and where it stands.
     int mWalker;
@@ -57,8 +63,10 @@ public sealed class MapMsg
     public void Init()
     {
         mMapNodeList = new Mapnode[mRowNum, mColNum];
-        mCover = new int[mRowNum, mColNum];
+        mFirstReach = new int[mRowNum, mColNum];
         mBodies.Clear();
+        mReaches.Clear();
+        mReachedCells.Clear();
         for (var x = 0; x < mRowNum; x++)
         for (var y = 0; y < mColNum; y++)
             mMapNodeList[x, y] = new Mapnode { _pos = new(x, y) };
@@ -84,8 +92,10 @@ public sealed class MapMsg
         foreach (var node in mSignedNodes)
             node._mapsign = MapSign.FREE;
         mSignedNodes.Clear();
-        foreach (var body in mBodies)
-            Cover(body, -1);
+        foreach (var (x, y) in mReachedCells)
+            mFirstReach[x, y] = 0;
+        mReachedCells.Clear();
+        mReaches.Clear();
         mBodies.Clear();
     }
 
@@ -98,9 +108,8 @@ public sealed class MapMsg
     {
         if (!Contains(cell))
             return;
-        var body = new Body(owner, cell, radius / mRectLength);
-        mBodies.Add(body);
-        Cover(body, 1);
+        mBodies.Add(new(owner, cell, radius / mRectLength));
+        Cover(mBodies.Count - 1);
     }
 
     public void ChangeMapNodeSign(Vector2 pos, MapSign sign)
@@ -166,12 +175,15 @@ public sealed class MapMsg
     internal MapSign SignFor(int x, int y)
     {
         var sign = mMapNodeList[x, y]._mapsign;
-        if (sign == MapSign.BAN || mCover[x, y] == 0)
+        if (sign == MapSign.BAN)
             return sign;
         var cell = new Vector2(x, y);
-        foreach (var body in mBodies)
+        for (var link = mFirstReach[x, y]; link != 0; link = mReaches[link - 1].Next)
+        {
+            var body = mBodies[mReaches[link - 1].Body];
             if (body.Owner != mWalker && body.Owner != mGoalOwner && body.Closes(cell, mStart))
                 return MapSign.BAN;
+        }
         return sign;
     }
 
@@ -181,9 +193,10 @@ public sealed class MapMsg
         return Finder.Search(start, end);
     }
 
-    /// <summary>Adds <paramref name="change"/> to the count of every cell that a body reaches.</summary>
-    void Cover(Body body, int change)
+    /// <summary>Links a body into the chain of every cell that it reaches.</summary>
+    void Cover(int index)
     {
+        var body = mBodies[index];
         var span = (int)body.Reach;
         for (
             var x = Math.Max(0, (int)body.Cell.X - span);
@@ -195,8 +208,14 @@ public sealed class MapMsg
             y <= Math.Min(mColNum - 1, body.Cell.Y + span);
             y++
         )
-            if (body.Reaches(new(x, y)))
-                mCover[x, y] += change;
+        {
+            if (!body.Reaches(new(x, y)))
+                continue;
+            if (mFirstReach[x, y] == 0)
+                mReachedCells.Add((x, y));
+            mReaches.Add((index, mFirstReach[x, y]));
+            mFirstReach[x, y] = mReaches.Count;
+        }
     }
 
     /// <param name="Reach">In cells.</param>
