@@ -67,6 +67,30 @@ public sealed class IdleRewardTests : IDisposable
         Assert.False(mGame.IsOpen<HangUpDialog>());
     }
 
+    /// <summary>The clock's digits are large: at any count up to the cap they keep to their dark box, clear of its clock.</summary>
+    [Theory]
+    [InlineData(496, "00:08:16")]
+    [InlineData(8 * 3600, "08:00:00")]
+    public void TheIdleTimeStaysInItsBoxBesideTheClock(int seconds, string shown)
+    {
+        mGame.Record.mOnHookCumulativeTime = seconds;
+        var dialog = mGame.Open<HangUpDialog>();
+        mGame.Settle();
+        mGame.Picture($"IdleTime{seconds}");
+        var time = mGame.All<Label>().Single(label => label.Node.IsUnder(dialog.Node) && label.Text == shown);
+        var digits = time.TextRect.Transformed(time.Node.WorldMatrix);
+        var box = time.Node.Parent!;
+        var clock = box
+            .Children.Single(child => child != time.Node && child.Get<Image>() is not null)
+            .WorldRect;
+
+        Assert.True(
+            box.WorldRect.Contains(digits.Min) && box.WorldRect.Contains(digits.Max),
+            $"{shown} at {digits} runs out of its box {box.WorldRect}."
+        );
+        Assert.False(digits.Overlaps(clock), $"{shown} at {digits} covers the clock at {clock}.");
+    }
+
     List<GoodsItem> Cards(HangUpDialog dialog) =>
         [.. mGame.All<GoodsItem>().Where(card => card.Node.IsUnder(dialog.Node))];
 }

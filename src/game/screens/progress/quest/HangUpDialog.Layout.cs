@@ -15,12 +15,13 @@ partial class HangUpDialog
             () => ButtonClick("Close"),
             Ui.Icon("Common/ImageRes/Props/gold_chest.png", 220).At(0, 250).Having(IdleMotion.Bob(8, 1.8f)),
             Ui.Text("已累计挂机").At(0, 110),
+            // Eight big digits with their colons are some 350 wide, so the box leaves them room beside the clock.
             Ui.Panel(
                     UiArt.Dark,
-                    420,
+                    520,
                     110,
                     Ui.Icon(UiArt.Clock, 64).Anchored(Anchor.Left, 52),
-                    mDownTimeTxt.At(30, 0)
+                    mDownTimeTxt.At(36, 0)
                 )
                 .At(0, 30),
             mRemainTxt.At(0, -50),
