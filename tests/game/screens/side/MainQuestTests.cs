@@ -70,6 +70,27 @@ public sealed class MainQuestTests : IDisposable
         Assert.Equal(["拾取3枚金币", "0/3"], mGame.Texts(Bar));
     }
 
+    /// <summary>The button under the rewards lies on the paper, clear of the wooden frame, whichever it is.</summary>
+    [Theory]
+    [InlineData(TaskStatus.Completed, "Receive")]
+    [InlineData(TaskStatus.Pending, "Go")]
+    public void TheButtonLiesOnThePaper(TaskStatus status, string button)
+    {
+        mGame.SetMainTask("Hatch", 10, status);
+        mGame.Tap("MainQuest");
+        var dialog = mGame.Dialog<MainQuestDialog>();
+        mGame.Picture($"MainQuestDialog{button}");
+        var paper = dialog.Node.Subtree().Single(node => node.Name == "Paper").WorldRect;
+        var shown = Assert.Single(mGame.FindAll(button)).WorldRect;
+        var rewards = mGame.All<GoodsItem>().First(card => card.Node.IsUnder(dialog.Node)).Node.Parent!;
+
+        Assert.True(
+            paper.Contains(shown.Min) && paper.Contains(shown.Max),
+            $"{button} at {shown} hangs over the paper {paper}."
+        );
+        Assert.False(shown.Overlaps(rewards.Parent!.WorldRect), $"{button} at {shown} touches the rewards.");
+    }
+
     [Fact]
     public void AClaimBeforeTheTaskIsDoneIsRefusedAndTheDialogStays()
     {
