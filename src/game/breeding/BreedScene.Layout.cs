@@ -251,7 +251,8 @@ partial class BreedScene
                 Ui.Bubble(
                     560,
                     110,
-                    Ui.Text("螳螂太多了，把不要的拖给蟾蜍吧", Theme.SmallText).Stretched(20, 14, 20, 20),
+                    // Also shown by the release quest, when the garden may have room to spare.
+                    Ui.Text("不要的螳螂，拖给蟾蜍就能放生", Theme.SmallText).Stretched(20, 14, 20, 20),
                     Ui.Tappable("NeedSell", Ui.Icon(UiArt.Close, 56), OnClick)
                         .Anchored(Anchor.TopRight, -6, -6)
                 )

@@ -13,7 +13,8 @@ public sealed class MainQuestTests : IDisposable
                     "Task",
                     "ID,TaskNext,TaskKind,TaskType,FinishCondition,CompleteNumber,Des,GoodsType,RewardIDs,RewardCount",
                     "Hatch,Pick,4,2,-1,10,孵化<number>只螳螂,1,Gold;Nothing;Diamond,50;7;5",
-                    "Pick,Hatch,4,6,-1,3,拾取<number>枚金币,1,Exp,30"
+                    "Pick,Hatch,4,6,-1,3,拾取<number>枚金币,1,Exp,30",
+                    "Sell,Hatch,4,3,-1,1,放生<number>只螳螂,1,Gold,10"
                 ),
             Record = record => record.mMainTaskID = "Hatch",
         }
@@ -89,6 +90,24 @@ public sealed class MainQuestTests : IDisposable
             $"{button} at {shown} hangs over the paper {paper}."
         );
         Assert.False(shown.Overlaps(rewards.Parent!.WorldRect), $"{button} at {shown} touches the rewards.");
+    }
+
+    /// <summary>The release quest's way there points at the toad, and its words hold for a garden with room to spare.</summary>
+    [Fact]
+    public void GoingToReleaseShowsTheToadsHintWithoutCallingTheGardenFull()
+    {
+        mGame.SetMainTask("Sell", 0);
+        mGame.Tap("MainQuest");
+        mGame.Tap("Go");
+        Assert.False(mGame.IsOpen<MainQuestDialog>());
+        Assert.True(GameFunction.BreedAreaIsHasEmptySlot());
+        var hint = mGame.GardenScene.mNeedSellObject;
+        Assert.True(hint.Active);
+        mGame.Picture("ReleaseHint");
+
+        var words = Assert.Single(mGame.Texts(hint.Get<Canvas>()));
+        Assert.Contains("蟾蜍", words);
+        Assert.DoesNotContain("太多", words);
     }
 
     [Fact]
