@@ -13,6 +13,31 @@ public sealed class SevenDayTaskDialogTests : IDisposable
 
     UserModel Record => mGame.Record;
 
+    /// <summary>The points that the tasks pay and the points counted at the top wear one picture.</summary>
+    [Fact]
+    public void ThePointsCountWearsThePictureOfThePointsTheTasksPay()
+    {
+        var dialog = mGame.Open<SevenDayTaskDialog>();
+        mGame.Run(0.5f);
+        mGame.Picture("SevenDayPoints");
+        var points = Sprite.At(
+            GoodsItem.IconOf(StaticDataInterface.Props.GetProps(Constant.ChallengeTaskRewardPoint)!)
+        );
+        var cards = mGame.All<GoodsItem>().Select(card => card.Node).ToList();
+        var pictures = dialog
+            .Node.Subtree()
+            .Where(node => node.Active && !cards.Exists(card => node.IsUnder(card) || node == card))
+            .Select(node => node.Get<Image>()?.ActiveSprite)
+            .ToList();
+
+        Assert.Contains(
+            mGame.All<GoodsItem>(),
+            card => card.Node.Subtree().Any(node => node.Get<Image>()?.ActiveSprite == points)
+        );
+        Assert.Contains(points, pictures);
+        Assert.DoesNotContain(Sprite.At(UiArt.Star), pictures);
+    }
+
     [Fact]
     public void ClaimableTasksComeFirstAndAClaimPaysPointsAndPutsTheDotOut()
     {

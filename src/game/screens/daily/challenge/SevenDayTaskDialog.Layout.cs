@@ -20,6 +20,12 @@ partial class SevenDayTaskDialog
 
     UiBar mFillRectTran => mPointsBar;
 
+    /// <summary>The count wears the picture of the points that the tasks' cards pay.</summary>
+    static string? PointsIcon =>
+        StaticDataInterface.Props.GetProps(Constant.ChallengeTaskRewardPoint) is { } points
+            ? GoodsItem.IconOf(points)
+            : null;
+
     protected override Node Layout() =>
         Ui.Window(
             "七日挑战",
@@ -30,7 +36,7 @@ partial class SevenDayTaskDialog
                     UiArt.Inset,
                     MantisFacts.Width,
                     330,
-                    Ui.Row(6, Ui.Icon(UiArt.Star, 64), mCurProcessTxt).Pinned(Anchor.TopLeft, 30, -20),
+                    Ui.Row(6, Ui.Icon(PointsIcon, 64), mCurProcessTxt).Pinned(Anchor.TopLeft, 30, -20),
                     Ui.Note("做任务攒积分，领取阶段奖励", Theme.SmallText).From(Anchor.TopRight, -30, -36),
                     mPointsBar.Pinned(Anchor.Top, 0, -100),
                     Ui.Row(22, mSevenRewardItems).Pinned(Anchor.Bottom, 0, 14)
