@@ -10,6 +10,9 @@ public sealed class ShowFinishedEffectComponent : Behaviour
     const float SlideShare = 0.14f;
     const float HiddenY = 90;
     const float ShownY = -200;
+    const float BannerHeight = 124;
+
+    Node mBanner = null!;
 
     public Animator mEffectAnim = null!;
     public Label mText = null!;
@@ -27,21 +30,35 @@ public sealed class ShowFinishedEffectComponent : Behaviour
         var banner = Ui.Panel(
                 UiArt.Card,
                 820,
-                124,
+                BannerHeight,
                 Ui.Icon(UiArt.Star, 124).Anchored(Anchor.Left, 40, 8).Rotated(12),
                 mText = Ui.Text().Stretched(112, 28, 104, 36),
                 Ui.Icon(UiArt.Tick, 72).Anchored(Anchor.Right, -60, 4)
             )
             .Hidden();
-        mEffectAnim = new(new Clip(ShowState, ShowSeconds, Apply: progress => Slide(banner.Node, progress)));
+        mBanner = banner.Node;
+        mEffectAnim = new(new Clip(ShowState, ShowSeconds, Apply: Slide));
         return Canvas.OnScreen(UiLayer.Rewards, banner).Having(mEffectAnim).Node;
     }
 
     protected override void Awake() => Globals.Set(this);
 
-    static void Slide(Node banner, float progress)
+    /// <summary>
+    /// Drops the banner in from the screen's top; when the top window's title lies in that path, the banner fades
+    /// in below the title instead, so that it never hides what the window is.
+    /// </summary>
+    void Slide(float progress)
     {
         var shown = Ease.OutBack.At(Maths.Clamp01(MathF.Min(progress, 1 - progress) / SlideShare));
-        banner.Anchored(Anchor.Top, 0, float.Lerp(HiddenY, ShownY, shown)).Active = progress < 1;
+        var screen = mBanner.Parent!;
+        var top = screen.Height / 2;
+        var title = TopWindow.TitleBand(screen);
+        var underTitle = title?.Top > top + ShownY - BannerHeight / 2;
+        var rest = underTitle
+            ? MathF.Min(ShownY, title!.Value.Bottom - Theme.Gap - BannerHeight / 2 - top)
+            : ShownY;
+        mBanner.Anchored(Anchor.Top, 0, underTitle ? rest : float.Lerp(HiddenY, rest, shown)).Active =
+            progress < 1;
+        mBanner.Opacity = underTitle ? Maths.Clamp01(shown) : 1;
     }
 }

@@ -5,9 +5,6 @@ public sealed class TipComponent : Behaviour
 {
     public const float TipHeight = 92;
 
-    /// <summary>The name that the kit gives a window's title.</summary>
-    const string TitleName = "Title";
-
     const float StartY = 200;
     const float EndY = StartY + 500;
     const float RiseSpeed = 350;
@@ -90,19 +87,8 @@ public sealed class TipComponent : Behaviour
     /// The highest that a toast may rise and stay clear of the top window's title ribbons, so that what it says
     /// never hides what the window is; without a window, no limit.
     /// </summary>
-    float BelowTopTitle()
-    {
-        var lowest = float.MaxValue;
-        if (Globals.Find<DialogManager>()?.TopDialog() is { } dialog)
-        {
-            foreach (var node in dialog.Node.Subtree())
-            {
-                if (node is { IsLive: true, Name: TitleName, Parent: { } ribbon })
-                    lowest = MathF.Min(lowest, Node.WorldToLocal(ribbon.WorldRect.Min.WithZ(0)).Y);
-            }
-        }
-        return lowest - (TipHeight + Theme.Gap) / 2;
-    }
+    float BelowTopTitle() =>
+        (TopWindow.TitleBand(Node)?.Bottom ?? float.MaxValue) - (TipHeight + Theme.Gap) / 2;
 
     static Image RisingTip() => Ui.Panel(UiArt.Toast, 0, TipHeight, Ui.Caption("", 40).Named("TextTip"));
 }

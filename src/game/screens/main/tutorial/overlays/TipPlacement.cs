@@ -59,22 +59,7 @@ public static class TipPlacement
             )
                 frame = image;
         }
-        return frame is null ? null : AtRest(frame.Node, dialog.Node);
-    }
-
-    /// <summary>Undoes the scaling of the frame's ancestors, which a dialog's pop-in animation runs.</summary>
-    static Rect AtRest(Node frame, Node dialog)
-    {
-        var rect = frame.WorldRect;
-        for (var node = frame.Parent; node is not null && node != dialog.Parent; node = node.Parent)
-        {
-            var scale = node.LocalScale.X;
-            if (scale is 0 or 1)
-                continue;
-            var pivot = node.WorldRect.Center;
-            rect = Rect.Around(pivot + (rect.Center - pivot) / scale, rect.Size / scale);
-        }
-        return rect;
+        return frame is null ? null : TopWindow.AtRest(frame.Node, dialog.Node);
     }
 
     static float Area(Node node) => node.WorldRect.Width * node.WorldRect.Height;
