@@ -135,6 +135,27 @@ public sealed class ChapterMantisTests : IDisposable
     }
 
     [Fact]
+    public void TheSheetsControlsLieWhollyOnTheScreen()
+    {
+        mGame.OpenTeamSelection();
+        mGame.Picture("FormationListControls");
+        var screen = new Rect(default, Screen.Size);
+        foreach (var name in (string[])["Close", "Count", "Tab0", "Tab3", "CallBackAll", "OneClickBattle"])
+        {
+            var rect = Assert.Single(mGame.FindAll(name), node => node.IsUnder(Dialog.Node)).WorldRect;
+            Assert.True(
+                rect.X >= 0 && rect.Right <= screen.Right && rect.Y >= 0 && rect.Top <= screen.Top,
+                $"{name} at {rect} runs past the screen's edge."
+            );
+        }
+        var counter = mGame.FindAll("Count").Single(node => node.IsUnder(Dialog.Node)).Parent!.WorldRect;
+        Assert.False(
+            mGame.FindAll("Close").Single().WorldRect.Overlaps(counter),
+            "The close button covers the count."
+        );
+    }
+
+    [Fact]
     public void OnceClosingItHearsNothingMoreAndSlidesAway()
     {
         mGame.OpenTeamSelection();

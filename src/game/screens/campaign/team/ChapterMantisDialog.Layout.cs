@@ -6,6 +6,12 @@ partial class ChapterMantisDialog
     const float ListWidth = 1000;
     const float ListHeight = 560;
 
+    /// <summary>
+    /// How far the close button's middle lies in from the sheet's right edge: the sheet is as wide as the screen,
+    /// so a window's usual place would cut the button off.
+    /// </summary>
+    const float CloseInset = 84;
+
     /// <summary>How far below its resting place each panel waits before it slides in.</summary>
     const float Offscreen = -1200;
 
@@ -41,8 +47,8 @@ partial class ChapterMantisDialog
                     1000,
                     Ui.Plank(Ui.Title("出战螳螂"), 460).Anchored(Anchor.Top, -180, 20),
                     Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
-                        .Anchored(Anchor.Top, 230, -10),
-                    Ui.CloseButton(() => ButtonClick("Close")).Anchored(Anchor.TopRight, -40, -30)
+                        .Anchored(Anchor.Top, 150, -10),
+                    Ui.CloseButton(() => ButtonClick("Close")).Anchored(Anchor.TopRight, -CloseInset, -30)
                 )
                 .Blocking()
                 .At(0, -560)
