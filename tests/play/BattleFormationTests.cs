@@ -56,4 +56,51 @@ public class BattleFormationTests
 
         Assert.True(game.FightToResult() || game.Battle.mIsGameOver);
     }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void BothGridsLieOnTheArenasFloorClearOfItsRimAndFrame(string shape)
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = StaticDataInterface
+            .Chapter.Rows.First(row => row.BattleGrids == shape)
+            .LevelId;
+        game.OpenLevel();
+        game.Run(2);
+        game.Picture($"FormationGrid{shape.Replace(';', 'x')}");
+
+        var arena = game.All<SpriteRenderer>()
+            .Single(art => art.Sprite?.Name.Contains("arena_") == true)
+            .Node;
+        var cells = (BattleObjectCampType[])[BattleObjectCampType.PLAYER, BattleObjectCampType.ENEMY];
+        foreach (
+            var cell in cells.SelectMany(camp => game.Battle.Scene.GridOf(camp).mBattlePositionComponentList)
+        )
+        {
+            if (!cell.mIsActive)
+                continue;
+            var half = cell.mSpriteRenderer.Sprite!.Size / Screen.PixelsPerUnit / 2 * cell.Node.LocalScale.X;
+            foreach (var corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+            {
+                var point = cell.Node.Position.XY() + corner * half;
+                Assert.True(
+                    OnTheFloor((point - arena.Position.XY()) / arena.LocalScale.X * Screen.PixelsPerUnit),
+                    $"Cell {cell.mPosX},{cell.mPosY} of {shape} reaches {point}, off the floor."
+                );
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a point of the arena's art, in its pixels from the clearing's middle, lies on the floor: inside the
+    /// clearing's rounded edge, less the stones of its rim and the frame's leaves that lean over it.
+    /// </summary>
+    static bool OnTheFloor(Vector2 pixel)
+    {
+        const float Roundness = 4.5f;
+        var floor = new Vector2(512, 730) - new Vector2(48);
+        return MathF.Pow(MathF.Abs(pixel.X / floor.X), Roundness)
+                + MathF.Pow(MathF.Abs(pixel.Y / floor.Y), Roundness)
+            <= 1;
+    }
 }
