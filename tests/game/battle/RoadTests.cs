@@ -46,6 +46,32 @@ public class RoadTests
         Assert.Equal(new Vector2(21, 40), mMap.FindFirstStep(new(20, 40), goal));
     }
 
+    /// <summary>
+    /// Bodies of strangers, each reaching one cell around it, stand on the square three cells out from a goal on
+    /// (40, 40); the gap leaves out those on the three cells (43, 39) to (43, 41).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARingedGoalHasNoRoadAndTheSearchStaysInsideTheRing(bool hasGap)
+    {
+        const int MostTouchedWithoutRoad = 100;
+        var owner = 10;
+        for (var x = 37; x <= 43; x++)
+        for (var y = 37; y <= 43; y++)
+        {
+            var isRing = Math.Max(Math.Abs(x - 40), Math.Abs(y - 40)) == 3;
+            if (isRing && !(hasGap && x == 43 && Math.Abs(y - 40) <= 1))
+                mMap.CoverBody(owner++, new(x, y), radius: 0.5f);
+        }
+
+        var step = mMap.FindFirstStep(new(5, 5), new(40, 40), walker: 1, goalOwner: 2);
+
+        Assert.Equal(hasGap, step is not null);
+        if (!hasGap)
+            Assert.InRange(mMap.LastSearchTouched, 1, MostTouchedWithoutRoad);
+    }
+
     /// <summary>A body of owner 7 on cell (40, 40), reaching two cells around it.</summary>
     [Theory]
     [InlineData("a stranger walks around it", 34, 40, 46, 1, 2, 2.01f, 20)]

@@ -29,6 +29,8 @@ public sealed class MapMsg
     /// <summary>The owner of no body.</summary>
     public const int Nobody = 0;
 
+    const int NoCell = -1;
+
     // The signs are reset every frame, and a few dozen cells out of 6400 have one.
     readonly List<Mapnode> mSignedNodes = [];
     readonly List<Body> mBodies = [];
@@ -139,20 +141,19 @@ public sealed class MapMsg
     {
         List<Mapnode> road = [];
         for (
-            var node = Search(startsite, endsite, Nobody, Nobody);
-            node?._fathernode is not null;
-            node = node._fathernode
+            var cell = Search(startsite, endsite, Nobody, Nobody);
+            cell != NoCell && Finder.FatherOf(cell) != NoCell;
+            cell = Finder.FatherOf(cell)
         )
-            road.Add(node);
-        // Copies, as the next search reuses the finder's cells.
-        return new(
-            road.Select(node => new Mapnode
-            {
-                _pos = node._pos,
-                _startcost = node._startcost,
-                _cost = node._cost,
-            })
-        );
+            road.Add(
+                new Mapnode
+                {
+                    _pos = Finder.PositionOf(cell),
+                    _startcost = Finder.StartCostOf(cell),
+                    _cost = Finder.CostOf(cell),
+                }
+            );
+        return new(road);
     }
 
     /// <summary>The top of <see cref="FindRoad"/>, without building the road.</summary>
@@ -165,11 +166,16 @@ public sealed class MapMsg
         int goalOwner = Nobody
     )
     {
-        var node = Search(startsite, endsite, walker, goalOwner);
-        while (node?._fathernode?._fathernode is not null)
-            node = node._fathernode;
-        return node?._pos;
+        var cell = Search(startsite, endsite, walker, goalOwner);
+        if (cell == NoCell)
+            return null;
+        while (Finder.FatherOf(cell) is var father && father != NoCell && Finder.FatherOf(father) != NoCell)
+            cell = father;
+        return Finder.PositionOf(cell);
     }
+
+    /// <summary>How many cells the last search looked at.</summary>
+    internal int LastSearchTouched => Finder.Touched;
 
     /// <summary>The sign of a cell for the search under way, with the bodies that close it to this walker.</summary>
     internal MapSign SignFor(int x, int y)
@@ -187,7 +193,7 @@ public sealed class MapMsg
         return sign;
     }
 
-    Mapnode? Search(Vector2 start, Vector2 end, int walker, int goalOwner)
+    int Search(Vector2 start, Vector2 end, int walker, int goalOwner)
     {
         (mWalker, mGoalOwner, mStart) = (walker, goalOwner, start);
         return Finder.Search(start, end);
