@@ -69,6 +69,8 @@ public sealed class VirtualDisplay : IDisposable
         message[5] = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: false);
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: false);
         XSendEvent(display, window, propagate: false, mask: 0, message);
+        // Closing the connection flushes the message: a client that leaves it in its buffer delivers it at its
+        // next request, after some other event, or never, and the game seems to ignore the close.
         XCloseDisplay(display);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Mantis.Tests;
@@ -5,6 +6,9 @@ namespace Mantis.Tests;
 /// <summary>Drives the real window from outside, as a player's mouse and keyboard would.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>A few frames and the teardown, with room for a busy machine; a request left waiting takes far longer.</summary>
+    static readonly TimeSpan sPromptClose = TimeSpan.FromSeconds(5);
+
     readonly TempFolder mFolder = new();
 
     public void Dispose() => mFolder.Dispose();
@@ -65,6 +69,35 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
+    }
+
+    /// <summary>What may be going on when a close request comes: a window unseen, text being typed, a held press.</summary>
+    public static TheoryData<string, string, string> Moments =>
+        new()
+        {
+            { "unmapped", "windowunmap {0}", "running unseen" },
+            { "typing", "windowfocus --sync {0} mousemove --window {0} 270 780 click 1", "focused" },
+            { "pressing", "mousemove --window {0} 100 480 mousedown 1 mousemove --window {0} 300 480", "" },
+            { "resized", "windowsize {0} 300 500", "drawing at 300x500" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void ACloseRequestWithNothingAfterItEndsTheGameAtOnce(string moment, string commands, string shown)
+    {
+        using var probe = StartProbe(out var window);
+        display.Do(string.Format(commands, window));
+        if (shown != "")
+            probe.WaitForLine(shown);
+        probe.WaitForMoreOutput();
+
+        var waited = Stopwatch.StartNew();
+        display.Close(window);
+        probe.WaitForExit();
+
+        display.Do("mouseup 1");
+        Assert.True(waited.Elapsed < sPromptClose, $"{moment}: closed after {waited.Elapsed}");
+        Assert.Equal(["quit", "destroyed"], probe.Lines.Where(line => line is "quit" or "destroyed"));
     }
 
     [Fact]
