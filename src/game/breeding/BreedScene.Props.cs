@@ -22,11 +22,18 @@ partial class BreedScene
     /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
     static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
 
+    /// <summary>Canvas units by which the hint keeps off the screen's words and buttons.</summary>
+    const float HudMargin = 16;
+
     /// <summary>World units around a coin that the hint keeps clear.</summary>
     const float CoinReach = 0.5f;
 
     readonly List<Rect> mBreedHintBlockers = [];
     readonly List<Rect> mBreedHintMantises = [];
+
+    /// <summary>The screen's heads-up canvases over the garden, found once: the hint keeps off their words and buttons.</summary>
+    readonly List<Node> mHudLayers = [];
+    bool mHudLayersFound;
 
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
@@ -154,7 +161,8 @@ partial class BreedScene
 
     /// <summary>
     /// Beside a mantis, with the tail on it: above the highest that leaves room, else below the lowest that does.
-    /// It covers no mantis, no egg and no coin where it can, and stays whole on the picture.
+    /// It covers no mantis, no egg, no coin and none of the screen's words and buttons where it can, and stays whole
+    /// on the picture.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -189,6 +197,7 @@ partial class BreedScene
         }
         if (mBreedHintMantises.Count == 0)
             return;
+        AddHudBlockers();
         mBreedHintMantises.Sort((a, b) => b.Top.CompareTo(a.Top));
         foreach (var mantis in mBreedHintMantises)
             if (TryPlaceBreedHint(mantis, above: true))
@@ -206,15 +215,34 @@ partial class BreedScene
         var reach =
             size.Y / 2 + BreedHintClearance + (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
         var sideways = sPaintingExtent.X - size.X / 2;
-        var centre = new Vector2(
-            Math.Clamp(mantis.Center.X, -sideways, sideways),
-            above ? mantis.Top + reach : mantis.Y - reach
-        );
-        var bubble = new Rect(centre - size / 2, size);
-        if (!anyway && (!sBreedHintRoom.Contains(bubble.Min) || !sBreedHintRoom.Contains(bubble.Max)))
-            return false;
-        if (!anyway && IsBlocked(bubble))
-            return false;
+        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
+        // Centred over the mantis first, then slid either way as far as the tail still reaches it.
+        foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
+        {
+            var centre = new Vector2(
+                Math.Clamp(mantis.Center.X + shift * tailReach / Screen.PixelsPerUnit, -sideways, sideways),
+                above ? mantis.Top + reach : mantis.Y - reach
+            );
+            var bubble = new Rect(centre - size / 2, size);
+            if (
+                anyway
+                || (
+                    sBreedHintRoom.Contains(bubble.Min)
+                    && sBreedHintRoom.Contains(bubble.Max)
+                    && !IsBlocked(bubble)
+                )
+            )
+            {
+                PointBreedHint(mantis, centre, above);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    void PointBreedHint(Rect mantis, Vector2 centre, bool above)
+    {
+        var tail = mNeedBreedTail.Node;
         mnNeedBreedObject.LocalPosition = centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
         var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
         var tailX = Math.Clamp((mantis.Center.X - centre.X) * Screen.PixelsPerUnit, -tailReach, tailReach);
@@ -225,7 +253,43 @@ partial class BreedScene
                 above ? BreedHintTailDrop : -BreedHintTailDrop
             )
             .Rotated(above ? 0 : 180);
-        return true;
+    }
+
+    void AddHudBlockers()
+    {
+        if (!mHudLayersFound)
+        {
+            foreach (var node in Stage.Current.Scene.Root.Children)
+                if (node.Get<Canvas>() is { Order: UiLayer.Hud, IsInWorld: false })
+                    mHudLayers.Add(node);
+            mHudLayersFound = true;
+        }
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var layer in mHudLayers)
+            AddHudBlockers(layer, camera);
+    }
+
+    // A walk by index: it runs every frame while the hint shows, and an enumerated subtree allocates.
+    void AddHudBlockers(Node node, Camera camera)
+    {
+        if (!node.IsLive)
+            return;
+        var rect = node.WorldRect;
+        var isPart = node.Get<Button>() is not null || node.Get<Label>() is { Text.Length: > 0 };
+        // A part as wide as the screen is a backdrop or a catcher of stray taps, not something to read.
+        if (isPart && rect.Width < Screen.Size.X)
+        {
+            var margin = new Vector2(HudMargin);
+            var (min, max) = (
+                camera.ScreenToWorld(rect.Min - margin),
+                camera.ScreenToWorld(rect.Max + margin)
+            );
+            mBreedHintBlockers.Add(new Rect(Vector2.Min(min, max), Vector2.Abs(max - min)));
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            AddHudBlockers(children[i], camera);
     }
 
     bool IsBlocked(Rect bubble)

@@ -221,12 +221,13 @@ public sealed class GardenPropsTests
 
     /// <summary>
     /// The highest of the mantises stands at (x, y), the others lower, spread over the lawn; with eggs, the first
-    /// nests hold one each. The hint points at the highest unless the eggs are in its way.
+    /// nests hold one each. The hint points at the highest unless the eggs or the statue are in its way.
     /// </summary>
     [Theory]
     [InlineData(-1, 0.5f, 0, true)]
     [InlineData(-4.5f, 1.5f, 0, true)]
-    [InlineData(4.6f, 1.2f, 0, true)]
+    [InlineData(4.6f, 0, 0, true)]
+    [InlineData(4.6f, 1.2f, 0, false)]
     [InlineData(-1, 1.5f, 1, false)]
     public void TheBreedHintPointsAtAMantisAndCoversNoneNorAnEgg(float x, float y, int eggs, bool atHighest)
     {
@@ -269,6 +270,46 @@ public sealed class GardenPropsTests
         Assert.InRange(tip.X - pointed.mPos.X, -0.5f, 0.5f);
         Assert.InRange(MathF.Abs(tip.Y - pointed.mPos.Y), 0.5f, 2.5f);
         Assert.True(bubble.X >= -6.75f && bubble.Right <= 6.75f);
+    }
+
+    /// <summary>The highest mantis stands at (x, y), under the statue, the side buttons or the counters.</summary>
+    [Theory]
+    [InlineData(3.8f, 0.6f)]
+    [InlineData(4.6f, 1.6f)]
+    [InlineData(4.6f, 3)]
+    [InlineData(-4.5f, 2.5f)]
+    [InlineData(0, 3.5f)]
+    public void TheBreedHintKeepsClearOfTheHudsLabelsAndButtons(float x, float y)
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.Mantis(1);
+        game.HoldGarden();
+        foreach (var (index, mantis) in game.GardenMantises.Index())
+            mantis.SetPosWithOutZ(
+                index == 0 ? new(x, y, 0) : new(-3.5f + 2.5f * index, y - 2 - index % 2, 0)
+            );
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP);
+        game.Run(0.2f);
+        var hint = game.GardenScene.mnNeedBreedObject;
+        Assert.True(hint.Active);
+        game.Picture($"BreedHintBesideHud{x}_{y}");
+
+        var world = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
+        var (min, max) = (game.ScreenOf(world.Min), game.ScreenOf(world.Max));
+        var bubble = new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+        var hud = game.All<Canvas>()
+            .Where(canvas => canvas.Order == UiLayer.Hud && !canvas.IsInWorld)
+            .ToList();
+        var parts = game.All<Label>()
+            .Where(label => label.Text.Length > 0)
+            .Select(label => label.Node)
+            .Concat(game.All<Button>().Select(button => button.Node))
+            .Where(node =>
+                hud.Exists(canvas => node.IsUnder(canvas.Node)) && node.WorldRect.Width < Screen.Size.X
+            )
+            .ToList();
+        Assert.NotEmpty(parts);
+        Assert.DoesNotContain(parts, part => part.WorldRect.Overlaps(bubble));
     }
 
     [Fact]
