@@ -58,6 +58,21 @@ public sealed class BannerPlacementTests
         Assert.True(shown, "The banner shows.");
     }
 
+    [Fact]
+    public void FindingTheTopWindowsTitleEachFrameAllocatesNothing()
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.OpenMap();
+        game.Run(0.5f);
+        var layer = ShowFinishedEffectComponent.Instance.mText.Node.Parent!.Parent!;
+        Assert.NotNull(TopWindow.TitleBand(layer));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            TopWindow.TitleBand(layer);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     /// <summary>Whether the title is still being scaled in by its window's pop-in.</summary>
     static bool IsPopping(Node title, Node dialog)
     {

@@ -34,7 +34,17 @@ public sealed partial class DialogManager : Behaviour
         createdDialogs.Values.Any(dialog => dialog is { mHideLowerDialog: true, Node.Active: true });
 
     /// <summary>The dialog drawn on top of the others, leaving out those that are closing.</summary>
-    public BaseDialog? TopDialog() => OpenDialogsFromTop().FirstOrDefault(dialog => dialog.IsLive);
+    /// <remarks>A walk by index: overlays ask every frame while they show.</remarks>
+    public BaseDialog? TopDialog()
+    {
+        var children = dialogNode.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].Get<BaseDialog>() is { IsLive: true } dialog && !dialog.GetDestroy())
+                return dialog;
+        }
+        return null;
+    }
 
     public bool DestroyDialog(BaseDialog? baseDialog)
     {
