@@ -109,7 +109,7 @@ public sealed class Painter : IDisposable
             texels,
             colors,
             SKBlendMode.Modulate,
-            [.. mesh.Triangles.Skip(start).Take(length).Select(index => (ushort)index)],
+            Indices(mesh, start, length),
             paint
         );
         paint.Shader?.Dispose();
@@ -210,6 +210,14 @@ public sealed class Painter : IDisposable
         SetMatrix(mToWindow);
         using var path = PathThrough(points, isClosed);
         Canvas.DrawPath(path, paint);
+    }
+
+    static ushort[] Indices(Mesh mesh, int start, int length)
+    {
+        var indices = new ushort[length];
+        for (var i = 0; i < length; i++)
+            indices[i] = (ushort)mesh.Triangles[start + i];
+        return indices;
     }
 
     /// <summary>Gives the paint the texture's pixels and answers where each vertex samples them; null for no pixels yet.</summary>
