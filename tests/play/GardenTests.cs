@@ -160,10 +160,7 @@ public sealed class GardenTests
     public void ACoinPressedIsPickedWhereverThePointerIsReleased(float dx, float dy)
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
-        game.ClearAround(new(2, -2, 0));
-        game.GardenScene.CreateGoldUnit(new(2, -2, 0), 0, 1, 0, false);
-        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
-        var coin = game.Coins.Single();
+        var coin = CoinLyingAt(game, new(2, -2, 0));
         var gold = game.Props(Constant.Gold_ID);
         var press = game.PointOf(coin.mBattleBaseObjectUnit!.mObj);
 
@@ -181,10 +178,7 @@ public sealed class GardenTests
     public void AReleaseOnACoinOfAPressThatBeganElsewherePaysNothing()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
-        game.ClearAround(new(2, -2, 0));
-        game.GardenScene.CreateGoldUnit(new(2, -2, 0), 0, 1, 0, false);
-        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
-        var coin = game.Coins.Single();
+        var coin = CoinLyingAt(game, new(2, -2, 0));
         var gold = game.Props(Constant.Gold_ID);
 
         game.Drag(game.ScreenOf(new Vector2(-2, -2)), game.PointOf(coin.mBattleBaseObjectUnit!.mObj));
@@ -262,12 +256,10 @@ public sealed class GardenTests
     public void TheGoldOfACoinPickedWhileADialogIsOpenRisesBeneathTheDialog()
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed());
-        game.ClearAround(new(0, -1, 0));
-        game.GardenScene.CreateGoldUnit(new(0, -1, 0), 0, 1, 0, false);
-        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
+        var coin = CoinLyingAt(game, new(0, -1, 0));
         var dialog = game.Open<SevenDayTaskDialog>();
 
-        game.Coins.Single().Pick();
+        coin.Pick();
         game.Run(0.1f);
         game.Picture("GardenGoldUnderDialog");
 
@@ -363,5 +355,14 @@ public sealed class GardenTests
             within: 120,
             frameTime: 1 / 20f
         );
+    }
+
+    /// <summary>A single coin dropped on a cleared spot of the lawn, once it has come to rest.</summary>
+    static BattleEffectGoldData CoinLyingAt(GameDriver game, Vector3 place)
+    {
+        game.ClearAround(place);
+        game.GardenScene.CreateGoldUnit(place, 0, 1, 0, false);
+        game.RunUntil(() => game.Coins is [{ mBoxState: BattleEffectGoldData.Lying }], within: 2);
+        return game.Coins.Single();
     }
 }
