@@ -235,16 +235,8 @@ public sealed class GardenPropsTests
         game.Mantis(1);
         for (var slot = 0; slot < eggs; slot++)
             game.GiveEgg(slot);
-        game.HoldGarden();
+        var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow: 1.5f);
         var mantises = game.GardenMantises;
-        foreach (var (index, mantis) in mantises.Index())
-            mantis.SetPosWithOutZ(
-                index == 0 ? new(x, y, 0) : new(-3.5f + 2.5f * index, y - 1.5f - index % 2, 0)
-            );
-        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP);
-        game.Run(0.2f);
-        var hint = game.GardenScene.mnNeedBreedObject;
-        Assert.True(hint.Active);
         if (x < -4 || eggs > 0)
             game.Picture(eggs > 0 ? "BreedHintBesideEggs" : "BreedHint");
 
@@ -283,15 +275,7 @@ public sealed class GardenPropsTests
     {
         using var game = GameDriver.AtLevel(7);
         game.Mantis(1);
-        game.HoldGarden();
-        foreach (var (index, mantis) in game.GardenMantises.Index())
-            mantis.SetPosWithOutZ(
-                index == 0 ? new(x, y, 0) : new(-3.5f + 2.5f * index, y - 2 - index % 2, 0)
-            );
-        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP);
-        game.Run(0.2f);
-        var hint = game.GardenScene.mnNeedBreedObject;
-        Assert.True(hint.Active);
+        var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow: 2);
         game.Picture($"BreedHintBesideHud{x}_{y}");
 
         var world = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
@@ -330,5 +314,23 @@ public sealed class GardenPropsTests
         game.Step();
 
         Assert.False(scene.mSellTipsObject.Active || scene.mTreeHoleTipsObject.Active);
+    }
+
+    /// <summary>
+    /// Stands the first mantis at (x, y) and the others in a row at least <paramref name="othersBelow"/> lower,
+    /// then asks for the breed hint and returns it shown.
+    /// </summary>
+    static Node BreedHintWithHighestMantisAt(GameDriver game, float x, float y, float othersBelow)
+    {
+        game.HoldGarden();
+        foreach (var (index, mantis) in game.GardenMantises.Index())
+            mantis.SetPosWithOutZ(
+                index == 0 ? new(x, y, 0) : new(-3.5f + 2.5f * index, y - othersBelow - index % 2, 0)
+            );
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP);
+        game.Run(0.2f);
+        var hint = game.GardenScene.mnNeedBreedObject;
+        Assert.True(hint.Active);
+        return hint;
     }
 }
