@@ -7,10 +7,8 @@ public sealed class HandbookTests
     [Fact]
     public void TheHandbookOpensOnTheLowestQualityWithOnlyTheReachedQualitiesOpen()
     {
-        using var game = GameDriver.AtTitleOnLevel(7);
-        var dialog = game.Open<MantisHandbookDialog>(("isSpecail", false));
-        game.Run(0.5f);
-        game.Picture("MantisHandbookDialog");
+        using var game = HandbookShownAt(7, "MantisHandbookDialog");
+        var dialog = game.Dialog<MantisHandbookDialog>();
 
         Assert.Equal(107, dialog.SelectedQuality);
         var types = StaticDataInterface.MantisType.GetMantisTypeByQulity(107);
@@ -36,10 +34,7 @@ public sealed class HandbookTests
     [Fact]
     public void ALockedQualityTabKeepsItsNameReadableUnderACornerPadlock()
     {
-        using var game = GameDriver.AtTitleOnLevel(2);
-        game.Open<MantisHandbookDialog>(("isSpecail", false));
-        game.Run(0.5f);
-        game.Picture("HandbookLockedTabs");
+        using var game = HandbookShownAt(2, "HandbookLockedTabs");
         var locked = Enumerable
             .Range(100, 8)
             .Select(quality => Assert.Single(game.FindAll($"Quality{quality}")))
@@ -64,10 +59,7 @@ public sealed class HandbookTests
     [Fact]
     public void TheWindowIsAsTallAsTheShownQualitysRowsAndKeepsItsTitleInPlace()
     {
-        using var game = GameDriver.AtTitleOnLevel(7);
-        game.Open<MantisHandbookDialog>(("isSpecail", false));
-        game.Run(0.5f);
-        game.Picture("HandbookTwoRows");
+        using var game = HandbookShownAt(7, "HandbookTwoRows");
         var title = Assert.Single(game.FindAll("Title")).WorldRect;
         var (twoRows, twoRowsSlack) = (WindowHeight(game), SlackUnderCards(game));
 
@@ -76,6 +68,24 @@ public sealed class HandbookTests
         Assert.Equal(title, Assert.Single(game.FindAll("Title")).WorldRect);
         Assert.True(WindowHeight(game) > twoRows, "Three rows make a taller window than two.");
         Assert.All([twoRowsSlack, SlackUnderCards(game)], slack => Assert.InRange(slack, 0, 0.2f));
+    }
+
+    /// <summary>The handbook opened as the main screen opens it, once it has popped in, in a picture.</summary>
+    static GameDriver HandbookShownAt(int level, string picture)
+    {
+        var game = GameDriver.AtTitleOnLevel(level);
+        try
+        {
+            game.Open<MantisHandbookDialog>(("isSpecail", false));
+            game.Run(0.5f);
+            game.Picture(picture);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     static float WindowHeight(GameDriver game) => game.FindAll("ui_window")[0].WorldRect.Height;
