@@ -18,7 +18,6 @@ public sealed class Mapnode
     /// <summary><see cref="_startcost"/> plus the estimate to the goal.</summary>
     public float _cost;
     public MapSign _mapsign;
-    public Mapnode? _fathernode;
 }
 
 /// <summary>The grid over the arena on which units find their way around one another.</summary>
@@ -29,7 +28,7 @@ public sealed class MapMsg
     /// <summary>The owner of no body.</summary>
     public const int Nobody = 0;
 
-    const int NoCell = -1;
+    const int NoCell = RoadFinder.NoCell;
 
     // The signs are reset every frame, and a few dozen cells out of 6400 have one.
     readonly List<Mapnode> mSignedNodes = [];

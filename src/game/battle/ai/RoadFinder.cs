@@ -9,7 +9,8 @@ namespace Mantis.Game;
 /// </remarks>
 sealed class RoadFinder
 {
-    const int NoCell = -1;
+    /// <summary>No cell: off the grid, no road, or the start's father.</summary>
+    public const int NoCell = -1;
 
     readonly MapMsg mMap;
     readonly int mColumns;
