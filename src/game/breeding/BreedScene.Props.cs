@@ -193,7 +193,7 @@ partial class BreedScene
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)
-                mBreedHintBlockers.Add(new Rect(coin.mPos.XY() - new Vector2(CoinReach), new(2 * CoinReach)));
+                mBreedHintBlockers.Add(Rect.Around(coin.mPos.XY(), new(2 * CoinReach)));
         }
         if (mBreedHintMantises.Count == 0)
             return;
@@ -223,7 +223,7 @@ partial class BreedScene
                 Math.Clamp(mantis.Center.X + shift * tailReach / Screen.PixelsPerUnit, -sideways, sideways),
                 above ? mantis.Top + reach : mantis.Y - reach
             );
-            var bubble = new Rect(centre - size / 2, size);
+            var bubble = Rect.Around(centre, size);
             if (
                 anyway
                 || (
@@ -301,25 +301,8 @@ partial class BreedScene
     }
 
     /// <summary>The upright bounds of a collider, in world units.</summary>
-    static Rect BoundsOf(Collider collider)
-    {
-        var (centre, half) = (collider.Offset, collider.Size / 2);
-        var corners =
-            (ReadOnlySpan<Vector2>)
-                [
-                    centre - half,
-                    centre + half,
-                    centre + half * new Vector2(1, -1),
-                    centre + half * new Vector2(-1, 1),
-                ];
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in corners)
-        {
-            var point = collider.Node.LocalToWorld(corner.WithZ(0)).XY();
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return new(min, max - min);
-    }
+    static Rect BoundsOf(Collider collider) =>
+        Rect.Around(collider.Offset, collider.Size).Transformed(collider.Node.WorldMatrix);
 
     bool EveryMantisCanLove()
     {
