@@ -16,6 +16,9 @@ partial class BreedScene
 
     static readonly Vector2 sBreedHintSize = new(600, 110);
 
+    /// <summary>Canvas units from the bubble's middle to the farthest place for the tail.</summary>
+    static readonly float sBreedHintTailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
+
     /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
     static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
 
@@ -215,12 +218,15 @@ partial class BreedScene
         var reach =
             size.Y / 2 + BreedHintClearance + (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
         var sideways = sPaintingExtent.X - size.X / 2;
-        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
         // Centred over the mantis first, then slid either way as far as the tail still reaches it.
         foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
         {
             var centre = new Vector2(
-                Math.Clamp(mantis.Center.X + shift * tailReach / Screen.PixelsPerUnit, -sideways, sideways),
+                Math.Clamp(
+                    mantis.Center.X + shift * sBreedHintTailReach / Screen.PixelsPerUnit,
+                    -sideways,
+                    sideways
+                ),
                 above ? mantis.Top + reach : mantis.Y - reach
             );
             var bubble = Rect.Around(centre, size);
@@ -244,8 +250,11 @@ partial class BreedScene
     {
         var tail = mNeedBreedTail.Node;
         mnNeedBreedObject.LocalPosition = centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
-        var tailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
-        var tailX = Math.Clamp((mantis.Center.X - centre.X) * Screen.PixelsPerUnit, -tailReach, tailReach);
+        var tailX = Math.Clamp(
+            (mantis.Center.X - centre.X) * Screen.PixelsPerUnit,
+            -sBreedHintTailReach,
+            sBreedHintTailReach
+        );
         // Below a mantis the tail hangs from the bubble's top, turned to point up.
         tail.Anchored(
                 above ? Anchor.Bottom : Anchor.Top,
