@@ -77,6 +77,37 @@ public sealed class AtlasTests : IDisposable
         Assert.InRange(mAtlas.PageArea / spriteArea, 1, MostPagePerSprite);
     }
 
+    /// <summary>
+    /// The pieces of a creature get their smaller copies together once it is drawn smaller for a while. These must
+    /// share one page, though older pages have gaps that would hold them: drawn in turn from different pages,
+    /// every piece would start a new batch on the GPU.
+    /// </summary>
+    [Fact]
+    public void SmallerCopiesMadeTogetherShareOnePageThoughOlderPagesHaveGaps()
+    {
+        const int Pieces = 40;
+        const float Smaller = Native / 4;
+        var chance = new Random(3);
+        var pieces = Enumerable
+            .Range(0, Pieces)
+            .Select(i => Rectangle($"piece{i}", new(40 + i * 20 % 120, 40 + i * 28 % 160)))
+            .ToList();
+        mAtlas.BeginFrame(isExact: true);
+        pieces.ForEach(piece => mAtlas.Get(piece, Native));
+        // Until a fourth page opens: the three before it are full but for their gaps.
+        for (var i = 0; mAtlas.PageArea < 4 * 1024 * 1024; i++)
+            mAtlas.Get(Rectangle($"other{i}", new(chance.Next(8, 120), chance.Next(8, 120))), Native);
+
+        mAtlas.BeginFrame(isExact: false);
+        FramesUntil(() =>
+            pieces.All(piece => mAtlas.Get(piece, Smaller).Source.Width < piece.Size.X * Smaller * 2)
+        );
+
+        // Asked again once all are placed: a page shows a new picture after every write.
+        var pages = pieces.Select(piece => mAtlas.Get(piece, Smaller).Image!.Handle);
+        Assert.Single(pages.Distinct());
+    }
+
     static Sprite Rectangle(string name, Vector2 size) =>
         Sprite.FromSvg(
             name,

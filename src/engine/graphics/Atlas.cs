@@ -128,7 +128,7 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
             var start = Stopwatch.GetTimestamp();
             using var pixels = Rasterise(sprite, scale);
             mRasterisingLeft -= Stopwatch.GetElapsedTime(start);
-            (copy.Page, copy.Source) = Place(pixels);
+            (copy.Page, copy.Source) = Place(pixels, IsFurther(copies));
             return;
         }
         if (copy.IsPending)
@@ -163,12 +163,13 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
     void Receive(Done done)
     {
         using var pixels = done.Pixels;
-        ref var copy = ref mCopies[done.Sprite][done.Level];
+        var copies = mCopies[done.Sprite];
+        ref var copy = ref copies[done.Level];
         // One that failed stays pending, so that it is not tried in every frame; the failure was logged.
         if (pixels is null || copy.Page is not null)
             return;
         copy.IsPending = false;
-        (copy.Page, copy.Source) = Place(pixels);
+        (copy.Page, copy.Source) = Place(pixels, IsFurther(copies));
     }
 
     /// <summary>Any thread may call this.</summary>
@@ -185,20 +186,29 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
         return scratch.Snapshot();
     }
 
-    (Page, SKRect) Place(SKImage pixels)
+    /// <summary>The sprite has a copy at another scale already.</summary>
+    static bool IsFurther(Copy[] copies) => copies.Any(copy => copy.Page is not null);
+
+    (Page, SKRect) Place(SKImage pixels, bool isFurther)
     {
-        var (page, corner) = Reserve(pixels.Width, pixels.Height);
+        var (page, corner) = Reserve(pixels.Width, pixels.Height, isFurther);
         page.Write(pixels, corner);
         return (page, SKRect.Create(corner.X, corner.Y, pixels.Width, pixels.Height));
     }
 
-    (Page, SKPointI) Reserve(int width, int height)
+    /// <summary>
+    /// Every shared page stays open, so that a sprite fills a gap that an earlier one left, from the oldest page
+    /// on. Further copies look from the newest page back: they come in groups, such as the pieces of a creature
+    /// that is drawn smaller for a while, and a group drawn from one texture is drawn in one batch; from the gaps
+    /// of several, each piece would start a batch of its own.
+    /// </summary>
+    (Page, SKPointI) Reserve(int width, int height, bool isFurther)
     {
         if (Math.Max(width, height) > LargestSharedSide)
             return (NewPage(width, height), default);
-        // Every shared page stays open, so that a sprite fills a gap that an earlier one left.
-        foreach (var shared in mSharedPages)
+        for (var i = 0; i < mSharedPages.Count; i++)
         {
+            var shared = mSharedPages[isFurther ? mSharedPages.Count - 1 - i : i];
             if (shared.Reserve(width + Padding, height + Padding) is { } corner)
                 return (shared, corner);
         }
