@@ -6,8 +6,8 @@ namespace Mantis.Desktop;
 /// The C heap that the window's libraries share. Rasterising a picture and drawing it on the GPU take blocks of
 /// some megabytes and soon free them. The C library serves such a block from a mapping of its own, given back
 /// when it is freed; but after the first one is freed it raises the size of the blocks it maps to that one's, so
-/// later blocks come from the heap, which keeps the memory of those freed: some 30 MB over an hour. A fixed size
-/// keeps every large block a mapping of its own.
+/// later blocks come from the heap, which keeps the memory of those freed: some 40 MB after a few dialogs and
+/// battles. A fixed size keeps every large block a mapping of its own.
 /// </summary>
 public static partial class NativeHeap
 {
