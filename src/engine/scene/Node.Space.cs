@@ -108,6 +108,9 @@ partial class Node
 
     public Matrix3x2 LocalMatrix => MatrixIn(ParentRect);
 
+    /// <summary>The local matrix that the node has at another scale, such as the one that a tween of it ends at.</summary>
+    public Matrix3x2 LocalMatrixAt(Vector2 scale) => MatrixIn(ParentRect, scale);
+
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     internal float LocalZ => mLocalZ;
@@ -134,10 +137,12 @@ partial class Node
 
     internal Rect RectIn(in Rect parent) => RectOf(SizeDelta + (AnchorMax - AnchorMin) * parent.Size);
 
-    internal Matrix3x2 MatrixIn(in Rect parent)
+    internal Matrix3x2 MatrixIn(in Rect parent) => MatrixIn(parent, mLocalScale.XY());
+
+    Matrix3x2 MatrixIn(in Rect parent, Vector2 scale)
     {
         var origin = AnchoredPosition + AnchorPoint(parent);
-        var (x, y) = (mDirection * mLocalScale.X, mDirection * mLocalScale.Y);
+        var (x, y) = (mDirection * scale.X, mDirection * scale.Y);
         return new(x.X, x.Y, -y.Y, y.X, origin.X, origin.Y);
     }
 

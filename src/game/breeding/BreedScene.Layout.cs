@@ -56,7 +56,7 @@ partial class BreedScene
     public Node mnNeedBreedObject = null!;
 
     /// <summary>The breed hint's tail, which points at a mantis.</summary>
-    public Image mNeedBreedTail = null!;
+    public UiBubble mNeedBreedBubble = null!;
     public Node mNeedSellObject = null!;
     public Node mAutoBreedObject = null!;
     public Node mAutoBreedOpenObject = null!;
@@ -226,15 +226,9 @@ partial class BreedScene
         Canvas
             .InWorld(
                 WorldOrder.Banner,
-                Ui.Panel(
-                        UiArt.Bubble,
+                mNeedBreedBubble = Ui.Bubble(
                         sBreedHintSize.X,
                         sBreedHintSize.Y,
-                        mNeedBreedTail = new Image(UiArt.BubbleTail).Anchored(
-                            Anchor.Bottom,
-                            0,
-                            BreedHintTailDrop
-                        ),
                         Ui.Text("把一只螳螂拖到另一只身上，它们就会繁育", Theme.SmallText)
                             .Stretched(20, 14, 20, 20)
                     )

@@ -5,9 +5,6 @@ partial class BreedScene
 {
     const float BreedHintDelay = 20;
 
-    /// <summary>Canvas units by which the tail hangs below the bubble's edge, as the kit's bubbles have it.</summary>
-    const float BreedHintTailDrop = -9;
-
     /// <summary>World units between the tip of the tail and the top of the mantis it points at.</summary>
     const float BreedHintClearance = 0.3f;
 
@@ -16,14 +13,14 @@ partial class BreedScene
 
     static readonly Vector2 sBreedHintSize = new(600, 110);
 
-    /// <summary>Canvas units from the bubble's middle to the farthest place for the tail.</summary>
-    static readonly float sBreedHintTailReach = sBreedHintSize.X / 2 - BreedHintTailInset;
-
     /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
     static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
 
     /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
     static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
+
+    /// <summary>An empty nest, from its origin.</summary>
+    static readonly Rect sEmptyNest = new(-1.2f, -0.5f, 2.4f, 1);
 
     /// <summary>Canvas units by which the hint keeps off the screen's words and buttons.</summary>
     const float HudMargin = 16;
@@ -33,10 +30,6 @@ partial class BreedScene
 
     readonly List<Rect> mBreedHintBlockers = [];
     readonly List<Rect> mBreedHintMantises = [];
-
-    /// <summary>The screen's heads-up canvases over the garden, found once: the hint keeps off their words and buttons.</summary>
-    readonly List<Node> mHudLayers = [];
-    bool mHudLayersFound;
 
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
@@ -163,9 +156,8 @@ partial class BreedScene
     }
 
     /// <summary>
-    /// Beside a mantis, with the tail on it: above the highest that leaves room, else below the lowest that does.
-    /// It covers no mantis, no egg, no coin and none of the screen's words and buttons where it can, and stays whole
-    /// on the picture.
+    /// Beside a mantis, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the mantises, the nests, the
+    /// coins and the parts of the screen's display over the garden.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -190,123 +182,47 @@ partial class BreedScene
         }
         foreach (var nest in mBreedNestComponentList)
         {
-            if (nest.mIsActive && nest.mEggObject.Active)
-                mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + sNestReach.Min, sNestReach.Size));
+            if (!nest.mIsActive)
+                continue;
+            var reach = nest.mEggObject.Active ? sNestReach : sEmptyNest;
+            mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + reach.Min, reach.Size));
         }
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)
                 mBreedHintBlockers.Add(Rect.Around(coin.mPos.XY(), new(2 * CoinReach)));
         }
-        if (mBreedHintMantises.Count == 0)
-            return;
-        AddHudBlockers();
-        mBreedHintMantises.Sort((a, b) => b.Top.CompareTo(a.Top));
-        foreach (var mantis in mBreedHintMantises)
-            if (TryPlaceBreedHint(mantis, above: true))
-                return;
-        for (var i = mBreedHintMantises.Count - 1; i >= 0; i--)
-            if (TryPlaceBreedHint(mBreedHintMantises[i], above: false))
-                return;
-        TryPlaceBreedHint(mBreedHintMantises[0], above: true, anyway: true);
-    }
-
-    bool TryPlaceBreedHint(Rect mantis, bool above, bool anyway = false)
-    {
-        var size = sBreedHintSize / Screen.PixelsPerUnit;
-        var tail = mNeedBreedTail.Node;
-        var reach =
-            size.Y / 2 + BreedHintClearance + (tail.Size.Y + BreedHintTailDrop) / Screen.PixelsPerUnit;
-        var sideways = sPaintingExtent.X - size.X / 2;
-        // Centred over the mantis first, then slid either way as far as the tail still reaches it.
-        foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
+        if (Camera.Main is { } camera)
         {
-            var centre = new Vector2(
-                Math.Clamp(
-                    mantis.Center.X + shift * sBreedHintTailReach / Screen.PixelsPerUnit,
-                    -sideways,
-                    sideways
-                ),
-                above ? mantis.Top + reach : mantis.Y - reach
-            );
-            var bubble = Rect.Around(centre, size);
-            if (
-                anyway
-                || (
-                    sBreedHintRoom.Contains(bubble.Min)
-                    && sBreedHintRoom.Contains(bubble.Max)
-                    && !IsBlocked(bubble)
-                )
-            )
-            {
-                PointBreedHint(mantis, centre, above);
-                return true;
-            }
+            foreach (var area in HudArea.Live)
+                mBreedHintBlockers.Add(InWorld(area.ScreenRect, camera));
         }
-        return false;
-    }
-
-    void PointBreedHint(Rect mantis, Vector2 centre, bool above)
-    {
-        var tail = mNeedBreedTail.Node;
-        mnNeedBreedObject.LocalPosition = centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
-        var tailX = Math.Clamp(
-            (mantis.Center.X - centre.X) * Screen.PixelsPerUnit,
-            -sBreedHintTailReach,
-            sBreedHintTailReach
+        var bubble = mNeedBreedBubble;
+        var shape = new BreedHintShape(
+            sBreedHintSize / Screen.PixelsPerUnit,
+            bubble.TailReach / Screen.PixelsPerUnit,
+            (sBreedHintSize.X / 2 - BreedHintTailInset) / Screen.PixelsPerUnit,
+            BreedHintClearance
         );
+        if (
+            BreedHintPlacement.Place(mBreedHintMantises, mBreedHintBlockers, sBreedHintRoom, shape)
+            is not { } spot
+        )
+            return;
+        mnNeedBreedObject.LocalPosition = spot.Centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
         // Below a mantis the tail hangs from the bubble's top, turned to point up.
-        tail.Anchored(
-                above ? Anchor.Bottom : Anchor.Top,
-                tailX,
-                above ? BreedHintTailDrop : -BreedHintTailDrop
-            )
-            .Rotated(above ? 0 : 180);
+        bubble.PointTail(spot.TailX * Screen.PixelsPerUnit, fromTop: !spot.IsAbove);
     }
 
-    void AddHudBlockers()
+    /// <summary>A screen rectangle in world units, widened by the margin that the hint keeps.</summary>
+    static Rect InWorld(Rect screen, Camera camera)
     {
-        if (!mHudLayersFound)
-        {
-            foreach (var node in Stage.Current.Scene.Root.Children)
-                if (node.Get<Canvas>() is { Order: UiLayer.Hud, IsInWorld: false })
-                    mHudLayers.Add(node);
-            mHudLayersFound = true;
-        }
-        if (Camera.Main is not { } camera)
-            return;
-        foreach (var layer in mHudLayers)
-            AddHudBlockers(layer, camera);
-    }
-
-    // A walk by index: it runs every frame while the hint shows, and an enumerated subtree allocates.
-    void AddHudBlockers(Node node, Camera camera)
-    {
-        if (!node.IsLive)
-            return;
-        var rect = node.WorldRect;
-        var isPart = node.Get<Button>() is not null || node.Get<Label>() is { Text.Length: > 0 };
-        // A part as wide as the screen is a backdrop or a catcher of stray taps, not something to read.
-        if (isPart && rect.Width < Screen.Size.X)
-        {
-            var margin = new Vector2(HudMargin);
-            var (min, max) = (
-                camera.ScreenToWorld(rect.Min - margin),
-                camera.ScreenToWorld(rect.Max + margin)
-            );
-            mBreedHintBlockers.Add(new Rect(Vector2.Min(min, max), Vector2.Abs(max - min)));
-        }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            AddHudBlockers(children[i], camera);
-    }
-
-    bool IsBlocked(Rect bubble)
-    {
-        foreach (var blocker in mBreedHintBlockers)
-            if (blocker.Overlaps(bubble))
-                return true;
-        return false;
+        var margin = new Vector2(HudMargin);
+        var (min, max) = (
+            camera.ScreenToWorld(screen.Min - margin),
+            camera.ScreenToWorld(screen.Max + margin)
+        );
+        return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 
     /// <summary>The upright bounds of a collider, in world units.</summary>

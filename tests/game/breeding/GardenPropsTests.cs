@@ -221,15 +221,18 @@ public sealed class GardenPropsTests
 
     /// <summary>
     /// The highest of the mantises stands at (x, y), the others lower, spread over the lawn; with eggs, the first
-    /// nests hold one each. The hint points at the highest unless the eggs or the statue are in its way.
+    /// nests hold one each. The hint points at the highest unless the nests, their eggs or the statue are in its way.
     /// </summary>
     [Theory]
-    [InlineData(-1, 0.5f, 0, true)]
-    [InlineData(-4.5f, 1.5f, 0, true)]
-    [InlineData(4.6f, 0, 0, true)]
+    [InlineData(-1, -1.5f, 0, true)]
+    [InlineData(-4.5f, -1, 0, true)]
+    [InlineData(4.6f, -2, 0, true)]
+    [InlineData(-1, 0.5f, 0, false)]
+    [InlineData(-4.5f, 1.5f, 0, false)]
+    [InlineData(4.6f, 0, 0, false)]
     [InlineData(4.6f, 1.2f, 0, false)]
     [InlineData(-1, 1.5f, 1, false)]
-    public void TheBreedHintPointsAtAMantisAndCoversNoneNorAnEgg(float x, float y, int eggs, bool atHighest)
+    public void TheBreedHintPointsAtAMantisAndCoversNoneNorANest(float x, float y, int eggs, bool atHighest)
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
         game.Mantis(1);
@@ -237,26 +240,33 @@ public sealed class GardenPropsTests
             game.GiveEgg(slot);
         var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow: 1.5f);
         var mantises = game.GardenMantises;
-        if (x < -4 || eggs > 0)
-            game.Picture(eggs > 0 ? "BreedHintBesideEggs" : "BreedHint");
+        if (x < -4 || eggs > 0 || y > 0)
+            game.Picture(
+                eggs > 0 ? "BreedHintBesideEggs"
+                : y > 0 ? $"BreedHintBelowNests{x}_{y}"
+                : "BreedHint"
+            );
 
         var bubble = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
         var colliders = mantises.ConvertAll(mantis => mantis.mBattleBaseObjectUnit!.mObj.Get<Collider>()!);
-        var eggPlaces = game
-            .GardenScene.mBreedNestComponentList.Take(eggs)
-            .Select(nest => nest.mEggObject.Position.XY());
+        var nests = game.GardenScene.mBreedNestComponentList.Where(nest => nest.Node.IsLive).ToList();
+        Assert.NotEmpty(nests);
         for (var u = 0f; u <= 1; u += 0.1f)
         for (var v = 0f; v <= 1; v += 0.25f)
         {
             var point = bubble.Min + bubble.Size * new Vector2(u, v);
             Assert.DoesNotContain(colliders, collider => collider.Contains(point));
-            // An egg stands about a unit tall above its nest's origin.
+            // A nest is some 2.4 units wide and one tall; an egg stands about a unit tall above its nest's origin.
             Assert.DoesNotContain(
-                eggPlaces,
-                egg => Vector2.Distance(egg + new Vector2(0, 0.8f), point) < 1.2f
+                nests,
+                nest =>
+                    Rect.Around(nest.Node.Position.XY(), new(2.4f, 1)).Contains(point)
+                    || nest.mEggObject.Active
+                        && Vector2.Distance(nest.mEggObject.Position.XY() + new Vector2(0, 0.8f), point)
+                            < 1.2f
             );
         }
-        var tip = game.GardenScene.mNeedBreedTail.Node.WorldRect.Center;
+        var tip = game.GardenScene.mNeedBreedBubble.Tail.Node.WorldRect.Center;
         var pointed = mantises.MinBy(mantis => Vector2.Distance(mantis.mPos.AsVector2(), tip))!;
         Assert.Equal(atHighest, pointed == mantises[0]);
         Assert.InRange(tip.X - pointed.mPos.X, -0.5f, 0.5f);

@@ -41,14 +41,14 @@ partial class CocoonBreakDialog
             mContentTran
                 .Sized(PaperWidth, PaperHeight)
                 .With(
-                    mBGObj.Stretched().With(Window()),
+                    mBGObj.Stretched().With(Frame()),
                     mOpenEggSkeleGCtr.At(sPaperOffset + new Vector2(0, EggY)),
                     mDownObj.Stretched().At(sPaperOffset).With(WaitingPanel(), BroodingPanel())
                 )
         );
     }
 
-    Image Window() =>
+    UiWindow Frame() =>
         Ui.Frame(
             "孵化虫茧",
             PaperWidth,

@@ -16,6 +16,7 @@ static class DailyLayout
             Ui.Column(10, new QQGroupWidget(), new WindfallOfFortune())
                 .Aligned(Anchor.Top)
                 .Pinned(Anchor.TopLeft, ColumnLeft, -ColumnTop)
+                .OverGarden()
         );
     }
 }

@@ -4,18 +4,30 @@ namespace Mantis.Tests;
 
 public sealed class BannerPlacementTests
 {
-    public static TheoryData<string, bool> Windows =>
+    /// <summary>Each window, opened before the banner or while it shows, and whether it leaves the banner room.</summary>
+    public static TheoryData<string, bool, bool> Windows =>
         new()
         {
-            { "Map", false },
-            { "Map", true },
-            { "Handbook", false },
-            { "Handbook", true },
+            { "Map", false, false },
+            { "Map", true, false },
+            { "Owned", false, false },
+            { "Handbook", false, true },
+            { "Handbook", true, true },
+            { "Upgrades", false, true },
+            { "Upgrades", true, true },
         };
 
+    /// <summary>
+    /// The banner covers nothing of the top window, its title, frame and close button: it drops in above the window
+    /// or fades in below it where there is room, and otherwise waits until the window is closed.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
-    public void TheQuestBannerNeverCoversTheTopWindowsTitle(string window, bool opensDuringTheBanner)
+    public void TheQuestBannerCoversNothingOfTheTopWindow(
+        string window,
+        bool opensDuringTheBanner,
+        bool hasRoom
+    )
     {
         using var game = GameDriver.AtLevel(7);
         var banner = ShowFinishedEffectComponent.Instance;
@@ -25,6 +37,12 @@ public sealed class BannerPlacementTests
         {
             case "Map":
                 game.OpenMap();
+                break;
+            case "Owned":
+                game.Open<MyMantisDialog>();
+                break;
+            case "Upgrades":
+                game.Open<EnvironmentalUPDialog>();
                 break;
             default:
                 game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", "Mantis1"));
@@ -43,34 +61,50 @@ public sealed class BannerPlacementTests
             game.Step();
             if (Math.Abs(seconds - 1) < GameDriver.FrameTime / 2)
                 game.Picture($"BannerOver{window}{(opensDuringTheBanner ? "Opening" : "")}");
-            if (!panel.IsLive)
+            if (!panel.IsLive || panel.Opacity == 0)
                 continue;
             shown = true;
-            var ribbons = game.FindAll("Title")
-                .Where(title =>
-                    title.IsUnder(game.Dialogs[^1].Node) && !IsPopping(title, game.Dialogs[^1].Node)
-                )
-                .Select(title => title.Parent!.WorldRect)
-                .ToList();
-            Assert.NotEmpty(ribbons);
-            Assert.DoesNotContain(ribbons, ribbon => ribbon.Overlaps(panel.WorldRect));
+            var parts = ShownPartsOfTheTopWindow();
+            Assert.NotEmpty(parts);
+            Assert.DoesNotContain(parts, part => part.Overlaps(panel.WorldRect));
         }
-        Assert.True(shown, "The banner shows.");
+        Assert.Equal(hasRoom, shown);
+        if (hasRoom)
+            return;
+
+        game.CloseTopDialog();
+        while (game.Dialogs.Count > 0)
+            game.CloseTopDialog();
+        game.RunUntil(() => panel.IsLive, within: 1);
     }
 
     [Fact]
-    public void FindingTheTopWindowsTitleEachFrameAllocatesNothing()
+    public void AskingTheTopWindowForItsPartsEachFrameAllocatesNothing()
     {
         using var game = GameDriver.AtLevel(7);
         game.OpenMap();
         game.Run(0.5f);
-        var layer = ShowFinishedEffectComponent.Instance.mText.Node.Parent!.Parent!;
-        Assert.NotNull(TopWindow.TitleBand(layer));
+        Assert.NotNull(DialogManager.Instance.TopWindow?.TitleRect);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
-            TopWindow.TitleBand(layer);
+            _ = (DialogManager.Instance.TopWindow!.TitleRect, DialogManager.Instance.TopWindow.Bounds);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>The screen rectangles of the top window's frame, ribbon and close button, once it has popped in.</summary>
+    static List<Rect> ShownPartsOfTheTopWindow()
+    {
+        if (DialogManager.Instance.TopWindow is not { } window)
+            return [];
+        var dialog = window.Node.GetInParents<BaseDialog>()!.Node;
+        return
+        [
+            .. ((IElement?[])[window.Frame, window.Ribbon, window.Close])
+                .OfType<IElement>()
+                .Where(part => part.Node.IsLive && !IsPopping(part.Node, dialog))
+                .Select(part => part.Node.WorldRect),
+        ];
     }
 
     /// <summary>Whether the title is still being scaled in by its window's pop-in.</summary>

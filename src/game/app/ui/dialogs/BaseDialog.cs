@@ -11,6 +11,9 @@ public abstract class BaseDialog : CustomBehaviour
     /// <summary>Whether a full-screen dialog above may hide this one.</summary>
     public bool mHideEnable = true;
 
+    /// <summary>The dialog's framed window, if it has one; its frame tells it when it wakes.</summary>
+    public UiWindow? Window { get; internal set; }
+
     Dictionary<string, object?>? parameters;
     bool isDestroy;
     long mHideTimer = NoTimer;

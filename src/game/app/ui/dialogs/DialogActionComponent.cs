@@ -10,9 +10,15 @@ public sealed class DialogActionComponent(Image? mMaskImage, Node? mActionNode) 
     const float NotchOverhangBelow = 50;
     const float NotchOverhangAbove = 70;
 
+    /// <summary>The scale at which the panel rests once it has popped in.</summary>
+    public static readonly Vector2 RestScale = Vector2.One;
+
     Tween? mDOFade;
     Tween? mDOScale;
     bool mIsLeaving;
+
+    /// <summary>What pops in and out: the dialog's panel, over its mask.</summary>
+    public Node? Panel => mActionNode;
 
     public bool IsAnimating => mDOFade is { IsPlaying: true } || mDOScale is { IsPlaying: true };
 
@@ -20,7 +26,7 @@ public sealed class DialogActionComponent(Image? mMaskImage, Node? mActionNode) 
     {
         ClearTween();
         mDOFade = mMaskImage?.Tinted(Color.Clear).TweenAlpha(Theme.Dim.A, FadeSeconds);
-        mDOScale = mActionNode?.Scaled(PopStartScale).TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        mDOScale = mActionNode?.Scaled(PopStartScale).TweenScale(RestScale.X, PopSeconds).Eased(Ease.OutBack);
     }
 
     public void DialogOut(Action? cb)

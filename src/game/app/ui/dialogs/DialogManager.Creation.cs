@@ -29,9 +29,8 @@ partial class DialogManager
         else if (createdDialogs.TryGetValue(dialogRes, out var open))
         {
             Log.Error($"界面已存在，请勿重复创建:{dialogRes}");
-            open.Node.BringToFront();
+            Raise(open);
             open.SetParameter(parameters);
-            RefreshCloseButtons();
         }
         else
         {
@@ -98,6 +97,7 @@ partial class DialogManager
         dialog.SetParameter(request.Parameters);
         dialog.Node.SetParent(dialogNode);
         createdDialogs[request.Path] = dialog;
+        mStack.Add(dialog);
         if (dialog.mHideLowerDialog)
             HideAllBut(dialog);
         Log.Debug($"创建界面:{request.Path}");

@@ -6,7 +6,12 @@ public sealed partial class DialogManager : Behaviour
     const float HideDelay = 0.5f;
 
     readonly OrderedDictionary<string, BaseDialog> createdDialogs = [];
-    bool mCloseButtonsStale;
+
+    /// <summary>
+    /// The open dialogs from the bottom up, with each page that is shown inside one just above it; those that
+    /// are closing have left it.
+    /// </summary>
+    readonly List<BaseDialog> mStack = [];
 
     public static DialogManager Instance => Globals.Require<DialogManager>();
 
@@ -33,17 +38,38 @@ public sealed partial class DialogManager : Behaviour
     public bool IsExitFullScreenDialog() =>
         createdDialogs.Values.Any(dialog => dialog is { mHideLowerDialog: true, Node.Active: true });
 
-    /// <summary>The dialog drawn on top of the others, leaving out those that are closing.</summary>
-    /// <remarks>A walk by index: overlays ask every frame while they show.</remarks>
+    /// <summary>The dialog drawn on top of the others, leaving out those that are closing or hidden.</summary>
     public BaseDialog? TopDialog()
     {
-        var children = dialogNode.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
+        for (var i = mStack.Count - 1; i >= 0; i--)
         {
-            if (children[i].Get<BaseDialog>() is { IsLive: true } dialog && !dialog.GetDestroy())
-                return dialog;
+            if (mStack[i].IsLive)
+                return mStack[i];
         }
         return null;
+    }
+
+    /// <summary>The top dialog's window, which overlays keep off; null when that dialog has no frame.</summary>
+    public UiWindow? TopWindow => TopDialog()?.Window;
+
+    /// <summary>
+    /// Puts a page that a dialog shows inside itself, as a window of its own, on top of that dialog; it covers
+    /// the dialog's close button until <see cref="RemovePage"/>.
+    /// </summary>
+    public void ShowPage(BaseDialog page)
+    {
+        if (mStack.Contains(page))
+            return;
+        var host = page.Node.Parent?.GetInParents<BaseDialog>();
+        var index = host is null ? -1 : mStack.IndexOf(host);
+        mStack.Insert(index < 0 ? mStack.Count : index + 1, page);
+        RefreshCloseButtons();
+    }
+
+    public void RemovePage(BaseDialog page)
+    {
+        if (mStack.Remove(page))
+            RefreshCloseButtons();
     }
 
     public bool DestroyDialog(BaseDialog? baseDialog)
@@ -55,6 +81,7 @@ public sealed partial class DialogManager : Behaviour
             Log.Warning("界面不存在");
         else
             createdDialogs.Remove(path);
+        mStack.RemoveAll(entry => entry.Node.IsUnder(baseDialog.Node));
         baseDialog.SetDestroy(true);
         Log.Debug($"销毁界面:{path}");
 
@@ -100,8 +127,15 @@ public sealed partial class DialogManager : Behaviour
     /// <summary>Moves a dialog within the stack. It works only from the completion callback of its creation.</summary>
     public void SetParent(string dialogRes, int index, Node? parent = null)
     {
-        if (mCreatingDialog.Contains(dialogRes) && createdDialogs.TryGetValue(dialogRes, out var dialog))
-            dialog.Node.SiblingIndex = index;
+        if (!mCreatingDialog.Contains(dialogRes) || !createdDialogs.TryGetValue(dialogRes, out var dialog))
+            return;
+        dialog.Node.SiblingIndex = index;
+        var above =
+            index + 1 < dialogNode.Children.Count ? dialogNode.Children[index + 1].Get<BaseDialog>() : null;
+        mStack.Remove(dialog);
+        var at = above is null ? -1 : mStack.IndexOf(above);
+        mStack.Insert(at < 0 ? mStack.Count : at, dialog);
+        RefreshCloseButtons();
     }
 
     public void ShowAllDialog() => SetAllActive(true);
@@ -126,14 +160,9 @@ public sealed partial class DialogManager : Behaviour
     static void AnnounceChange() =>
         MessageManager.Instance.EmitMessage(CommonEventType.COMMON_DIALOG_CHANGED);
 
-    List<BaseDialog> OpenDialogsFromTop() =>
-        [
-            .. dialogNode
-                .Children.Reverse()
-                .Select(child => child.Get<BaseDialog>())
-                .OfType<BaseDialog>()
-                .Where(dialog => !dialog.GetDestroy()),
-        ];
+    /// <summary>The dialogs opened by path, from the top down, leaving out the pages shown inside them.</summary>
+    IEnumerable<BaseDialog> OpenDialogsFromTop() =>
+        Enumerable.Reverse(mStack).Where(dialog => createdDialogs.ContainsValue(dialog));
 
     void HideAllBut(BaseDialog fullScreen)
     {
@@ -151,41 +180,25 @@ public sealed partial class DialogManager : Behaviour
         }
     }
 
-    /// <summary>Called by a close button that comes or goes, as a page shown inside a dialog brings one.</summary>
-    public void MarkCloseButtonsStale() => mCloseButtonsStale = true;
-
-    protected override void Update()
-    {
-        if (mCloseButtonsStale)
-            RefreshCloseButtons();
-    }
-
     /// <summary>
     /// Shows the close button of the top window alone: one beneath would be dimmed, out of reach and read as a
-    /// second way out of the top one. A window is an open dialog, or a dialog laid inside another, as a page of
-    /// it, with a close button of its own; a dialog class may also serve as a mere part, such as a portrait.
+    /// second way out of the top one.
     /// </summary>
     void RefreshCloseButtons()
     {
-        mCloseButtonsStale = false;
-        var nodes = dialogNode.Subtree().Skip(1).ToList();
-        var pages = nodes
-            .Select(node => node.Get<CloseButton>()?.Node.GetInParents<BaseDialog>()?.Node)
-            .OfType<Node>()
-            .ToHashSet();
-        var isCovered = false;
-        for (var i = nodes.Count - 1; i >= 0; i--)
-        {
-            var node = nodes[i];
-            if (node.Get<CloseButton>() is { } close)
-                close.IsCovered = isCovered;
-            if (
-                node.Get<BaseDialog>() is { IsLive: true } dialog
-                && !dialog.GetDestroy()
-                && (node.Parent == dialogNode || pages.Contains(node))
-            )
-                isCovered = true;
-        }
+        var top = TopDialog();
+        foreach (var dialog in mStack)
+            dialog.Window?.Close?.IsCovered = dialog != top;
+    }
+
+    /// <summary>Moves a dialog that is asked for again, and the pages it shows, to the top.</summary>
+    void Raise(BaseDialog dialog)
+    {
+        dialog.Node.BringToFront();
+        var moved = mStack.FindAll(entry => entry.Node.IsUnder(dialog.Node));
+        mStack.RemoveAll(moved.Contains);
+        mStack.AddRange(moved);
+        RefreshCloseButtons();
     }
 
     void SetAllActive(bool active) =>

@@ -4,7 +4,7 @@ namespace Mantis.Game;
 public sealed class CloseButton(Action onClose) : PushButton(onClose)
 {
     /// <summary>
-    /// Set by the dialog manager while another dialog lies above this one's, so that a stack of windows shows
+    /// Set by the dialog manager while another dialog lies above this one's window, so that a stack of windows shows
     /// one way out, the top one's.
     /// </summary>
     public bool IsCovered
@@ -16,13 +16,5 @@ public sealed class CloseButton(Action onClose) : PushButton(onClose)
             Node.Opacity = value ? 0 : 1;
             IsInteractable = !value;
         }
-    }
-
-    protected override void OnEnable() => Globals.Find<DialogManager>()?.MarkCloseButtonsStale();
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Globals.Find<DialogManager>()?.MarkCloseButtonsStale();
     }
 }

@@ -40,9 +40,11 @@ partial class Ui
             .Pivoted(new(18 / width, 0.5f));
 
     /// <summary>A speech bubble with its tail below.</summary>
-    public static Image Bubble(float width, float height, params IEnumerable<IElement> children) =>
-        Panel(UiArt.Bubble, width, height, new Image(UiArt.BubbleTail).Anchored(Anchor.Bottom, 0, -9))
-            .With(children);
+    public static UiBubble Bubble(float width, float height, params IEnumerable<IElement> children)
+    {
+        var tail = UiBubble.BottomTail();
+        return Panel(UiArt.Bubble, width, height, tail).With(children).Node.Attach(new UiBubble(tail));
+    }
 
     /// <summary>A heading on paper, between two rules.</summary>
     public static LayoutGroup Heading(string text, float rule = 160) =>

@@ -7,6 +7,7 @@ partial class Ui
     const float NarrowestRibbon = 620;
 
     static readonly Insets sFrame = new(32, 82, 32, 32);
+    static readonly Insets sUntitledFrame = new(32, 40, 32, 32);
 
     /// <summary>A whole dialog: a <see cref="Frame"/> that pops in over a dimming mask.</summary>
     public static Node Window(
@@ -25,43 +26,77 @@ partial class Ui
     }
 
     /// <summary>A whole full-screen dialog on a leafy backdrop. Its title and close button take the top 170.</summary>
-    public static Node Page(string title, Action? onClose, params IEnumerable<IElement> children) =>
-        Group(new Image(UiArt.Page).Stretched().Blocking())
-            .Add(children)
-            .Add(Plank(Title(title), 480).Pinned(Anchor.Top, 0, -36))
-            .Add(onClose is null ? [] : [CloseButton(onClose).Pinned(Anchor.TopRight, -30, -36)]);
+    public static Node Page(string title, Action? onClose, params IEnumerable<IElement> children)
+    {
+        var (backdrop, label) = (new Image(UiArt.Page).Stretched().Blocking(), Title(title));
+        var plank = Plank(label, 480).Pinned(Anchor.Top, 0, -36);
+        var close = onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -30, -36);
+        backdrop.Node.Attach(new UiWindow(backdrop, plank, label, close, isFullScreen: true));
+        return Group(backdrop).Add(children).Add(plank).Add(close is null ? [] : [close]);
+    }
 
     /// <summary>
-    /// Paper of the given size in a wooden frame, with a ribbon whose text is named "Title" and a button named
+    /// Paper of the given size in a wooden frame, with a ribbon that holds the title and a close button named
     /// "Close". The children lie on the paper.
     /// </summary>
-    public static Image Frame(
+    public static UiWindow Frame(
         string title,
         float width,
         float height,
         Action? onClose,
         params IEnumerable<IElement> children
-    ) =>
-        Panel(UiArt.Window, width + sFrame.Size.X, height + sFrame.Size.Y)
-            .Blocking()
-            .With(
-                new Node("Paper")
-                    .Stretched(sFrame.Left, sFrame.Top, sFrame.Right, sFrame.Bottom)
-                    .Add(children),
-                Ribbon(Title(title).Named("Title")).Anchored(Anchor.Top, 0, -10)
-            )
-            .With(onClose is null ? [] : [CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30)]);
+    ) => Frame(Title(title), width, height, onClose, children);
+
+    /// <summary>A <see cref="Frame"/> whose title the dialog keeps, to change it.</summary>
+    public static UiWindow Frame(
+        Label title,
+        float width,
+        float height,
+        Action? onClose,
+        params IEnumerable<IElement> children
+    )
+    {
+        var ribbon = Ribbon(title.Named("Title")).Anchored(Anchor.Top, 0, -10);
+        return Frame(ribbon, ribbon, title, width, height, onClose, children);
+    }
+
+    /// <summary>
+    /// A <see cref="Frame"/> under a heading of the dialog's own, such as one that celebrates, which holds the
+    /// title's ribbon; without a heading, the paper reaches nearer the frame's top.
+    /// </summary>
+    public static UiWindow Frame(
+        IElement? heading,
+        Image? ribbon,
+        Label? title,
+        float width,
+        float height,
+        Action? onClose,
+        params IEnumerable<IElement> children
+    )
+    {
+        var edges = heading is null ? sUntitledFrame : sFrame;
+        var frame = Panel(UiArt.Window, width + edges.Size.X, height + edges.Size.Y).Blocking();
+        var close = onClose is null ? null : CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30);
+        frame.With(
+            new Node("Paper").Stretched(edges.Left, edges.Top, edges.Right, edges.Bottom).Add(children)
+        );
+        if (heading is not null)
+            frame.With(heading);
+        if (close is not null)
+            frame.With(close);
+        return frame.Node.Attach(new UiWindow(frame, ribbon, title, close));
+    }
 
     /// <summary>
     /// Keeps a placed window's top edge where it is when its height changes, so that <see cref="FitToList"/>
     /// moves only its foot and its title and tabs stay put.
     /// </summary>
-    public static Image HeldByTop(this Image frame)
+    public static UiWindow HeldByTop(this UiWindow window)
     {
-        var node = frame.Node;
+        var node = window.Node;
         node.AnchoredPosition += new Vector2(0, node.Height * (1 - node.Pivot.Y));
         node.Pivot = node.Pivot with { Y = 1 };
-        return frame;
+        return window;
     }
 
     /// <summary>
@@ -69,11 +104,11 @@ partial class Ui
     /// which it scrolls: a page of a few rows makes a short window rather than a bare one. The boxes around the
     /// list, such as its inset, change with it.
     /// </summary>
-    public static void FitToList(Image frame, ScrollView list, float longest, params Node[] boxes)
+    public static void FitToList(UiWindow window, ScrollView list, float longest, params Node[] boxes)
     {
         list.Content.Get<LayoutGroup>()?.Arrange();
         var change = MathF.Min(longest, list.Content.Height) - list.Node.Height;
-        foreach (var node in (Node[])[frame.Node, list.Node, .. boxes])
+        foreach (var node in (Node[])[window.Node, list.Node, .. boxes])
             node.Height += change;
     }
 

@@ -64,6 +64,14 @@ public static partial class Ui
         return new ScrollView(content, isVertical).Sized(width, height);
     }
 
+    /// <summary>Marks a part of the heads-up display that what the garden shows keeps off (<see cref="HudArea"/>).</summary>
+    public static T OverGarden<T>(this T element)
+        where T : IElement
+    {
+        element.Node.Attach(new HudArea());
+        return element;
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

@@ -50,8 +50,8 @@ public sealed class PopComponent : Behaviour
                 )
                 .Anchored(Anchor.Bottom, 0, 96)
         );
-        Animation_eject = rootNode.Find("Panel")!;
         mDialogAction = rootNode.Get<DialogActionComponent>()!;
+        Animation_eject = mDialogAction.Panel!;
         return Canvas.OnScreen(UiLayer.Popup, rootNode.Hidden()).Node;
     }
 

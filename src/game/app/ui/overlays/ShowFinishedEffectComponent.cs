@@ -14,6 +14,9 @@ public sealed class ShowFinishedEffectComponent : Behaviour
 
     Node mBanner = null!;
 
+    /// <summary>A banner asked for that waits for a place where it covers nothing of the top window.</summary>
+    bool mIsWaiting;
+
     public Animator mEffectAnim = null!;
     public Label mText = null!;
 
@@ -22,7 +25,8 @@ public sealed class ShowFinishedEffectComponent : Behaviour
     public void ShowEffect(string text)
     {
         mText.Text = text;
-        mEffectAnim.Play(ShowState);
+        mIsWaiting = true;
+        mBanner.Active = false;
     }
 
     protected override Node Layout()
@@ -43,22 +47,54 @@ public sealed class ShowFinishedEffectComponent : Behaviour
 
     protected override void Awake() => Globals.Set(this);
 
+    protected override void Update()
+    {
+        if (mIsWaiting && RestingY() is not null)
+        {
+            mIsWaiting = false;
+            mEffectAnim.Play(ShowState);
+        }
+    }
+
     /// <summary>
-    /// Drops the banner in from the screen's top; when the top window's title lies in that path, the banner fades
-    /// in below the title instead, so that it never hides what the window is.
+    /// Drops the banner in from the screen's top. Where the top window lies in that path, the banner fades in below
+    /// the window's foot instead; where there is no room there either, it waits until there is, so that it never
+    /// covers what the window shows.
     /// </summary>
     void Slide(float progress)
     {
+        if (mIsWaiting)
+            return;
+        if (RestingY() is not { } rest)
+        {
+            mBanner.Active = false;
+            mIsWaiting = true;
+            return;
+        }
         var shown = Ease.OutBack.At(Maths.Clamp01(MathF.Min(progress, 1 - progress) / SlideShare));
+        var drops = rest == ShownY;
+        mBanner.Anchored(Anchor.Top, 0, drops ? float.Lerp(HiddenY, rest, shown) : rest).Active =
+            progress < 1;
+        mBanner.Opacity = drops ? 1 : Maths.Clamp01(shown);
+    }
+
+    /// <summary>
+    /// Where the banner rests, from the screen's top: in its usual place, or below the top window's foot; null
+    /// when both would cover the window.
+    /// </summary>
+    float? RestingY()
+    {
+        if (Globals.Find<DialogManager>()?.TopWindow is not { } window)
+            return ShownY;
         var screen = mBanner.Parent!;
         var top = screen.Height / 2;
-        var title = TopWindow.TitleBand(screen);
-        var underTitle = title?.Top > top + ShownY - BannerHeight / 2;
-        var rest = underTitle
-            ? MathF.Min(ShownY, title!.Value.Bottom - Theme.Gap - BannerHeight / 2 - top)
-            : ShownY;
-        mBanner.Anchored(Anchor.Top, 0, underTitle ? rest : float.Lerp(HiddenY, rest, shown)).Active =
-            progress < 1;
-        mBanner.Opacity = underTitle ? Maths.Clamp01(shown) : 1;
+        var bounds = window.Bounds;
+        var (windowTop, windowFoot) = (Local(screen, bounds.Top), Local(screen, bounds.Y));
+        if (windowTop < top + ShownY - BannerHeight / 2 - Theme.Gap)
+            return ShownY;
+        var below = windowFoot - Theme.Gap - BannerHeight / 2 - top;
+        return below - BannerHeight / 2 >= -screen.Height + Theme.Gap ? below : null;
     }
+
+    static float Local(Node layer, float screenY) => layer.WorldToLocal(new Vector3(0, screenY, 0)).Y;
 }

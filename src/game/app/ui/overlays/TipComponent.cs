@@ -88,7 +88,9 @@ public sealed class TipComponent : Behaviour
     /// never hides what the window is; without a window, no limit.
     /// </summary>
     float BelowTopTitle() =>
-        (TopWindow.TitleBand(Node)?.Bottom ?? float.MaxValue) - (TipHeight + Theme.Gap) / 2;
+        Globals.Find<DialogManager>()?.TopWindow?.TitleRect is { } title
+            ? Node.WorldToLocal(new Vector3(0, title.Y, 0)).Y - (TipHeight + Theme.Gap) / 2
+            : float.MaxValue;
 
     static Image RisingTip() => Ui.Panel(UiArt.Toast, 0, TipHeight, Ui.Caption("", 40).Named("TextTip"));
 }

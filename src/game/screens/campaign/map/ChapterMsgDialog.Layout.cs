@@ -6,39 +6,37 @@ partial class ChapterMsgDialog
     public const float PageWidth = 860;
     public const float PageHeight = 620;
 
-    protected override Node Layout() =>
-        Ui.Group(
-            Ui.Dim(),
-            Ui.Panel(
-                    UiArt.Window,
-                    1000,
-                    1560,
-                    new Node("Paper")
-                        .Stretched(32, 82, 32, 32)
-                        .With(
-                            Ui.Panel(UiArt.Inset, PageWidth + 24, 384, mPeiTuImg.Stretched(12))
-                                .Pinned(Anchor.Top, 0, -20),
-                            Roads().Pinned(Anchor.Top, 0, -420),
-                            Ui.Note("左右滑动，看看别的章节", Theme.SmallText).From(Anchor.Top, 0, -1074),
-                            Ui.Panel(UiArt.Strip, PageWidth, 84, mUnlockTxt.Stretched(24, 4, 24, 4))
-                                .Pinned(Anchor.Top, 0, -1124),
-                            Ui.Row(
-                                    Theme.Gap * 3,
-                                    Ui.Button("Close", "返回地图", ButtonClick, ButtonStyle.Blue),
-                                    Ui.Button("StartChapter", "挑战", ButtonClick)
-                                        .WithIcon("Scene/BattleScene/Image/crossed_swords.png")
-                                        .Having(IdleMotion.Pulse(0.03f, 1.2f))
-                                )
-                                .Anchored(Anchor.Bottom, 0, 96)
-                        ),
-                    Ui.Ribbon(mTitleTxt.Named("Title")).Anchored(Anchor.Top, 0, -10),
-                    Ui.CloseButton(() => ButtonClick("Close2"))
-                        .Named("Close2")
-                        .Anchored(Anchor.TopRight, -40, -30)
-                )
-                .Blocking()
-                .At(0, -40)
-        );
+    /// <summary>The paper's size.</summary>
+    const float PanelWidth = 936,
+        PanelHeight = 1446;
+
+    protected override Node Layout()
+    {
+        var window = Ui.Frame(
+                mTitleTxt,
+                PanelWidth,
+                PanelHeight,
+                () => ButtonClick("Close2"),
+                Ui.Panel(UiArt.Inset, PageWidth + 24, 384, mPeiTuImg.Stretched(12))
+                    .Pinned(Anchor.Top, 0, -20),
+                Roads().Pinned(Anchor.Top, 0, -420),
+                Ui.Note("左右滑动，看看别的章节", Theme.SmallText).From(Anchor.Top, 0, -1074),
+                Ui.Panel(UiArt.Strip, PageWidth, 84, mUnlockTxt.Stretched(24, 4, 24, 4))
+                    .Pinned(Anchor.Top, 0, -1124),
+                Ui.Row(
+                        Theme.Gap * 3,
+                        Ui.Button("Close", "返回地图", ButtonClick, ButtonStyle.Blue),
+                        Ui.Button("StartChapter", "挑战", ButtonClick)
+                            .WithIcon("Scene/BattleScene/Image/crossed_swords.png")
+                            .Having(IdleMotion.Pulse(0.03f, 1.2f))
+                    )
+                    .Anchored(Anchor.Bottom, 0, 96)
+            )
+            .At(0, -40);
+        // "Close" is the way back to the map.
+        window.Close!.Node.Name = "Close2";
+        return Ui.Group(Ui.Dim(), window);
+    }
 
     Node Roads() =>
         Ui.Panel(

@@ -18,47 +18,42 @@ partial class BattleMantisMsgDialog
     // No mask and no close button: the fight goes on beneath, and its buttons stay free.
     protected override Node Layout() =>
         Ui.Group(
-            mContentTran = Ui.Panel(
-                    UiArt.Window,
-                    1000,
-                    600,
-                    new Node("Paper")
-                        .Stretched(32, 40, 32, 32)
-                        .With(
-                            Ui.Box(
-                                    300,
-                                    300,
-                                    Ui.Panel(UiArt.Card, 300, 300),
-                                    mAreaSlotImage.At(0, -90).Scaled(0.7f),
-                                    mMantisUIRootCtr.At(0, 10),
-                                    mQualityImg.Anchored(Anchor.TopLeft, 56, -28).Scaled(0.8f),
-                                    mCarrerTypeImg.Anchored(Anchor.TopRight, -40, -40).Scaled(0.8f),
-                                    mShenOrYiOrNormalImg
-                                        .Anchored(Anchor.BottomRight, -40, 60)
-                                        .Scaled(0.7f)
-                                        .Hidden()
-                                )
-                                .Anchored(Anchor.TopLeft, 170, -170),
-                            mNameTxt.From(Anchor.TopLeft, 350, -30),
-                            Ui.Grid(
-                                    2,
-                                    8,
-                                    mAttrsTxt.Select(
-                                        (label, i) => Ui.StatRow(MantisFacts.NameOf(sShown[i]), label, 290)
-                                    )
-                                )
-                                .Pinned(Anchor.TopLeft, 340, -100),
-                            Ui.Panel(
-                                    UiArt.Inset,
-                                    900,
-                                    196,
-                                    LayoutGroup.Grid(4, new(12, 8), mSkillItemUis),
-                                    mNoSkillObj
-                                )
-                                .Anchored(Anchor.Bottom, 0, 110)
+            mContentTran = Ui.Frame(
+                    heading: null,
+                    ribbon: null,
+                    title: null,
+                    936,
+                    528,
+                    onClose: null,
+                    Ui.Box(
+                            300,
+                            300,
+                            Ui.Panel(UiArt.Card, 300, 300),
+                            mAreaSlotImage.At(0, -90).Scaled(0.7f),
+                            mMantisUIRootCtr.At(0, 10),
+                            mQualityImg.Anchored(Anchor.TopLeft, 56, -28).Scaled(0.8f),
+                            mCarrerTypeImg.Anchored(Anchor.TopRight, -40, -40).Scaled(0.8f),
+                            mShenOrYiOrNormalImg.Anchored(Anchor.BottomRight, -40, 60).Scaled(0.7f).Hidden()
                         )
+                        .Anchored(Anchor.TopLeft, 170, -170),
+                    mNameTxt.From(Anchor.TopLeft, 350, -30),
+                    Ui.Grid(
+                            2,
+                            8,
+                            mAttrsTxt.Select(
+                                (label, i) => Ui.StatRow(MantisFacts.NameOf(sShown[i]), label, 290)
+                            )
+                        )
+                        .Pinned(Anchor.TopLeft, 340, -100),
+                    Ui.Panel(
+                            UiArt.Inset,
+                            900,
+                            196,
+                            LayoutGroup.Grid(4, new(12, 8), mSkillItemUis),
+                            mNoSkillObj
+                        )
+                        .Anchored(Anchor.Bottom, 0, 110)
                 )
-                .Blocking()
                 .At(0, 420)
                 .Node
         );

@@ -17,27 +17,24 @@ partial class ChapterEndDialog
     protected override Node Layout() =>
         Ui.Popup(
             onTapOutside: null,
-            Ui.Panel(
-                    UiArt.Window,
-                    940,
-                    1180,
-                    new Node("Paper")
-                        .Stretched(32, 82, 32, 32)
-                        .With(
-                            Ui.Box(
-                                    400,
-                                    400,
-                                    Ui.Icon(MantisSprites.Pedestal((int)MantisKind.PuTong), 300).At(0, -130),
-                                    mMantisUiRoot.Having(IdleMotion.Pulse(0.02f, 1.6f)).At(0, 20),
-                                    Ui.Pill(mNameTxt, 300, 64).At(0, -190)
-                                )
-                                .Anchored(Anchor.Top, 0, -260),
-                            mWinObj = WinView(),
-                            mLoseObj = LossView()
-                        ),
-                    TitleBanner()
+            Ui.Frame(
+                    TitleBanner(),
+                    mRibbon,
+                    mTitle,
+                    876,
+                    1066,
+                    onClose: null,
+                    Ui.Box(
+                            400,
+                            400,
+                            Ui.Icon(MantisSprites.Pedestal((int)MantisKind.PuTong), 300).At(0, -130),
+                            mMantisUiRoot.Having(IdleMotion.Pulse(0.02f, 1.6f)).At(0, 20),
+                            Ui.Pill(mNameTxt, 300, 64).At(0, -190)
+                        )
+                        .Anchored(Anchor.Top, 0, -260),
+                    mWinObj = WinView(),
+                    mLoseObj = LossView()
                 )
-                .Blocking()
                 .At(0, -40)
         );
 

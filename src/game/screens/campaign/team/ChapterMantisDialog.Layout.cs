@@ -41,18 +41,7 @@ partial class ChapterMantisDialog
             Markers(out mBgStartTran, out mBgEndTran, -560),
             Markers(out mDownTranStart, out mDownTranEnd, -870),
             Markers(out mScrollViewStartTran, out mScrollViewEndTran, -460),
-            mBgTranform = Ui.Panel(
-                    UiArt.Window,
-                    SheetWidth,
-                    1000,
-                    Ui.Plank(Ui.Title("出战螳螂"), 460).Anchored(Anchor.Top, -180, 20),
-                    Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
-                        .Anchored(Anchor.Top, 150, -10),
-                    Ui.CloseButton(() => ButtonClick("Close")).Anchored(Anchor.TopRight, -CloseInset, -30)
-                )
-                .Blocking()
-                .At(0, -560)
-                .Node,
+            mBgTranform = Sheet().At(0, -560).Node,
             mScrollViewTran = Ui.Box(
                     ListWidth,
                     ListHeight + 120,
@@ -74,6 +63,25 @@ partial class ChapterMantisDialog
                 .At(0, -870)
                 .Node
         );
+
+    /// <summary>The wooden sheet under the list, with the title's sign on its edge: a window of its own.</summary>
+    UiWindow Sheet()
+    {
+        var title = Ui.Title("出战螳螂");
+        var plank = Ui.Plank(title, 460).Anchored(Anchor.Top, -180, 20);
+        var close = Ui.CloseButton(() => ButtonClick("Close")).Anchored(Anchor.TopRight, -CloseInset, -30);
+        var sheet = Ui.Panel(
+                UiArt.Window,
+                SheetWidth,
+                1000,
+                plank,
+                Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
+                    .Anchored(Anchor.Top, 150, -10),
+                close
+            )
+            .Blocking();
+        return sheet.Node.Attach(new UiWindow(sheet, plank, title, close));
+    }
 
     static Node Markers(out Node start, out Node end, float y) =>
         Ui.Group(start = new Node("Start").At(0, y + Offscreen), end = new Node("End").At(0, y));

@@ -16,7 +16,7 @@ partial class MantisHandbookDialog
     readonly Node lockAnimation;
     readonly Node mLockCanvasGroup;
     readonly ScrollView mScroll;
-    Image mFrame = null!;
+    UiWindow mFrame = null!;
     Image mInset = null!;
 
     /// <summary>The height of the list at its longest, when a quality has more rows than fit.</summary>

@@ -10,7 +10,7 @@ public sealed class SettingDialog : BaseDialog
     readonly Label text_mHandBook = Ui.Text();
     const float PagesRowHeight = 100;
 
-    Image mFrame = null!;
+    UiWindow mFrame = null!;
     Node obj_mSoundChoose = null!;
     Node obj_mMusicChoose = null!;
     Node mYinSiButton = null!;

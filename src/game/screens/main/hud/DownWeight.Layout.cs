@@ -39,7 +39,8 @@ partial class DownWeight
         var bar = Ui.Panel(UiArt.Bar, Screen.Width + 2 * BarSink, BarHeight + BarSink)
             .Named("DownBar")
             .Blocking()
-            .Pinned(Anchor.Bottom, 0, -BarSink);
+            .Pinned(Anchor.Bottom, 0, -BarSink)
+            .OverGarden();
         for (var i = 0; i < leftToRight.Length; i++)
         {
             var slot = slots[(int)leftToRight[i] - 1];

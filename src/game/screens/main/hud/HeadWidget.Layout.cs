@@ -34,9 +34,11 @@ partial class HeadWidget
             Counter(UiArt.Exp, Constant.Exp_ID, _ExpCountTxt = Ui.Caption(), Theme.ExpCounter, "addExp"),
             Ui.Counter(MantisIcon, _BreedCountTxt = Ui.Caption(), 200)
                 .Named("BreedCounter")
-                .Anchored(Anchor.BottomLeft, BreedCounter.X, BreedCounter.Y),
+                .Anchored(Anchor.BottomLeft, BreedCounter.X, BreedCounter.Y)
+                .OverGarden(),
             Ui.IconButton("setting", SettingsIcon, "设置", ButtonClick)
                 .Anchored(Anchor.TopRight, SettingsButton.X, SettingsButton.Y)
+                .OverGarden()
         );
     }
 
@@ -52,6 +54,7 @@ partial class HeadWidget
         return Ui.Counter(icon, count, CounterWidth)
             .Named(gmButton.Replace("add", "") + "Counter")
             .Anchored(Anchor.BottomLeft, place.X, place.Y)
-            .With(name, plus);
+            .With(name, plus)
+            .OverGarden();
     }
 }

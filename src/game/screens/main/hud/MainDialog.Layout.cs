@@ -27,11 +27,13 @@ partial class MainDialog
                     mOnhookButton = Feature("HangUp", "Icons/icon_chest.png", "挂机", RedType.HangUp)
                 )
                 .Aligned(Anchor.Top)
-                .Pinned(Anchor.TopLeft, ColumnLeft, -ColumnTop),
+                .Pinned(Anchor.TopLeft, ColumnLeft, -ColumnTop)
+                .OverGarden(),
             Ui.Counter(TreeHoleIcon, mMantisInTreeTxt = Ui.Caption("0/0"), CounterWidth)
                 .Pivoted(Anchor.Center)
                 .Named("TreeHoleCounter")
-                .Having(IdleMotion.Bob(8, 2.2f)),
+                .Having(IdleMotion.Bob(8, 2.2f))
+                .OverGarden(),
             // Down the right edge, below the side widgets, where nothing else takes taps.
             mGMPassLevelButton = GMSpot("GMPassLevel", 0, GMButtonPassLevel),
             mGMPropsListButton = GMSpot("GMPropsList", 1, GMButtonPropsList),
@@ -48,5 +50,6 @@ partial class MainDialog
     static Node GMSpot(string name, int index, Action onClick) =>
         Ui.Tappable(name, Ui.Box(GMSpotSize, GMSpotSize), onClick)
             .Pinned(Anchor.TopRight, 0, -1140 - index * GMSpotSize)
+            .OverGarden()
             .Node;
 }

@@ -31,8 +31,10 @@ public sealed class CrazyMutation : BaseDialog
                     "疯狂变异",
                     ButtonClick
                 )
-            ).Having(IdleMotion.Sway(6, 1.2f)),
-            mDownTimeTxt.Anchored(Anchor.Bottom, 0, -20)
+            )
+                .Having(IdleMotion.Sway(6, 1.2f))
+                .OverGarden(),
+            mDownTimeTxt.Anchored(Anchor.Bottom, 0, -20).OverGarden()
         );
 
     void Refresh()

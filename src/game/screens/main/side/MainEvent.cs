@@ -72,6 +72,7 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
             (root = Ui.IconButton("TrainEvent", "Common/ImageRes/Icons/icon_event.png", "训练", ButtonClick))
                 .Having(IdleMotion.Bob(6, 1.4f))
                 .With(Ui.Panel(UiArt.RoundRed, 56, 56, mEventNum).Anchored(Anchor.TopRight, -6, -6))
+                .OverGarden()
         );
 
     void Init()

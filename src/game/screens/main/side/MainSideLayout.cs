@@ -20,7 +20,7 @@ static class MainSideLayout
             new StatueCtr(),
             new MainEvent().Pinned(Anchor.TopRight, ColumnRight, EventTop),
             new CrazyMutation().Pinned(Anchor.TopRight, ColumnRight, CrazyMutationTop),
-            new MainQuest().Pinned(Anchor.BottomLeft, 20, 230)
+            new MainQuest().Pinned(Anchor.BottomLeft, 20, 230).OverGarden()
         );
     }
 }

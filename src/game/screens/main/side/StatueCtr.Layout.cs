@@ -33,7 +33,9 @@ partial class StatueCtr
                         .Add(mStatueTrans),
                     ButtonClick
                 )
-            ).Pinned(Anchor.TopRight, -5, StatueTop),
+            )
+                .Pinned(Anchor.TopRight, -5, StatueTop)
+                .OverGarden(),
             mStatueImg.Hidden()
         );
 }

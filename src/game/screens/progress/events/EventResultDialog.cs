@@ -23,8 +23,8 @@ public abstract class EventResultDialog : BaseDialog
     protected override void Start()
     {
         mMantisUid = GetParameter<long>("mantisUid");
-        if (Node.Find("Title")?.Get<Label>() is { } title)
-            title.Text = Title;
+        // The title may hang on the parameters, which the layout came before.
+        Window?.Title?.Text = Title;
         if (mHeader.Fill(mMantisUid))
             Show(UserModel.Instance.GetMyMantis(mMantisUid)!);
     }
@@ -32,7 +32,7 @@ public abstract class EventResultDialog : BaseDialog
     protected abstract void Show(MyMantisInfo mantis);
 
     /// <summary>The header across the top of a window, with the change beneath.</summary>
-    protected Node Window(float height, params IEnumerable<IElement> change) =>
+    protected Node Framed(float height, params IEnumerable<IElement> change) =>
         Ui.Window(
             Title,
             Width,
@@ -47,7 +47,7 @@ public abstract class EventResultDialog : BaseDialog
 
     /// <summary>A window with the change in one panel and a button that takes it in.</summary>
     protected Node ChangeWindow(Action confirm, params IEnumerable<IElement> change) =>
-        Window(
+        Framed(
             760,
             Ui.Panel(UiArt.Inset, Width - 40, 220, change).At(0, -110),
             Ui.Button("Confirm", "太棒了", confirm, ButtonStyle.Green).At(0, -290)

@@ -59,7 +59,7 @@ public sealed class ThrowMantisTalentDialog : EventResultDialog
         );
 
     protected override Node Layout() =>
-        Window(
+        Framed(
             820,
             Ui.Note("选择一个要遗忘的天赋", Theme.BodyText).At(0, -10),
             MantisFacts.TalentBoard([.. mSkillItemUis.Select(slot => slot.Hidden())], mNoTalent).At(0, -140),

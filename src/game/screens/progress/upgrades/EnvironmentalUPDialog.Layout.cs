@@ -9,7 +9,7 @@ partial class EnvironmentalUPDialog
 
     readonly LayoutGroup _TemplateTransform = Ui.Column(Theme.Gap);
     UiTab[] mTabs = [];
-    Image mBgTran = null!;
+    UiWindow mBgTran = null!;
     Image mInset = null!;
     ScrollView mList = null!;
 

@@ -8,19 +8,16 @@ namespace Mantis.Game;
 /// </summary>
 public static class TipPlacement
 {
-    /// <summary>Canvas units by which a window's ribbon rises above its frame.</summary>
-    const float RibbonOverhang = 70;
-
     /// <summary>
     /// The place for a box whose edges lie <paramref name="above"/> and <paramref name="below"/> the point asked
     /// for. <paramref name="target"/> is the screen point of what the step points at, if anything.
     /// </summary>
     public static Vector2 OffTopWindow(Node layer, Vector2 wanted, float above, float below, Vector2? target)
     {
-        if (TopFrame() is not { } frame)
+        if (Globals.Find<DialogManager>()?.TopWindow is not { IsFullScreen: false } window)
             return wanted;
-        var (min, max) = (Local(layer, frame.Min), Local(layer, frame.Max));
-        var (frameBottom, frameTop) = (min.Y, max.Y + RibbonOverhang);
+        var bounds = window.Bounds;
+        var (frameBottom, frameTop) = (Local(layer, bounds.Min).Y, Local(layer, bounds.Max).Y);
         var (screenBottom, screenTop) = (-layer.Height / 2, layer.Height / 2);
         if (wanted.Y - below >= frameTop || wanted.Y + above <= frameBottom)
             return wanted;
@@ -41,28 +38,6 @@ public static class TipPlacement
         // From the middle of the box to the point that it is placed by.
         return new(wanted.X, y + (below - above) / 2);
     }
-
-    /// <summary>The screen rectangle of the top window's frame as it stands once it has popped in.</summary>
-    static Rect? TopFrame()
-    {
-        if (Globals.Find<DialogManager>()?.TopDialog() is not { } dialog)
-            return null;
-        var frameArt = Sprite.At(UiArt.Window);
-        Image? frame = null;
-        foreach (var node in dialog.Node.Subtree())
-        {
-            if (
-                node.IsLive
-                && node.Get<Image>() is { } image
-                && image.Sprite == frameArt
-                && (frame is null || Area(node) > Area(frame.Node))
-            )
-                frame = image;
-        }
-        return frame is null ? null : TopWindow.AtRest(frame.Node, dialog.Node);
-    }
-
-    static float Area(Node node) => node.WorldRect.Width * node.WorldRect.Height;
 
     static Vector2 Local(Node layer, Vector2 screenPoint) => layer.WorldToLocal(screenPoint.WithZ(0)).XY();
 }

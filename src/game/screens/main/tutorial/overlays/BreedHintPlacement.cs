@@ -1,0 +1,93 @@
+namespace Mantis.Game;
+
+/// <summary>The breed hint's bubble in world units: its size and its tail's reach down and sideways.</summary>
+/// <param name="Size">The bubble's size.</param>
+/// <param name="TailReach">From the bubble's edge to the tip of its tail.</param>
+/// <param name="TailSlide">From the bubble's middle to the farthest place for the tail along its edge.</param>
+/// <param name="Clearance">Between the tip of the tail and the mantis it points at.</param>
+public readonly record struct BreedHintShape(Vector2 Size, float TailReach, float TailSlide, float Clearance);
+
+/// <summary>Where the breed hint stands: its middle, and its tail's place along its edge from that middle.</summary>
+public readonly record struct BreedHintSpot(Vector2 Centre, float TailX, bool IsAbove);
+
+/// <summary>
+/// Places the breed hint beside a mantis, with its tail on it: above the highest mantis that leaves room, else
+/// below the lowest that does. It covers nothing it is handed to keep clear of and stays within its room where it
+/// can; where it cannot, it stands above the highest mantis anyway. Centred over a mantis first, it then slides
+/// either way as far as its tail still reaches that mantis.
+/// </summary>
+public static class BreedHintPlacement
+{
+    /// <summary>
+    /// The hint's place, or null without a mantis. <paramref name="mantises"/> are their bounds and are sorted
+    /// here, highest first; <paramref name="blockers"/> are what the bubble keeps clear of.
+    /// </summary>
+    public static BreedHintSpot? Place(
+        List<Rect> mantises,
+        IReadOnlyList<Rect> blockers,
+        Rect room,
+        in BreedHintShape shape
+    )
+    {
+        if (mantises.Count == 0)
+            return null;
+        mantises.Sort(static (a, b) => b.Top.CompareTo(a.Top));
+        foreach (var mantis in mantises)
+        {
+            if (TryPlace(mantis, above: true, blockers, room, shape) is { } spot)
+                return spot;
+        }
+        for (var i = mantises.Count - 1; i >= 0; i--)
+        {
+            if (TryPlace(mantises[i], above: false, blockers, room, shape) is { } spot)
+                return spot;
+        }
+        return Spot(mantises[0], Centre(mantises[0], true, 0, room, shape), above: true, shape);
+    }
+
+    static BreedHintSpot? TryPlace(
+        Rect mantis,
+        bool above,
+        IReadOnlyList<Rect> blockers,
+        Rect room,
+        in BreedHintShape shape
+    )
+    {
+        foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
+        {
+            var centre = Centre(mantis, above, shift, room, shape);
+            var bubble = Rect.Around(centre, shape.Size);
+            if (room.Contains(bubble.Min) && room.Contains(bubble.Max) && !Overlaps(blockers, bubble))
+                return Spot(mantis, centre, above, shape);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The middle over or under the mantis, slid by <paramref name="shift"/> times the tail's slide and kept within
+    /// the room's width.
+    /// </summary>
+    static Vector2 Centre(Rect mantis, bool above, float shift, Rect room, in BreedHintShape shape)
+    {
+        var reach = shape.Size.Y / 2 + shape.Clearance + shape.TailReach;
+        var x = Math.Clamp(
+            mantis.Center.X + shift * shape.TailSlide,
+            room.X + shape.Size.X / 2,
+            room.Right - shape.Size.X / 2
+        );
+        return new(x, above ? mantis.Top + reach : mantis.Y - reach);
+    }
+
+    static BreedHintSpot Spot(Rect mantis, Vector2 centre, bool above, in BreedHintShape shape) =>
+        new(centre, Math.Clamp(mantis.Center.X - centre.X, -shape.TailSlide, shape.TailSlide), above);
+
+    static bool Overlaps(IReadOnlyList<Rect> blockers, Rect bubble)
+    {
+        for (var i = 0; i < blockers.Count; i++)
+        {
+            if (blockers[i].Overlaps(bubble))
+                return true;
+        }
+        return false;
+    }
+}
