@@ -56,18 +56,28 @@ public sealed class HandbookTests
         );
     }
 
+    /// <summary>
+    /// The window keeps one height from tab to tab, the tallest tab's, and a tab of fewer types fills those rows with
+    /// empty places rather than bare paper.
+    /// </summary>
     [Fact]
-    public void TheWindowIsAsTallAsTheShownQualitysRowsAndKeepsItsTitleInPlace()
+    public void TheWindowKeepsOneHeightAcrossTabsAndLeavesNoBarePaper()
     {
         using var game = HandbookShownAt(7, "HandbookTwoRows");
         var title = Assert.Single(game.FindAll("Title")).WorldRect;
-        var (twoRows, twoRowsSlack) = (WindowHeight(game), SlackUnderCards(game));
+        var (height, cells) = (WindowHeight(game), ShownCells(game));
+        Assert.Equal(6, ShownItems(game).Count);
+        Assert.Equal(0, cells.Count % 3);
+        Assert.True(cells.Count > 6, "The rows that the types leave are filled.");
+        var slack = SlackUnder(game, cells);
 
         game.Tap("Quality106");
         game.Run(0.1f);
+        game.Picture("HandbookThreeRows");
         Assert.Equal(title, Assert.Single(game.FindAll("Title")).WorldRect);
-        Assert.True(WindowHeight(game) > twoRows, "Three rows make a taller window than two.");
-        Assert.All([twoRowsSlack, SlackUnderCards(game)], slack => Assert.InRange(slack, 0, 0.2f));
+        Assert.Equal(height, WindowHeight(game));
+        Assert.Equal(cells.Count, ShownCells(game).Count);
+        Assert.All([slack, SlackUnder(game, ShownCells(game))], each => Assert.InRange(each, 0, 0.2f));
     }
 
     /// <summary>The handbook opened as the main screen opens it, once it has popped in, in a picture.</summary>
@@ -90,14 +100,22 @@ public sealed class HandbookTests
 
     static float WindowHeight(GameDriver game) => game.FindAll("ui_window")[0].WorldRect.Height;
 
-    /// <summary>The bare paper between the lowest card and the foot of the list, in card heights.</summary>
-    static float SlackUnderCards(GameDriver game)
+    /// <summary>The cards and empty places that the list shows, in screen rectangles.</summary>
+    static List<Rect> ShownCells(GameDriver game) =>
+        [
+            .. game.All<ScrollView>()
+                .Single(view => view.Node.IsUnder(game.Dialogs[^1].Node))
+                .Content.Children.Where(cell => cell.IsLive)
+                .Select(cell => cell.WorldRect),
+        ];
+
+    /// <summary>The bare paper between the lowest cell and the foot of the list, in cell heights.</summary>
+    static float SlackUnder(GameDriver game, List<Rect> cells)
     {
-        var cards = ShownItems(game).Select(item => item.Node.WorldRect).ToList();
         var list = game.All<ScrollView>()
             .Single(view => view.Node.IsUnder(game.Dialogs[^1].Node))
             .Node.WorldRect;
-        return (cards.Min(card => card.Y) - list.Y) / cards[0].Height;
+        return (cells.Min(cell => cell.Y) - list.Y) / cells[0].Height;
     }
 
     [Fact]

@@ -39,14 +39,15 @@ public sealed partial class MantisHandbookDialog : BaseDialog, IMessageHandler
     public void EventClickTab(int qulity)
     {
         _MantisLists.ForEach(item => item.SetActive(false));
-        foreach (var row in StaticDataInterface.MantisType.GetMantisTypeByQulity(qulity))
+        var types = TypesOf(qulity);
+        foreach (var row in types)
         {
             var item = _MantisLists.Find(item => !item.Node.Active) ?? NewItem();
             item.SetActive(true);
             item.Node.SiblingIndex = _TemplateParent.Node.Children.Count - 1;
             item.Init(row.Id);
         }
-        FitToTypes();
+        FillRows(types.Count);
         mScroll.NormalizedPosition = Vector2.One;
     }
 
@@ -70,6 +71,7 @@ public sealed partial class MantisHandbookDialog : BaseDialog, IMessageHandler
             tab.RefreshRed();
             tab.Click(OnTab);
         }
+        FitToTallestTab();
         EventClickTab(selected);
     }
 
