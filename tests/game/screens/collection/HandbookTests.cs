@@ -202,6 +202,44 @@ public sealed class HandbookTests
         Assert.True(game.IsShown("已经拥有这种螳螂") || game.Texts().Contains("已经拥有这种螳螂"));
     }
 
+    /// <summary>A type that is not collected, and one that is owned: the two reasons for a grey button.</summary>
+    public static TheoryData<bool, string, string> GreyButtons =>
+        new()
+        {
+            { false, "grey-get-button", "请先解锁该螳螂" },
+            { true, "owned-get-button", "已经拥有该螳螂" },
+        };
+
+    [Theory]
+    [MemberData(nameof(GreyButtons))]
+    public void AGreyGetButtonSaysWhyUnderItAndAgainWhenTapped(bool isOwned, string picture, string toast)
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        var type = isOwned
+            ? game.Owned(0).ID
+            : StaticDataInterface
+                .MantisType.Rows.First(row => !game.Record.mSampleMantisTypeIDs.Contains(row.Id))
+                .Id;
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", type));
+        game.Run(0.5f);
+        var button = game.All<UiButton>().Single(button => button.Node.Name == "GetMantis");
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+
+        var notes = game.All<Label>()
+            .Where(label => label.Text.Length > 0 && label.Node.WorldRect.Top <= button.Node.WorldRect.Y)
+            .Where(label => label.Node.WorldRect.Top > button.Node.WorldRect.Y - button.Node.Height)
+            .Where(label => Math.Abs(label.Node.WorldRect.Center.X - button.Node.WorldRect.Center.X) < 1)
+            .ToList();
+        var note = Assert.Single(notes);
+        Assert.Contains("这种螳螂", note.Text);
+
+        game.Tap("GetMantis");
+        game.Run(0.5f);
+        game.Picture(picture);
+        Assert.Equal(toast, game.Toasts[^1]);
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+    }
+
     [Fact]
     public void TheGMButtonsGrantAMantisAndFixTheNextHatch()
     {
