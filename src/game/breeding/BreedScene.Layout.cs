@@ -121,7 +121,7 @@ partial class BreedScene
             Toad(),
             FoodBag(),
             AutoBreedSwitch(),
-            mSellTipsObject = DropHint("SellTips", "出售", GardenPlan.Toad),
+            mSellTipsObject = DropHint("SellTips", "放生", GardenPlan.Toad),
             mTreeHoleTipsObject = DropHint("TreeHoleTips", "进树洞", GardenPlan.TreeHole),
             mWarningObject = Warning(),
             mnNeedBreedObject = BreedHint(),
@@ -238,6 +238,9 @@ partial class BreedScene
             .Hidden()
             .Node;
 
+    /// <summary>World units over the toad: high enough that the toad's label, shown while a mantis is carried, stays clear under the tail.</summary>
+    const float SellHintRise = 3.2f;
+
     Node SellHint() =>
         Canvas
             .InWorld(
@@ -252,7 +255,7 @@ partial class BreedScene
                 )
             )
             .Named("NeedSell")
-            .At(GardenPlan.Toad + new Vector2(0, 2.4f))
+            .At(GardenPlan.Toad + new Vector2(0, SellHintRise))
             .Hidden()
             .Node;
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mantis.Game;
 using Zq.Settings;
 
@@ -135,6 +136,73 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
             mGame.Picture("ShowRewardMantisDialogBred");
     }
 
+    /// <summary>Parents' and child's extra aptitude; the child's is set after the roll, as the breed left it.</summary>
+    public static TheoryData<float, float, float> Extras =>
+        new()
+        {
+            { 0, 20, 43.4f },
+            // A half average, and a child's fraction below the average's.
+            { 3, 20, 43.2f },
+            { 10, 30, 12.7f },
+            { 14, 14, 12.7f },
+        };
+
+    [Theory]
+    [MemberData(nameof(Extras))]
+    public void TheChildsArrowIsTheDifferenceOfFiguresThatTheScreensShow(
+        float father,
+        float mother,
+        float child
+    )
+    {
+        Start();
+        (mGame.Record.mBreedEggIndex, mGame.Record.mIsFirstBuWenDingBreed) = (5, false);
+        var (dad, mum) = (mGame.GiveMantis("Mantis1"), mGame.GiveMantis("Mantis2"));
+        (dad.extraZiZhi, mum.extraZiZhi) = (father, mother);
+        ApiHelper.GenerateEgg(dad.uid, mum.uid, 1);
+        ApiHelper.ClearMantisEggDownTime(1);
+        var egg = mGame.Record.mMantisEggInfos[1];
+        egg.childMantisInfo.extraZiZhi = child;
+        mGame.Record.mSampleMantisTypeShows.Add(egg.childMantisInfo.ID);
+        mGame.Give("Gold", egg.openPrice);
+        mGame.OpenCocoon(1);
+        var (fatherShown, motherShown) = (ExtraOn(Find("Father")), ExtraOn(Find("Mother")));
+        if (father == 0)
+            mGame.Picture("arrow-parents");
+        Assert.Equal(((int)father, (int)mother), (fatherShown, motherShown));
+
+        mGame.Tap("BroodClick");
+        mGame.RunUntil(() => mGame.IsOpen<ShowRewardMantisDialog>(), within: 3);
+        mGame.Run(0.7f);
+        if (father == 0)
+            mGame.Picture("arrow-child");
+        var card = mGame.Dialog<ShowRewardMantisDialog>();
+        var line = Assert.Single(mGame.Texts(card), text => text.StartsWith("额外资质"));
+        var figures = Regex.Matches(line, @"\d+").Select(match => int.Parse(match.Value)).ToList();
+        Assert.Equal(2, figures.Count);
+        var (childShown, averageShown) = (figures[0], figures[1]);
+        var arrow = card
+            .Node.Subtree()
+            .Select(node => node.Get<Image>())
+            .First(image =>
+                image is { Node.IsLive: true, ActiveSprite.Name: var name }
+                && name.StartsWith("img_fanyu_jiantou")
+            )!;
+        var change = int.Parse(Assert.Single(mGame.Texts(arrow)));
+        var signed = arrow.ActiveSprite!.Name.EndsWith('1') ? -change : change;
+
+        Assert.Equal((int)MathF.Floor(child - (father + mother) / 2), signed);
+        Assert.Equal((int)child, childShown);
+        Assert.Equal(signed, childShown - averageShown);
+        Assert.InRange(averageShown - (fatherShown + motherShown) / 2f, -1f, 1f);
+    }
+
+    /// <summary>The extra aptitude that a parent's card shows.</summary>
+    int ExtraOn(Node card) =>
+        int.Parse(
+            Regex.Match(Assert.Single(mGame.Texts(card), text => text.StartsWith("额外资质")), @"\d+").Value
+        );
+
     [Fact]
     public void TheCardsShowTheParentsFacingEachOtherAndTheChildsExpectedAptitude()
     {
@@ -176,6 +244,38 @@ public sealed class CocoonBreakDialogTests : IDisposable, IMessageHandler
 
         mGame.Tap("Mother");
         Assert.Same(mother, mGame.Dialog<MantisMsgDialog>().GetParameter()!["MantisBaseInfo"]);
+    }
+
+    [Fact]
+    public void AParentOfSixTalentsKeepsThemAllOnItsCardClearOfItsAptitude()
+    {
+        Start();
+        foreach (var talent in StaticDataInterface.Talent.GetAllTalent().Take(6))
+            mGame.Owned(0).talentInfos[talent.ID] = new() { Id = talent.ID, level = 2 };
+        mGame.GiveEgg(0);
+        mGame.OpenCocoon(0);
+        mGame.Picture("CocoonBreakDialogSixTalents");
+
+        var card = Find("Father");
+        var chips = mGame.All<SkillItemUI>().Where(chip => chip.Node.IsUnder(card)).ToList();
+        var figures = mGame
+            .All<Label>()
+            .Where(label => label.Node.IsUnder(card) && label.Text.Length > 0)
+            .Where(label => !chips.Exists(chip => label.Node.IsUnder(chip.Node)))
+            .Select(label => label.Node.WorldRect)
+            .ToList();
+        Assert.Equal(6, chips.Count);
+        Assert.All(
+            chips.Select(chip => chip.Node.WorldRect),
+            chip =>
+            {
+                Assert.True(
+                    card.WorldRect.Contains(chip.Min) && card.WorldRect.Contains(chip.Max),
+                    $"{chip} leaves the card."
+                );
+                Assert.DoesNotContain(figures, figure => figure.Overlaps(chip));
+            }
+        );
     }
 
     [Fact]

@@ -307,6 +307,43 @@ public sealed class GardenPropsTests
     }
 
     [Fact]
+    public void TheToadNamesTheActByTheWordThatTheReleaseQuestAndItsHintUse()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        var quest = StaticDataInterface.Task.Rows.First(task => task.TaskType == (int)TaskType.SellOnce);
+        game.SetMainTask(quest.ID, 0);
+        game.HoldGarden();
+        var scene = game.GardenScene;
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_SELL_GUIDE_TIP);
+        game.Step();
+        game.Picture("toad-release-hint");
+        var press = game.PointOf(game.Mantis(0));
+        game.Stage.Input.Press(press);
+        game.Step();
+        game.Stage.Input.Move(press + new Vector2(0, 80));
+        game.Step();
+        game.Picture("toad-sell-label");
+
+        var label = Assert.Single(game.Texts(scene.mSellTipsObject));
+        var hint = Assert.Single(game.Texts(scene.mNeedSellObject));
+        Assert.Contains(label, hint);
+        Assert.Contains(label, StaticDataInterface.Task.GetDiscription(quest.ID));
+        Assert.Contains(game.Texts(), text => text.StartsWith(label) && text.Contains("只螳螂"));
+        Assert.False(
+            PlateOf(scene.mSellTipsObject).Overlaps(PlateOf(scene.mNeedSellObject)),
+            "The hint covers the toad's label."
+        );
+        game.Stage.Input.Release(press + new Vector2(0, 80));
+        game.Step();
+    }
+
+    /// <summary>The plate that the one text under a node is written on.</summary>
+    static Rect PlateOf(Node node) =>
+        node.Subtree()
+            .Single(each => each.IsLive && each.Get<Label>() is { Text.Length: > 0 })
+            .Parent!.WorldRect;
+
+    [Fact]
     public void WhileAMantisIsCarriedTheToadAndTheTreeHoleLightUp()
     {
         using var game = GameDriver.AtLevel(FeedingLevel);

@@ -6,7 +6,12 @@ partial class BreedItemUI
 
     const float PortraitSide = 300;
     const float GroundHeight = 50;
-    static readonly Vector2 sTalentSize = new(180, 76);
+    static readonly Vector2 sTalentSize = new(180, 66);
+
+    /// <summary>The band under the aptitude figures that the talents fill from its top, three rows at most.</summary>
+    const float TalentsTop = -104;
+
+    const float TalentsBottom = -314;
     const string HeartIcon = "Common/ImageRes/World/status_love.png";
     const float HeartX = 168;
     const float HeartY = 250;
@@ -16,6 +21,9 @@ partial class BreedItemUI
     readonly Image mZhiZiQualityIcon = new();
     readonly Image mQualityIcon = new();
     readonly Label mZhiziTxt = Ui.Text("", Theme.LargeText);
+
+    /// <summary>The figure that the child's aptitude arrow is compared with, through the parents' average.</summary>
+    readonly Label mExtraZhiziTxt = Ui.Note("", Theme.SmallText);
     readonly Label mNoSkillObj = MantisFacts.NoTalentNote();
     readonly SkillItemUI[] mSkillItems =
     [
@@ -45,15 +53,27 @@ partial class BreedItemUI
                         mZhiZiQualityIcon.Scaled(0.8f),
                         mZhiziTxt
                     )
-                    .At(0, -70),
-                LayoutGroup
-                    .Grid(2, new(10, 6), mSkillItems.Select(slot => slot.Sized(sTalentSize).Hidden()))
-                    .At(0, -210),
-                mNoSkillObj.At(0, -190),
+                    .At(0, -44),
+                mExtraZhiziTxt.At(0, -86),
+                TalentGrid()
+                    .Sized(Size.X, TalentsTop - TalentsBottom)
+                    .At(0, (TalentsTop + TalentsBottom) / 2),
+                mNoSkillObj.At(0, -160),
                 mHeartSkeletonGObj.At(0, HeartY).Having(IdleMotion.Pulse(0.12f, 0.9f))
             ),
             ButtonClick
         ).Node;
+
+    LayoutGroup TalentGrid()
+    {
+        var grid = LayoutGroup.Grid(
+            2,
+            new(10, 4),
+            mSkillItems.Select(slot => slot.Sized(sTalentSize).Hidden())
+        );
+        grid.Alignment = Anchor.Top;
+        return grid;
+    }
 
     /// <summary>The figure that a portrait wears before it is given a mantis, in shadow.</summary>
     static MantisSkeletonRoot Silhouette()

@@ -53,6 +53,7 @@ public sealed partial class BreedItemUI : Behaviour
         ViewHelper.UpdateSprite(MantisSprites.QualityLabel(data.quality), mQualityIcon, true);
         mQualityIcon.At(mSex == Father ? -QualityX : QualityX, QualityY);
         mZhiziTxt.Text = GameFunction.GetScienceNumber((long)data.finialZiZhi);
+        mExtraZhiziTxt.Text = MantisFacts.ExtraZiZhiText(info.extraZiZhi);
         ViewHelper.UpdateSprite(MantisSprites.AptitudeGrade(data.ziZhiScore), mZhiZiQualityIcon, true);
         ShowTalents([.. info.talentInfos.Values]);
     }
@@ -67,6 +68,7 @@ public sealed partial class BreedItemUI : Behaviour
         FaceInwards(mHideMantisObj.Node);
         ShowTalents([]);
         mZhiziTxt.Text = "";
+        mExtraZhiziTxt.Text = "";
     }
 
     public void ButtonClick()

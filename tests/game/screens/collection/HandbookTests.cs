@@ -220,6 +220,44 @@ public sealed class HandbookTests
         Assert.True(game.IsShown("已经拥有这种螳螂") || game.Texts().Contains("已经拥有这种螳螂"));
     }
 
+    /// <summary>A type that is not collected, and one that is owned: the two reasons for a grey button.</summary>
+    public static TheoryData<bool, string, string> GreyButtons =>
+        new()
+        {
+            { false, "grey-get-button", "请先解锁该螳螂" },
+            { true, "owned-get-button", "已经拥有该螳螂" },
+        };
+
+    [Theory]
+    [MemberData(nameof(GreyButtons))]
+    public void AGreyGetButtonSaysWhyUnderItAndAgainWhenTapped(bool isOwned, string picture, string toast)
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        var type = isOwned
+            ? game.Owned(0).ID
+            : StaticDataInterface
+                .MantisType.Rows.First(row => !game.Record.mSampleMantisTypeIDs.Contains(row.Id))
+                .Id;
+        game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", type));
+        game.Run(0.5f);
+        var button = game.All<UiButton>().Single(button => button.Node.Name == "GetMantis");
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+
+        var notes = game.All<Label>()
+            .Where(label => label.Text.Length > 0 && label.Node.WorldRect.Top <= button.Node.WorldRect.Y)
+            .Where(label => label.Node.WorldRect.Top > button.Node.WorldRect.Y - button.Node.Height)
+            .Where(label => Math.Abs(label.Node.WorldRect.Center.X - button.Node.WorldRect.Center.X) < 1)
+            .ToList();
+        var note = Assert.Single(notes);
+        Assert.Contains("这种螳螂", note.Text);
+
+        game.Tap("GetMantis");
+        game.Run(0.5f);
+        game.Picture(picture);
+        Assert.Equal(toast, game.Toasts[^1]);
+        Assert.Equal(ButtonStyle.Grey, button.Style);
+    }
+
     [Fact]
     public void TheGMButtonsGrantAMantisAndFixTheNextHatch()
     {
@@ -264,6 +302,64 @@ public sealed class HandbookTests
         Assert.Contains("statue_moss_claws", pieces);
         Assert.DoesNotContain("statue_moss_base", pieces);
     }
+
+    /// <summary>Owned shards, what each piece of the statue is said to be, and what the named set still lacks.</summary>
+    public static TheoryData<string[], string[], string> Statues =>
+        new()
+        {
+            // A finished set and the first piece of the next: the whole statue is drawn, of two qualities.
+            {
+                ["Shard_7_1", "Shard_7_2", "Shard_7_3", "Shard_7_4", "Shard_6_1"],
+                ["蓝玉底座 五品", "青苔身躯 六品", "青苔双镰 六品", "青苔头冠 六品"],
+                "还差蓝玉身躯、蓝玉双镰、蓝玉头冠"
+            },
+            {
+                ["Shard_7_1", "Shard_7_3"],
+                ["青苔底座 六品", "青苔身躯 未获得", "青苔双镰 六品", "青苔头冠 未获得"],
+                "还差青苔身躯、青苔头冠"
+            },
+            {
+                ["Shard_7_1", "Shard_7_2", "Shard_7_3", "Shard_7_4"],
+                ["青苔底座 六品", "青苔身躯 六品", "青苔双镰 六品", "青苔头冠 六品"],
+                "六品雕像已经集齐"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Statues))]
+    public void TheStatueSaysOfWhichSetEachPieceItDrawsIsAndWhatTheNamedSetLacks(
+        string[] shards,
+        string[] pieces,
+        string lacking
+    )
+    {
+        using var game = GameDriver.AtTitleOnLevel(7);
+        foreach (var shard in game.Record.mProps.Keys.Where(id => id.StartsWith("Shard_")).ToList())
+            game.Record.mProps.Remove(shard);
+        foreach (var shard in shards)
+            game.Give(shard, 1);
+        var dialog = game.Open<MantisStatusMsgDialog>();
+        game.Run(0.5f);
+        if (shards.Length == 5)
+            game.Picture("statue-whole");
+
+        var texts = game.Texts(dialog);
+        Assert.Equal(pieces, PieceCaptions(game, dialog));
+        Assert.Contains(lacking, texts);
+        // The count is of the set whose quality the statue names.
+        var named = shards.Select(id => StaticDataInterface.Props.GetProps(id)!.Quality).Min();
+        var owned = shards.Count(id => StaticDataInterface.Props.GetProps(id)!.Quality == named);
+        Assert.Contains($"已集齐 {owned}/4", texts);
+    }
+
+    /// <summary>Each piece's caption, its two lines joined by a space, from the base up.</summary>
+    static List<string> PieceCaptions(GameDriver game, BaseDialog dialog) =>
+        [
+            .. game.FindAll("StatuePiece")
+                .Where(node => node.IsUnder(dialog.Node))
+                .OrderBy(node => node.WorldRect.X)
+                .Select(node => string.Join(' ', game.Texts(node))),
+        ];
 
     [Fact]
     public void AShardOfAPieceTheStatueLacksIsLeftOut()

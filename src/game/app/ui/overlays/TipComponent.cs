@@ -6,7 +6,14 @@ public sealed class TipComponent : Behaviour
     public const float TipHeight = 92;
 
     const float StartY = 200;
-    const float EndY = StartY + 500;
+
+    /// <summary>
+    /// The template's own place, which sets where toasts end: a toast rises from its start to 500 over it, 520
+    /// in all, for about 1.5 s at its speed, long enough to read a line, and fades out just under the top bar
+    /// and the garden's counter that hangs from it.
+    /// </summary>
+    const float TemplateY = 220;
+    const float EndY = TemplateY + 500;
     const float RiseSpeed = 350;
     const float FadeDistance = 80;
     const float WidestText = 940;

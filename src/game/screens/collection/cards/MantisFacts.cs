@@ -108,6 +108,11 @@ public static class MantisFacts
     public static SkillItemUI[] TalentSlots() =>
         [.. Enumerable.Range(0, TalentSlotCount).Select(i => new SkillItemUI().Named($"Talent{i}"))];
 
+    /// <summary>Whole points, as every aptitude is shown, so that the figures of one screen can be summed.</summary>
+    public static int ExtraZiZhiFigure(float extraZiZhi) => (int)MathF.Floor(extraZiZhi);
+
+    public static string ExtraZiZhiText(float extraZiZhi) => $"额外资质 {ExtraZiZhiFigure(extraZiZhi)}";
+
     public static Label NoTalentNote() => Ui.Note("暂无天赋", Theme.BodyText);
 
     /// <summary>The talents in one row, which scrolls sideways when there are more than fit.</summary>

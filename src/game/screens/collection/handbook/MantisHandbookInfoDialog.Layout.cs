@@ -19,6 +19,9 @@ partial class MantisHandbookInfoDialog
     readonly Image _GoodsLight = Ui.Rays(260);
     readonly Node _GoodsCompleteMask = Ui.Cover(UiArt.Tick, 80).Node;
     readonly Label _GetMantisTipText = Ui.Note("已经拥有这种螳螂", Theme.SmallText);
+
+    /// <summary>Why the button is grey before the type is collected, in the place of the owned hint.</summary>
+    readonly Label mUncollectedTipText = Ui.Note("收集这种螳螂后才能获得", Theme.SmallText);
     readonly GoodsItem goodsItem = new();
     readonly Image CanReward = Ui.RedDot().Named("RedDot");
     readonly Label howToGetText = Ui.Paragraph("", SheetWidth, 110);
@@ -107,6 +110,7 @@ partial class MantisHandbookInfoDialog
                 .Pinned(Anchor.Top, 0, -690),
             mGetMantisButton.Pinned(Anchor.Bottom, 0, 120),
             _GetMantisTipText.Hidden().Pinned(Anchor.Bottom, 0, 80),
+            mUncollectedTipText.Hidden().Pinned(Anchor.Bottom, 0, 80),
             _GMButton.Hidden().Pinned(Anchor.Bottom, 0, 10)
         );
 }

@@ -170,6 +170,7 @@ public sealed partial class MantisHandbookInfoDialog : BaseDialog
         _GoodsCompleteMask.Active = isCollected && isClaimed;
         var isOwned = GameFunction.IsHasSampleMantis(_MantiID);
         _GetMantisTipText.SetActive(isCollected && isOwned);
+        mUncollectedTipText.SetActive(!isCollected);
         mGetMantisButton.Style = isCollected && !isOwned ? ButtonStyle.Gold : ButtonStyle.Grey;
     }
 }

@@ -1,7 +1,10 @@
 namespace Mantis.Game;
 
-/// <summary>The statue's shards that are owned, and the quality of mantis that the whole statue brings.</summary>
-public sealed class MantisStatusMsgDialog : NoticeDialog
+/// <summary>
+/// The statue's shards that are owned, and the quality of mantis that the whole statue brings. Each piece is
+/// drawn from the best set that the player holds it of, so the pieces are named with their sets' qualities.
+/// </summary>
+public sealed partial class MantisStatusMsgDialog : NoticeDialog
 {
     const int Pieces = 4;
     const int StatuePart = 300;
@@ -21,14 +24,10 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
         [100] = "极品",
     };
 
-    readonly Image[] mMantisStatusImg = [.. Enumerable.Range(0, Pieces).Select(_ => new Image())];
-    readonly Image mQualityImg = new();
-    readonly Label mDesTxt = Ui.Paragraph("", 680, 130);
-    readonly Label mPieceCountTxt = Ui.Caption("", Theme.SmallText);
-
     protected override void Start()
     {
         ShowMissingPieces();
+        Dictionary<int, Static_Prop_t> shown = [];
         List<int> qualities = [];
         foreach (var shard in GameFunction.GetStatueShardID().Values)
         {
@@ -38,6 +37,7 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
             // A piece number that the statue does not have would index past its images.
             if (prop.Parameter is < 1 or > Pieces)
                 continue;
+            shown[prop.Parameter] = prop;
             var piece = mMantisStatusImg[prop.Parameter - 1];
             ViewHelper.UpdateSprite($"{PiecePath}{prop.Icon}.png", piece);
             piece.Color = Color.White;
@@ -52,19 +52,63 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
                 true
             );
         mDesTxt.Text =
-            $"拥有神秘力量的螳螂雕像，拼凑出完整的螳螂雕像后可育出<color=#FE3D63>{sQualityNames.GetValueOrDefault(quality, "")}</color>螳螂。";
-        ShowPieceCount(quality);
+            $"拥有神秘力量的螳螂雕像，拼凑出完整的螳螂雕像后可育出<color=#FE3D63>{QualityName(quality)}</color>螳螂。";
+        var set = SetOf(quality);
+        ShowPieceCount(set);
+        ShowPieceCaptions(shown, set);
+        ShowLacking(quality, set);
     }
 
-    /// <summary>How many pieces of the statue of that quality are owned, of all it has.</summary>
-    void ShowPieceCount(int quality)
-    {
-        var pieces = StaticDataInterface
+    static string QualityName(int quality) => sQualityNames.GetValueOrDefault(quality, "");
+
+    /// <summary>The shards of the statue of that quality, by piece number.</summary>
+    static Dictionary<int, Static_Prop_t> SetOf(int quality) =>
+        StaticDataInterface
             .Props.GetAllDatasByType(StatuePart)
-            .FindAll(shard => shard.Quality == quality && shard.Parameter is >= 1 and <= Pieces);
-        var owned = pieces.Count(shard => UserModel.Instance.GetPropsCount(shard.Id) > 0);
-        mPieceCountTxt.Node.Parent!.Active = pieces.Count > 0;
-        mPieceCountTxt.Text = $"已集齐 {owned}/{pieces.Count}";
+            .Where(shard => shard.Quality == quality && shard.Parameter is >= 1 and <= Pieces)
+            .DistinctBy(shard => shard.Parameter)
+            .ToDictionary(shard => shard.Parameter);
+
+    static bool IsOwned(Static_Prop_t shard) => UserModel.Instance.GetPropsCount(shard.Id) > 0;
+
+    /// <summary>How many pieces of the statue of that quality are owned, of all it has.</summary>
+    void ShowPieceCount(Dictionary<int, Static_Prop_t> set)
+    {
+        mPieceCountTxt.Node.Parent!.Active = set.Count > 0;
+        mPieceCountTxt.Text = $"已集齐 {set.Values.Count(IsOwned)}/{set.Count}";
+    }
+
+    /// <summary>Under the statue, the shard that each piece is drawn from and its quality, or the piece still to win.</summary>
+    void ShowPieceCaptions(Dictionary<int, Static_Prop_t> shown, Dictionary<int, Static_Prop_t> set)
+    {
+        var anyShard = StaticDataInterface.Props.GetAllDatasByType(StatuePart);
+        foreach (var (i, (name, quality)) in mPieceCaptions.Index())
+        {
+            var number = i + 1;
+            if (shown.GetValueOrDefault(number) is { } held)
+            {
+                name.Text = held.Name;
+                quality.Text = QualityName(held.Quality);
+                quality.Color = Theme.Quality(held.Quality);
+                continue;
+            }
+            name.Text =
+                (set.GetValueOrDefault(number) ?? anyShard.Find(shard => shard.Parameter == number))?.Name
+                ?? "";
+            quality.Text = "未获得";
+            quality.Color = Theme.Grey;
+        }
+    }
+
+    /// <summary>What the named set still lacks, which is what its quality waits for.</summary>
+    void ShowLacking(int quality, Dictionary<int, Static_Prop_t> set)
+    {
+        var lacking = set.Values.Where(shard => !IsOwned(shard)).OrderBy(shard => shard.Parameter).ToList();
+        mLackingTxt.SetActive(set.Count > 0);
+        mLackingTxt.Text =
+            lacking.Count == 0
+                ? $"{QualityName(quality)}雕像已经集齐"
+                : $"还差{string.Join('、', lacking.Select(shard => shard.Name))}";
     }
 
     /// <summary>A piece still to win shows as a shadow of the same piece of any statue.</summary>
@@ -79,28 +123,4 @@ public sealed class MantisStatusMsgDialog : NoticeDialog
             piece.Color = sMissing;
         }
     }
-
-    protected override Node Layout() =>
-        Ui.Window(
-            "螳螂雕像",
-            800,
-            900,
-            ButtonClick,
-            Ui.Panel(
-                    UiArt.Inset,
-                    560,
-                    520,
-                    [
-                        Ui.Rays(520).Tinted(Theme.Gold.WithAlpha(0.4f)),
-                        .. mMantisStatusImg.Select(piece => piece.Sized(360, 468)),
-                    ]
-                )
-                .With(
-                    mQualityImg.Anchored(Anchor.TopLeft, 70, -30),
-                    Ui.Pill(mPieceCountTxt, 200).Anchored(Anchor.TopRight, -120, -34)
-                )
-                .Pinned(Anchor.Top, 0, -30),
-            mDesTxt.Pinned(Anchor.Top, 0, -580),
-            Ui.Button("Confirm", "知道了", ButtonClick).Small().Pinned(Anchor.Bottom, 0, 30)
-        );
 }

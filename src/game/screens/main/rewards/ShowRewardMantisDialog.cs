@@ -56,10 +56,17 @@ public sealed partial class ShowRewardMantisDialog : NoticeDialog
         MantisFacts.ShowTalents(mSkillItems, mNoSkillObj, mantis.talentInfos.Values);
     }
 
-    /// <summary>The change is of the extra aptitude, which the line names, not of the total shown beside 资质.</summary>
+    /// <summary>
+    /// The change is of the extra aptitude, which the line names, not of the total shown beside 资质; the line
+    /// also gives the average it is measured from, so that the arrow's figure is their difference.
+    /// </summary>
     void ShowAptitudeChange(float extraZiZhi, int change)
     {
-        mTipObj.Text = $"额外资质 {(int)extraZiZhi}，与父母的平均值相比";
+        var shown = MantisFacts.ExtraZiZhiFigure(extraZiZhi);
+        // The change is the floor of the exact difference, so the average is shown rounded down or up by
+        // whatever makes the two whole figures give that change: it is off the exact average by less than 1.
+        var average = shown - change;
+        mTipObj.Text = $"{MantisFacts.ExtraZiZhiText(extraZiZhi)}，与父母的平均值 {average} 相比";
         mAddZhizhiTxt.Text = $"{Math.Abs(change)}";
         mAddZhizhiTxt.Color = change < 0 ? sFallen : sRisen;
         ViewHelper.UpdateSprite(change < 0 ? FallenArrow : RisenArrow, mAddZiZhiTitleICon, true);
