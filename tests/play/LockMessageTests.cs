@@ -65,7 +65,8 @@ public sealed class LockMessageTests
                 game.Picture("seven-day-locked");
             game.Step();
         }
-        // A window's title caps how high a toast rises; a word this short is read well within a second.
+        // A window's title caps how high a toast rises, so under it a toast starts lower, to rise as long.
         Assert.True(opaque >= 1, $"Fully shown for {opaque} s only.");
+        Assert.InRange(shown, ReadingTime, ReadingTime + 0.5f);
     }
 }

@@ -19,8 +19,8 @@ public sealed class TipComponent : Behaviour
     const float WidestText = 940;
     const float TextMargin = 52;
 
-    /// <summary>The least rise of a toast under a window whose title lies low.</summary>
-    const float ShortestRise = 240;
+    /// <summary>A toast's whole rise; under a window whose title lies low it starts lower, to rise as long.</summary>
+    const float Rise = EndY - StartY;
 
     /// <summary>Every toast's height of removal, in the order of <see cref="mTipTemplateObjects"/>.</summary>
     readonly List<float> mEnds = [];
@@ -39,7 +39,7 @@ public sealed class TipComponent : Behaviour
     public void AddTip(string content)
     {
         var end = MathF.Min(EndY, BelowTopTitle());
-        var tip = mTipTemplate.Instantiate(this).At(0, MathF.Min(StartY, end - ShortestRise));
+        var tip = mTipTemplate.Instantiate(this).At(0, MathF.Min(StartY, end - Rise));
         var text = tip.GetInChildren<Label>()!;
         text.Text = content;
         text.Sized(MathF.Min(MathF.Ceiling(text.TextRect.Width), WidestText), TipHeight - Theme.Gap);
