@@ -51,6 +51,33 @@ public sealed class GardenTests
         Assert.True(game.IsOpen<CocoonBreakDialog>());
     }
 
+    /// <summary>Spots of a ready egg, in world units from its nest, that a mantis walking in front covers.</summary>
+    [Theory]
+    [InlineData(0, 0.3f)] // the egg's foot, behind the mantis's head
+    [InlineData(0.2f, 0.55f)] // the egg's flank, behind its antennae
+    [InlineData(-0.3f, 0.15f)] // the rim of the nest, behind its claw
+    public void AReadyEggTakesTheTapThoughAMantisWalksInFrontOfItsNest(float dx, float dy)
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveEgg(slot: 0, isReady: true);
+        var nest = game.GardenScene.NestPosition(0);
+        game.Mantis(1);
+        game.ClearAround(nest);
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(nest + new Vector3(0.45f, -0.55f, 0));
+        mantis.ChangeDirectionByAngle(Heading.Left);
+        game.Run(0.3f);
+        game.Picture("ReadyEggBehindAMantis");
+        var spot = nest + new Vector3(dx, dy, 0);
+        Assert.True(mantis.mBattleBaseObjectUnit!.mObj.GetInChildren<Collider>()!.Contains(spot.AsVector2()));
+
+        game.TapAt(game.ScreenOf(spot));
+        game.Run(0.5f);
+
+        Assert.True(game.IsOpen<CocoonBreakDialog>());
+        Assert.False(game.IsOpen<MantisMsgDialog>());
+    }
+
     [Fact]
     public void AFullGardenHasANestForEachUpgradeAndRoomForEveryMantis()
     {
