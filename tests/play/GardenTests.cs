@@ -99,6 +99,75 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void NoMantisWalksOrIsPutDownBehindAPanelOverTheLawn()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.FillGarden();
+        var panels = game.GardenScene.HudPanels;
+        Assert.NotEmpty(panels);
+        Assert.All(panels, panel => Assert.True(panel.IsLive));
+        var dropped = game.GardenMantises[0];
+        game.Mantis(game.GardenMantises.Count - 1);
+        // Under the food stock, inside the lawn's rectangle.
+        var underStock = new Vector3(-4.2f, -3.3f, 0);
+        Assert.True(game.GardenScene.SaunterRect.Contains(underStock.AsVector2()));
+
+        game.Drag(game.ScreenOf(dropped.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(underStock));
+        Assert.Null(HiddenMantis(game, panels));
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            game.Step(0.1f);
+            if (HiddenMantis(game, panels) is { } hidden)
+            {
+                game.Picture("MantisBehindAPanel");
+                Assert.Fail($"At {frame / 10f} s a mantis stands at {hidden.mPos} behind a panel.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-4.5f, -1.2f, -2, -4.2f)] // from beside the food stock to below it
+    [InlineData(-2, -4.2f, -4.6f, -1.2f)]
+    [InlineData(1.8f, -4.2f, 4.6f, -2.8f)] // past the auto-breed switch
+    public void AMantisSentAcrossACornerUnderAPanelWalksRoundIt(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY
+    )
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(fromX, fromY, 0), reach: 0.1f);
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(fromX, fromY, 0));
+        mantis.StartSaunter(toX, toY);
+        mantis.mIsGuide = false;
+
+        game.RunUntil(
+            () =>
+                HiddenMantis(game, game.GardenScene.HudPanels) is not null
+                || mantis.mCurLinePointPos == mantis.mLineMoveMsg.Count,
+            within: 20
+        );
+
+        Assert.Null(HiddenMantis(game, game.GardenScene.HudPanels));
+        Assert.Equal(new Vector2(toX, toY), mantis.mPos.AsVector2());
+    }
+
+    /// <summary>A mantis whose figure a panel over the lawn covers in part.</summary>
+    static BattleMantisObjectData? HiddenMantis(GameDriver game, IReadOnlyList<Node> panels) =>
+        game.GardenMantises.Find(mantis =>
+            mantis is { mIsActive: true, mBattleBaseObjectUnit.mObj: var view }
+            && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
+            && view.GetInChildren<Collider>() is { } figure
+            && new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
+                is var drawn
+            && panels.Any(panel => panel.IsLive && panel.WorldRect.Overlaps(drawn))
+        );
+
+    [Fact]
     public void AnEggLaidBeforeClosingTheGameIsInItsNestAfterARestart()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
@@ -246,6 +315,8 @@ public sealed class GardenTests
         var mantis = game.GardenMantises[0];
         mantis.SetPosWithOutZ(new(1, -2, 0));
         game.Record.mFoodCount = 3;
+        // A stock set by hand has no refill under way, which the next beat of the clock would deliver at once.
+        game.Record.mFoodDownTime = (long)GameFunction.GetStrengthValue(StrengthType.FoodRecovery);
         game.Tap("FoodBag");
 
         game.Tap(game.Mantis(0));

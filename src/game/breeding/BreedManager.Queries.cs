@@ -121,11 +121,12 @@ partial class BreedManager
     /// <summary>A random place of the tree hole.</summary>
     public Vector3 RandomTreeHolePos() => mScene is { } scene ? RandomIn(scene.TreeHoleRect) : Vector3.Zero;
 
+    /// <summary>A random place of a mantis's area; on the breeding ground, where no panel hides it.</summary>
     public Vector3 RandomPosOf(MantisPlace place) =>
         place switch
         {
             MantisPlace.TreeHole => RandomTreeHolePos(),
-            MantisPlace.Breed => RandomSaunterPos(),
+            MantisPlace.Breed => mScene?.RandomOpenLawnPos() ?? Vector3.Zero,
             _ => Vector3.Zero,
         };
 

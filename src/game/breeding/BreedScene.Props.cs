@@ -65,13 +65,14 @@ partial class BreedScene
         }
     }
 
-    /// <summary>In food mode each release over the lawn throws one piece of food.</summary>
+    /// <summary>In food mode each release over the open lawn throws one piece of food.</summary>
     void UpdateFoodControll()
     {
         if (!mBreedManager.mIsFoodMode || !Pointer.WentUp || Pointer.IsOverUi)
             return;
         var point = Pointer.WorldPosition;
-        if (!SaunterRect.Contains(point))
+        // A mantis eating behind a panel would be hidden there.
+        if (!IsOnOpenLawn(point))
             return;
         ApiHelper.StartFooding(
             1,

@@ -144,6 +144,15 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     public void StartSaunter(float tx, float ty) =>
         SaunterTo((tx, ty) == (-1, -1) ? Manager.RandomPosOf(Place) : new Vector3(tx, ty, 0));
 
+    /// <summary>On the breeding ground a mantis walks round the panels that stand over it, where it would be hidden.</summary>
+    protected override void PlanRoute(Vector3 target, List<Vector3> path)
+    {
+        if (Place == MantisPlace.Breed && Manager.mScene is { } scene)
+            scene.RouteOverOpenLawn(mPos.AsVector2(), target.AsVector2(), path);
+        else
+            base.PlanRoute(target, path);
+    }
+
     /// <summary>During an intrusion a mantis keeps running.</summary>
     protected override float RestAfterSaunter() => Manager.mIsIntrusion ? 0 : base.RestAfterSaunter();
 
