@@ -222,7 +222,7 @@ public sealed class GardenTests
 
         game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
         game.Run(1.5f);
-        game.Picture("HungryAndWaiting");
+        game.Picture("HungryAndWaiting", 1080, 1920);
 
         var views = (starving.mBattleBaseObjectUnit!, resting.mBattleBaseObjectUnit!);
         Assert.Equal(
@@ -231,6 +231,11 @@ public sealed class GardenTests
         );
         Assert.Equal(MantisMotions.Hunger, views.Item1.mAnimator!.Current?.Name);
         Assert.NotEqual(MantisMotions.Hunger, views.Item2.mAnimator!.Current?.Name);
+        Assert.Equal((true, false), (starving.mFoodThought!.IsLive, resting.mFoodThought!.IsLive));
+
+        starving.FinishEat();
+        game.Step();
+        Assert.False(starving.mFoodThought.IsLive);
     }
 
     [Fact]

@@ -60,6 +60,10 @@ public static partial class GardenArt
 
     public static SpriteRenderer Food() => new($"{Pictures}food.png");
 
+    /// <summary>For a creature's canvas: the cloud of a thought of food, which bobs.</summary>
+    public static Image FoodThought(float size) =>
+        Ui.Icon($"{Figures}food_thought.png", size).Having(IdleMotion.Bob(6, 1.3f));
+
     /// <summary>Bobs until it plays "shiqu" (picked) or "xiaoshi" (vanishing), after which it is gone.</summary>
     public static Figure Coin()
     {

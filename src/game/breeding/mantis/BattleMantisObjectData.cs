@@ -15,6 +15,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     public MyMantisInfo mMyMantisInfo = null!;
     public float mGoldCoolDownTimer;
 
+    /// <summary>The thought of food over its head, which its view carries; null until the view has loaded.</summary>
+    internal Node? mFoodThought;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>
