@@ -239,6 +239,40 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void TheDetailsOfAGardenMantisSayWhyItCannotCourtNow()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
+        starving.SetPosWithOutZ(new(-1.5f, -1, 0));
+        resting.SetPosWithOutZ(new(1.5f, -1, 0));
+        starving.CurHunger = 0;
+        resting.ResetBreedCoolDownTimer();
+        game.Step();
+
+        string Courting(BattleMantisObjectData mantis)
+        {
+            game.Tap(mantis.mBattleBaseObjectUnit!.mObj);
+            game.Run(0.5f);
+            var details = game.Dialog<MantisMsgDialog>();
+            Assert.True(details.mCourtingTxt.Node.IsLive);
+            return details.mCourtingTxt.Text;
+        }
+
+        Assert.Equal("饿了，繁育不动：打开食物袋喂喂它", Courting(starving));
+        game.Picture("DetailsOfAHungryMantis");
+        game.Dialog<MantisMsgDialog>().ButtonClick();
+        game.Run(0.5f);
+        // 0.6 s before the tap and the details' opening are over.
+        resting.mBreedCoolDownTimer = 75.9f;
+        Assert.Equal("刚繁育过，休息中：还需1分16秒", Courting(resting));
+        game.Run(1);
+        Assert.Equal("刚繁育过，休息中：还需1分15秒", game.Dialog<MantisMsgDialog>().mCourtingTxt.Text);
+        game.Picture("DetailsOfARestingMantis");
+    }
+
+    [Fact]
     public void ACoinThatAMantisDropsIsPickedByATap()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);

@@ -53,6 +53,17 @@ partial class BreedManager
         return null;
     }
 
+    /// <summary>The mantis of the garden now shown that stands for an owned one; null outside the main scene.</summary>
+    public BattleMantisObjectData? GetGardenMantis(long uid)
+    {
+        if (mScene is not { IsDestroyed: false })
+            return null;
+        foreach (var unit in Units)
+            if (unit is BattleMantisObjectData { mIsActive: true } mantis && mantis.Uid == uid)
+                return mantis;
+        return null;
+    }
+
     /// <summary>The first coin lying on the ground, however far.</summary>
     public BattleEffectGoldData? GetNearestGold(BattleBaseObjectData? data)
     {

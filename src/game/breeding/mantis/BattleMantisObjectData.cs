@@ -93,6 +93,10 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
 
     public BattleEffectFoodData? GetCanEatFood() => Manager.GetNearestFood(this);
 
+    /// <summary>What keeps it from courting now, for its details.</summary>
+    public CourtingReadiness Readiness =>
+        new(!HasBreedHunger(), mBreedCoolDownTimer, Place == MantisPlace.TreeHole);
+
     // Starting actions.
 
     public void StartEat()
