@@ -15,6 +15,9 @@ partial class BreedManager
     /// <summary>The tutorial group that teaches hatching.</summary>
     public const int EggGuideGroup = 103;
 
+    /// <summary>The tutorial group that shows feeding, the first time a mantis starves once it has opened.</summary>
+    public const int FeedGuideGroup = 108;
+
     /// <summary>A random idle mantis of the breeding ground, ready to love, other than <paramref name="m"/>.</summary>
     public BattleMantisObjectData? GetRandomMantisExceptSelect(BattleMantisObjectData? m)
     {
@@ -60,6 +63,19 @@ partial class BreedManager
             return null;
         foreach (var unit in Units)
             if (unit is BattleMantisObjectData { mIsActive: true } mantis && mantis.Uid == uid)
+                return mantis;
+        return null;
+    }
+
+    /// <summary>The first mantis of the breeding ground whose hunger has run out.</summary>
+    public BattleMantisObjectData? GetStarvingMantis()
+    {
+        foreach (var unit in Units)
+            if (
+                unit is BattleMantisObjectData { mIsActive: true } mantis
+                && mantis.Place == MantisPlace.Breed
+                && mantis.IsHungry()
+            )
                 return mantis;
         return null;
     }

@@ -80,6 +80,17 @@ partial class BreedScene
         }
     }
 
+    /// <summary>Until feeding has been shown, tells the tutorial every frame that a mantis starves.</summary>
+    void AnnounceStarving()
+    {
+        if (
+            mCurIsUnlockFeed
+            && !GameFunction.IsGuideGroupDone(BreedManager.FeedGuideGroup)
+            && mBreedManager.GetStarvingMantis() is not null
+        )
+            GuideManager.Instance?.TriggerCommand(GuideCommand.Starving);
+    }
+
     /// <summary>Puts the egg tutorial's pointer over the first nest.</summary>
     void PlaceEggGuide()
     {

@@ -82,6 +82,7 @@ partial class BreedScene
                     return;
                 CreateFoodUnit(mFoodStartObject.Position with { Z = 0 }, point.WithZ(0), 0, 1);
                 GameFunction.ExecTaskEvent(TaskType.FeedOnce);
+                GuideManager.Instance?.FinishedCommand(GuideCommand.ThrowFood);
             }
         );
     }
