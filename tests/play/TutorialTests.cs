@@ -182,6 +182,11 @@ public class TutorialTests
         var starving = game.GardenMantises[0];
         starving.CurHunger = 0;
         var stock = game.Record.mFoodCount;
+        // Not while a window covers the garden.
+        var map = game.Open<ChapterMapDialog>();
+        game.Run(3);
+        Assert.Null(game.Director.mCurGuide);
+        DialogManager.Instance.DestroyDialog(map);
 
         game.RunUntil(() => game.Director.mCurGuide is not null, within: 10);
         game.FollowTutorial(
