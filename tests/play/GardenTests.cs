@@ -51,6 +51,33 @@ public sealed class GardenTests
         Assert.True(game.IsOpen<CocoonBreakDialog>());
     }
 
+    /// <summary>Spots of a ready egg, in world units from its nest, that a mantis walking in front covers.</summary>
+    [Theory]
+    [InlineData(0, 0.3f)] // the egg's foot, behind the mantis's head
+    [InlineData(0.2f, 0.55f)] // the egg's flank, behind its antennae
+    [InlineData(-0.3f, 0.15f)] // the rim of the nest, behind its claw
+    public void AReadyEggTakesTheTapThoughAMantisWalksInFrontOfItsNest(float dx, float dy)
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.GiveEgg(slot: 0, isReady: true);
+        var nest = game.GardenScene.NestPosition(0);
+        game.Mantis(1);
+        game.ClearAround(nest);
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(nest + new Vector3(0.45f, -0.55f, 0));
+        mantis.ChangeDirectionByAngle(Heading.Left);
+        game.Run(0.3f);
+        game.Picture("ReadyEggBehindAMantis");
+        var spot = nest + new Vector3(dx, dy, 0);
+        Assert.True(mantis.mBattleBaseObjectUnit!.mObj.GetInChildren<Collider>()!.Contains(spot.AsVector2()));
+
+        game.TapAt(game.ScreenOf(spot));
+        game.Run(0.5f);
+
+        Assert.True(game.IsOpen<CocoonBreakDialog>());
+        Assert.False(game.IsOpen<MantisMsgDialog>());
+    }
+
     [Fact]
     public void AFullGardenHasANestForEachUpgradeAndRoomForEveryMantis()
     {
@@ -70,6 +97,75 @@ public sealed class GardenTests
         Assert.Equal(game.Record.mMyMantisInfos.Count, game.GardenMantises.Count);
         Assert.All(game.GardenMantises, mantis => Assert.NotNull(mantis.mBattleBaseObjectUnit));
     }
+
+    [Fact]
+    public void NoMantisWalksOrIsPutDownBehindAPanelOverTheLawn()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.FillGarden();
+        var panels = game.GardenScene.HudPanels;
+        Assert.NotEmpty(panels);
+        Assert.All(panels, panel => Assert.True(panel.IsLive));
+        var dropped = game.GardenMantises[0];
+        game.Mantis(game.GardenMantises.Count - 1);
+        // Under the food stock, inside the lawn's rectangle.
+        var underStock = new Vector3(-4.2f, -3.3f, 0);
+        Assert.True(game.GardenScene.SaunterRect.Contains(underStock.AsVector2()));
+
+        game.Drag(game.ScreenOf(dropped.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(underStock));
+        Assert.Null(HiddenMantis(game, panels));
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            game.Step(0.1f);
+            if (HiddenMantis(game, panels) is { } hidden)
+            {
+                game.Picture("MantisBehindAPanel");
+                Assert.Fail($"At {frame / 10f} s a mantis stands at {hidden.mPos} behind a panel.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-4.5f, -1.2f, -2, -4.2f)] // from beside the food stock to below it
+    [InlineData(-2, -4.2f, -4.6f, -1.2f)]
+    [InlineData(1.8f, -4.2f, 4.6f, -2.8f)] // past the auto-breed switch
+    public void AMantisSentAcrossACornerUnderAPanelWalksRoundIt(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY
+    )
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(fromX, fromY, 0), reach: 0.1f);
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(fromX, fromY, 0));
+        mantis.StartSaunter(toX, toY);
+        mantis.mIsGuide = false;
+
+        game.RunUntil(
+            () =>
+                HiddenMantis(game, game.GardenScene.HudPanels) is not null
+                || mantis.mCurLinePointPos == mantis.mLineMoveMsg.Count,
+            within: 20
+        );
+
+        Assert.Null(HiddenMantis(game, game.GardenScene.HudPanels));
+        Assert.Equal(new Vector2(toX, toY), mantis.mPos.AsVector2());
+    }
+
+    /// <summary>A mantis whose figure a panel over the lawn covers in part.</summary>
+    static BattleMantisObjectData? HiddenMantis(GameDriver game, IReadOnlyList<Node> panels) =>
+        game.GardenMantises.Find(mantis =>
+            mantis is { mIsActive: true, mBattleBaseObjectUnit.mObj: var view }
+            && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
+            && view.GetInChildren<Collider>() is { } figure
+            && new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
+                is var drawn
+            && panels.Any(panel => panel.IsLive && panel.WorldRect.Overlaps(drawn))
+        );
 
     [Fact]
     public void AnEggLaidBeforeClosingTheGameIsInItsNestAfterARestart()
@@ -126,7 +222,7 @@ public sealed class GardenTests
 
         game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
         game.Run(1.5f);
-        game.Picture("HungryAndWaiting");
+        game.Picture("HungryAndWaiting", 1080, 1920);
 
         var views = (starving.mBattleBaseObjectUnit!, resting.mBattleBaseObjectUnit!);
         Assert.Equal(
@@ -135,6 +231,45 @@ public sealed class GardenTests
         );
         Assert.Equal(MantisMotions.Hunger, views.Item1.mAnimator!.Current?.Name);
         Assert.NotEqual(MantisMotions.Hunger, views.Item2.mAnimator!.Current?.Name);
+        Assert.Equal((true, false), (starving.mFoodThought!.IsLive, resting.mFoodThought!.IsLive));
+
+        starving.FinishEat();
+        game.Step();
+        Assert.False(starving.mFoodThought.IsLive);
+    }
+
+    [Fact]
+    public void TheDetailsOfAGardenMantisSayWhyItCannotCourtNow()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
+        starving.SetPosWithOutZ(new(-1.5f, -1, 0));
+        resting.SetPosWithOutZ(new(1.5f, -1, 0));
+        starving.CurHunger = 0;
+        resting.ResetBreedCoolDownTimer();
+        game.Step();
+
+        string Courting(BattleMantisObjectData mantis)
+        {
+            game.Tap(mantis.mBattleBaseObjectUnit!.mObj);
+            game.Run(0.5f);
+            var details = game.Dialog<MantisMsgDialog>();
+            Assert.True(details.mCourtingTxt.Node.IsLive);
+            return details.mCourtingTxt.Text;
+        }
+
+        Assert.Equal("饿了，繁育不动：打开食物袋喂喂它", Courting(starving));
+        game.Picture("DetailsOfAHungryMantis");
+        game.Dialog<MantisMsgDialog>().ButtonClick();
+        game.Run(0.5f);
+        // 0.6 s before the tap and the details' opening are over.
+        resting.mBreedCoolDownTimer = 75.9f;
+        Assert.Equal("刚繁育过，休息中：还需1分16秒", Courting(resting));
+        game.Run(1);
+        Assert.Equal("刚繁育过，休息中：还需1分15秒", game.Dialog<MantisMsgDialog>().mCourtingTxt.Text);
+        game.Picture("DetailsOfARestingMantis");
     }
 
     [Fact]
@@ -219,6 +354,8 @@ public sealed class GardenTests
         var mantis = game.GardenMantises[0];
         mantis.SetPosWithOutZ(new(1, -2, 0));
         game.Record.mFoodCount = 3;
+        // A stock set by hand has no refill under way, which the next beat of the clock would deliver at once.
+        game.Record.mFoodDownTime = (long)GameFunction.GetStrengthValue(StrengthType.FoodRecovery);
         game.Tap("FoodBag");
 
         game.Tap(game.Mantis(0));

@@ -165,6 +165,47 @@ public class TutorialTests
         Assert.Equal(1, BreedManager.Instance.mBattleTimeRate);
     }
 
+    [Fact]
+    public void FeedingIsShownTheFirstTimeAMantisStarvesOnceItHasOpened()
+    {
+        using var game = GameDriver.AtLevel(
+            7,
+            new()
+            {
+                HasTutorial = true,
+                Record = record => record.mFinishedGuideGroupList.AddRange(sOpeningGroups),
+            }
+        );
+        game.Mantis(1);
+        game.Run(2);
+        Assert.Null(game.Director.mCurGuide);
+        var starving = game.GardenMantises[0];
+        starving.CurHunger = 0;
+        var stock = game.Record.mFoodCount;
+        // Not while a window covers the garden.
+        var map = game.Open<ChapterMapDialog>();
+        game.Run(3);
+        Assert.Null(game.Director.mCurGuide);
+        DialogManager.Instance.DestroyDialog(map);
+
+        game.RunUntil(() => game.Director.mCurGuide is not null, within: 10);
+        game.FollowTutorial(
+            () => game.Record.mFinishedGuideGroupList.Contains(BreedManager.FeedGuideGroup),
+            within: 60,
+            onStep: id =>
+            {
+                game.Run(0.6f);
+                game.Picture($"Tutorial-{id}");
+            }
+        );
+
+        Assert.Equal(["108_1", "108_2"], game.StepsSeen);
+        Assert.Equal(stock - 1, game.Record.mFoodCount);
+        game.RunUntil(() => starving.CurHunger > 0, within: 30);
+        game.Run(3);
+        Assert.Null(game.Director.mCurGuide);
+    }
+
     /// <summary>
     /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
     /// frame, where it hides neither the button nor what the window says.

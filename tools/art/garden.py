@@ -7,7 +7,7 @@ if __name__ == "__main__":
     for draw in (
         *(scenery.clearing, scenery.hole, scenery.trimmings),
         *(creatures.toad, creatures.snail, creatures.beetle, creatures.ant, creatures.wasp, creatures.mouse),
-        *(props.nest, props.food, props.food_bag, props.coin),
+        *(props.nest, props.food, props.food_thought, props.food_bag, props.coin),
     ):
         draw()
     for rank, quality in enumerate(range(107, 99, -1), start=1):

@@ -15,6 +15,9 @@ partial class BreedManager
     /// <summary>The tutorial group that teaches hatching.</summary>
     public const int EggGuideGroup = 103;
 
+    /// <summary>The tutorial group that shows feeding, the first time a mantis starves once it has opened.</summary>
+    public const int FeedGuideGroup = 108;
+
     /// <summary>A random idle mantis of the breeding ground, ready to love, other than <paramref name="m"/>.</summary>
     public BattleMantisObjectData? GetRandomMantisExceptSelect(BattleMantisObjectData? m)
     {
@@ -48,6 +51,30 @@ partial class BreedManager
                 && mantis.Uid != m.Uid
                 && mantis.DistanceTo(m.mPos) < reach
                 && mantis.CanLove()
+            )
+                return mantis;
+        return null;
+    }
+
+    /// <summary>The mantis of the garden now shown that stands for an owned one; null outside the main scene.</summary>
+    public BattleMantisObjectData? GetGardenMantis(long uid)
+    {
+        if (mScene is not { IsDestroyed: false })
+            return null;
+        foreach (var unit in Units)
+            if (unit is BattleMantisObjectData { mIsActive: true } mantis && mantis.Uid == uid)
+                return mantis;
+        return null;
+    }
+
+    /// <summary>The first mantis of the breeding ground whose hunger has run out.</summary>
+    public BattleMantisObjectData? GetStarvingMantis()
+    {
+        foreach (var unit in Units)
+            if (
+                unit is BattleMantisObjectData { mIsActive: true } mantis
+                && mantis.Place == MantisPlace.Breed
+                && mantis.IsHungry()
             )
                 return mantis;
         return null;
@@ -121,11 +148,12 @@ partial class BreedManager
     /// <summary>A random place of the tree hole.</summary>
     public Vector3 RandomTreeHolePos() => mScene is { } scene ? RandomIn(scene.TreeHoleRect) : Vector3.Zero;
 
+    /// <summary>A random place of a mantis's area; on the breeding ground, where no panel hides it.</summary>
     public Vector3 RandomPosOf(MantisPlace place) =>
         place switch
         {
             MantisPlace.TreeHole => RandomTreeHolePos(),
-            MantisPlace.Breed => RandomSaunterPos(),
+            MantisPlace.Breed => mScene?.RandomOpenLawnPos() ?? Vector3.Zero,
             _ => Vector3.Zero,
         };
 

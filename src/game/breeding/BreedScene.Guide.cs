@@ -80,6 +80,22 @@ partial class BreedScene
         }
     }
 
+    /// <summary>
+    /// Until feeding has been shown, tells the tutorial every frame that a mantis starves, while the clearing is in
+    /// view with no dialog over it, where the food bag and the mantis can be pointed at.
+    /// </summary>
+    void AnnounceStarving()
+    {
+        if (
+            mCurIsUnlockFeed
+            && !GameFunction.IsGuideGroupDone(BreedManager.FeedGuideGroup)
+            && !IsInHoleView
+            && !DialogManager.Instance.IsDialogExist()
+            && mBreedManager.GetStarvingMantis() is not null
+        )
+            GuideManager.Instance?.TriggerCommand(GuideCommand.Starving);
+    }
+
     /// <summary>Puts the egg tutorial's pointer over the first nest.</summary>
     void PlaceEggGuide()
     {

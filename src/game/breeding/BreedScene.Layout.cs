@@ -8,6 +8,7 @@ partial class BreedScene
     static readonly Vector2 sPaintingExtent = new(6.75f, 12);
 
     static readonly Vector2 sAutoBreedPlace = new(5, -4.7f);
+    static readonly Vector2 sSwitchSize = new(250, 84);
 
     /// <summary>The tree's collider, around its trunk and hole, from the tree's origin at the clearing's centre.</summary>
     static readonly Rect sTrunk = new(0.2f, 4.9f, 4, 4.4f);
@@ -62,10 +63,14 @@ partial class BreedScene
     public Node mAutoBreedOpenObject = null!;
     public Node mAutoBreedCloseObject = null!;
 
+    /// <summary>The food stock's panel and the auto-breed switch, which stand over the lawn.</summary>
+    Node mFoodStockPanel = null!;
+    Node mAutoBreedPanel = null!;
+
     protected override Node Layout()
     {
         mBattleCameraControll.Background = Theme.Green;
-        return new Node("Garden").With(
+        var garden = new Node("Garden").With(
             mBattleCameraControll,
             mBattleShakeRootObject.With(
                 Markers(),
@@ -83,6 +88,8 @@ partial class BreedScene
                 mGuideEggObject = new Node("GuideEgg").With(GuidePointer()).Hidden()
             )
         );
+        HudPanels = [mFoodStockPanel, mAutoBreedPanel];
+        return garden;
     }
 
     Node Markers() =>
@@ -180,6 +187,7 @@ partial class BreedScene
             .Hidden()
             .Node;
         mFoodObject = Canvas.InWorld(WorldOrder.Controls, stock.At(0, 184), mFoodOpenObject).Node;
+        mFoodStockPanel = stock.Node;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
@@ -194,16 +202,17 @@ partial class BreedScene
         mAutoBreedOpenObject = Ui.Button("AutoBreed", "自动繁育", OnClick, ButtonStyle.Green)
             .Small()
             .WithIcon(Icon)
-            .Sized(250, 84)
+            .Sized(sSwitchSize.X, sSwitchSize.Y)
             .Node;
         mAutoBreedCloseObject = Ui.Button("AutoBreed", "自动繁育", OnClick, ButtonStyle.Grey)
             .Small()
             .WithIcon(Icon)
-            .Sized(250, 84)
+            .Sized(sSwitchSize.X, sSwitchSize.Y)
             .Hidden()
             .Node;
+        mAutoBreedPanel = Ui.Box(sSwitchSize.X, sSwitchSize.Y, mAutoBreedOpenObject, mAutoBreedCloseObject);
         return mAutoBreedObject = Canvas
-            .InWorld(WorldOrder.Controls, mAutoBreedOpenObject, mAutoBreedCloseObject)
+            .InWorld(WorldOrder.Controls, mAutoBreedPanel)
             .At(sAutoBreedPlace)
             .Hidden()
             .Node;

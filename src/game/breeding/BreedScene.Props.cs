@@ -58,13 +58,14 @@ partial class BreedScene
         }
     }
 
-    /// <summary>In food mode each release over the lawn throws one piece of food.</summary>
+    /// <summary>In food mode each release over the open lawn throws one piece of food.</summary>
     void UpdateFoodControll()
     {
         if (!mBreedManager.mIsFoodMode || !Pointer.WentUp || Pointer.IsOverUi)
             return;
         var point = Pointer.WorldPosition;
-        if (!SaunterRect.Contains(point))
+        // A mantis eating behind a panel would be hidden there.
+        if (!IsOnOpenLawn(point))
             return;
         ApiHelper.StartFooding(
             1,
@@ -74,6 +75,7 @@ partial class BreedScene
                     return;
                 CreateFoodUnit(mFoodStartObject.Position with { Z = 0 }, point.WithZ(0), 0, 1);
                 GameFunction.ExecTaskEvent(TaskType.FeedOnce);
+                GuideManager.Instance?.FinishedCommand(GuideCommand.ThrowFood);
             }
         );
     }

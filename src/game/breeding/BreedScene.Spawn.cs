@@ -13,6 +13,10 @@ partial class BreedScene
     const float MantisScale = 1.8f * 0.8f * 0.8f;
     const float CoinRushSpeed = 20;
 
+    /// <summary>Canvas pixels of the thought of food over a hungry mantis, and its place from the status bubble's.</summary>
+    const float FoodThoughtSize = 96;
+    static readonly Vector2 sFoodThoughtOffset = new(-104, 34);
+
     public void AddMantisUnit(MyMantisInfo info)
     {
         var mantis = mBreedManager.CreateMantisData(info);
@@ -168,6 +172,13 @@ partial class BreedScene
         input.mMoveFinishFunc = mantis.ControllMoveFinishFunc;
         var canvas = config.mUnitCanvasComponent;
         canvas.mMsgObject.Active = true;
+        // Beside the status bubble, on the other side of the head, so that the two are read together.
+        var thought = GardenArt
+            .FoodThought(FoodThoughtSize)
+            .At(canvas.mCanvasGroupStatusObject.AnchoredPosition + sFoodThoughtOffset)
+            .Hidden();
+        canvas.Node.Add(thought);
+        mantis.mFoodThought = thought.Node;
         ViewHelper.UpdateSprite(
             $"Common/ImageRes/ZhiZiQuality/img_liebiao_zizhidi{GameFunction.GetMantisZiZhiScore(info)}.png",
             canvas.mImageZiZhi,

@@ -70,6 +70,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
         UpdateEggMesgPaint();
         UpdateFoodControll();
         UpdateFoodMsgPaint();
+        AnnounceStarving();
         UpdateUnlock();
         UpdateTips();
         UpdateNeedBreedTipPaint(time);

@@ -134,11 +134,11 @@ public abstract class BreedWalkerObjectData : BattleUnitObjectData
             mFinishMoveLineCallBack = null;
     }
 
-    /// <summary>A path of one point.</summary>
+    /// <summary>A path to one point, by way of what <see cref="PlanRoute"/> adds.</summary>
     internal void StartLine(Vector3 target, Action? finished)
     {
         mLineMoveMsg.Clear();
-        mLineMoveMsg.Add(target with { Z = 0 });
+        PlanRoute(target, mLineMoveMsg);
         mCurLinePointPos = 0;
         mMantisUnitState = MantisUnitState.LINE_MOVE;
         mFinishMoveLineCallBack = finished;
@@ -168,6 +168,9 @@ public abstract class BreedWalkerObjectData : BattleUnitObjectData
     public bool IsControlled() => mMantisUnitState == MantisUnitState.CONTROLLED;
 
     public bool IsNotHaveAction() => mCurMantisActionType == MantisActionType.Nothing;
+
+    /// <summary>Fills a path to the target; a creature walks there straight.</summary>
+    protected virtual void PlanRoute(Vector3 target, List<Vector3> path) => path.Add(target with { Z = 0 });
 
     /// <summary>Seconds of rest after a saunter.</summary>
     protected virtual float RestAfterSaunter() => RandomHelper.RandomRange(LeastRest, MostRest);

@@ -98,6 +98,18 @@ def food():
     p.save(f"{SCENERY}/food")
 
 
+def food_thought():
+    """What a hungry mantis thinks of: a grub on a leaf in a cloud, which trails two puffs down to the right, to its head."""
+    p = Picture(132, 120, outline=4)
+    cloud = "M30 70C10 70 8 44 28 40C26 18 54 12 62 26C72 8 102 14 102 34C122 36 124 64 104 70Z"
+    p.shape(ellipse(110, 108, 7), "#ffffff")
+    p.shape(ellipse(96, 90, 10), "#ffffff")
+    p.solid(cloud, ("#ffffff", "#e3f1ff"), lambda: shine(p, "M34 36Q40 28 50 28", 4), shade=5)
+    leaf(p, (40, 58), (100, 48), 22, "#58b04a")
+    grub(p, 68, 46, 0.78)
+    p.save(f"{FOLDER}/food_thought")
+
+
 def food_bag():
     """Tied shut with a bow; open, its mouth spreads over a heap of grubs and it glows."""
     p, cloth, cord = Picture(190, 210), "#e0b56e", "#d8553f"

@@ -6,6 +6,13 @@ public sealed class BreedExecution : BattleExecution
     public const string IndexKey = "BreedIndexId";
     public const string FatherKey = "Father";
 
+    // The states, in order.
+    public const int Starting = 0;
+    public const int Laying = 1;
+    public const int Laid = 2;
+    public const int Settling = 3;
+    public const int Done = 4;
+
     const float LayingTime = 2;
     const float SettleTime = 0.1f;
 
@@ -19,7 +26,7 @@ public sealed class BreedExecution : BattleExecution
     {
         base.Init();
         mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mBreedTimer, mBreedState) = (0, 0);
+        (mBreedTimer, mBreedState) = (0, Starting);
         mCurBreedIndex = (int)GetParameter(IndexKey)!;
         mFather = GetParameter(FatherKey) as BattleMantisObjectData;
     }
@@ -30,17 +37,20 @@ public sealed class BreedExecution : BattleExecution
             return;
         switch (mBreedState)
         {
-            case 0 or 2:
-                mBreedState++;
+            case Starting:
+                mBreedState = Laying;
                 break;
-            case 1 when ActionClock.Waited(ref mBreedTimer, time, LayingTime):
-                mBreedState = 2;
+            case Laying when ActionClock.Waited(ref mBreedTimer, time, LayingTime):
+                mBreedState = Laid;
                 GuideManager.Instance?.FinishedCommand(GuideCommand.WaitFinishBreed);
                 AudioManager.Instance.PlaySound("Sound/ChanJian.mp3");
                 BreedManager.Instance.CreateEgg(mFather, mother, mCurBreedIndex);
                 break;
-            case 3 when ActionClock.Waited(ref mBreedTimer, time, SettleTime):
-                mBreedState = 4;
+            case Laid:
+                mBreedState = Settling;
+                break;
+            case Settling when ActionClock.Waited(ref mBreedTimer, time, SettleTime):
+                mBreedState = Done;
                 mother.mCurMantisActionType = MantisActionType.Nothing;
                 mother.BreedConsumeHunger();
                 FinishExecution();

@@ -3,6 +3,13 @@ namespace Mantis.Game;
 /// <summary>A mantis stands for a moment and drops a coin at its feet.</summary>
 public sealed class CreateGoldExecution : BattleExecution
 {
+    // The states, in order.
+    public const int Starting = 0;
+    public const int Standing = 1;
+    public const int Dropped = 2;
+    public const int Settling = 3;
+    public const int Done = 4;
+
     const float DropTime = 2;
     const float SettleTime = 0.1f;
 
@@ -14,7 +21,7 @@ public sealed class CreateGoldExecution : BattleExecution
     {
         base.Init();
         mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mCreateGoldTimer, mCreateGoldState) = (0, 0);
+        (mCreateGoldTimer, mCreateGoldState) = (0, Starting);
     }
 
     public override void BattleUpdate(float time)
@@ -23,15 +30,18 @@ public sealed class CreateGoldExecution : BattleExecution
             return;
         switch (mCreateGoldState)
         {
-            case 0 or 2:
-                mCreateGoldState++;
+            case Starting:
+                mCreateGoldState = Standing;
                 break;
-            case 1 when ActionClock.Waited(ref mCreateGoldTimer, time, DropTime):
-                mCreateGoldState = 2;
+            case Standing when ActionClock.Waited(ref mCreateGoldTimer, time, DropTime):
+                mCreateGoldState = Dropped;
                 BreedManager.Instance.mScene?.CreateGoldUnit(mantis.mPos, 0, 1, 0, false);
                 break;
-            case 3 when ActionClock.Waited(ref mCreateGoldTimer, time, SettleTime):
-                mCreateGoldState = 4;
+            case Dropped:
+                mCreateGoldState = Settling;
+                break;
+            case Settling when ActionClock.Waited(ref mCreateGoldTimer, time, SettleTime):
+                mCreateGoldState = Done;
                 mantis.mCurMantisActionType = MantisActionType.Nothing;
                 mantis.ResetGoldCoolDownTimer();
                 FinishExecution();

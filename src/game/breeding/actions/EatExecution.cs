@@ -5,10 +5,18 @@ public sealed class EatExecution : BattleExecution
 {
     public const string FoodKey = "Food";
 
-    /// <summary>The state of walking to the food.</summary>
+    // The states.
+    public const int Starting = 0;
+
+    /// <summary>Walking to the food.</summary>
     public const int Walking = 1;
 
-    /// <summary>The state of walking back to its own place after the food was eaten by another.</summary>
+    /// <summary>At the food, which it takes in this state.</summary>
+    public const int Arrived = 2;
+    public const int Eating = 3;
+    public const int Done = 4;
+
+    /// <summary>Walking back to its own place after the food was eaten by another.</summary>
     public const int GoingBack = 5;
 
     const float MealTime = 4.5f;
@@ -24,7 +32,7 @@ public sealed class EatExecution : BattleExecution
     {
         base.Init();
         mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mFoodTimer, mFoodState) = (0, 0);
+        (mFoodTimer, mFoodState) = (0, Starting);
         mTargetBattleEffectFoodData = GetParameter(FoodKey) as BattleEffectFoodData;
     }
 
@@ -38,7 +46,7 @@ public sealed class EatExecution : BattleExecution
             return;
         switch (mFoodState)
         {
-            case 0:
+            case Starting:
                 mantis.StartLine(food.mPos, FinishGoToFood);
                 mantis.mIsNotResetMoveToTargetCallBack = true;
                 mFoodState = Walking;
@@ -57,15 +65,15 @@ public sealed class EatExecution : BattleExecution
                 else
                     GiveUp();
                 break;
-            case 2:
+            case Arrived:
                 food.Retire();
                 mantis.mBattleBaseObjectUnit?.SetCommonTrigger(
                     sEatTriggers[RandomHelper.RandomRange(0, sEatTriggers.Length)]
                 );
-                mFoodState = 3;
+                mFoodState = Eating;
                 break;
-            case 3 when ActionClock.Waited(ref mFoodTimer, time, MealTime):
-                mFoodState = 4;
+            case Eating when ActionClock.Waited(ref mFoodTimer, time, MealTime):
+                mFoodState = Done;
                 mantis.mCurMantisActionType = MantisActionType.Nothing;
                 mantis.FinishEat();
                 FinishExecution();
@@ -77,12 +85,12 @@ public sealed class EatExecution : BattleExecution
     public bool IsOnTheWay => !mIsFinish && mFoodState is Walking or GoingBack;
 
     /// <summary>The line callback: the mantis stands at the food.</summary>
-    public void FinishGoToFood() => mFoodState = 2;
+    public void FinishGoToFood() => mFoodState = Arrived;
 
     /// <summary>The meal is off; the mantis decides anew.</summary>
     public void GiveUp()
     {
-        mFoodState = 4;
+        mFoodState = Done;
         FinishExecution();
         if (mBattleMantisObjectData is { } mantis)
             mantis.mCurMantisActionType = MantisActionType.Nothing;

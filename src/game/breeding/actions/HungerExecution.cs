@@ -3,6 +3,13 @@ namespace Mantis.Game;
 /// <summary>A spell of hunger. Nothing starts it: a starving mantis shows its hunger by its state.</summary>
 public sealed class HungerExecution : BattleExecution
 {
+    // The states, in order.
+    public const int Starting = 0;
+    public const int Slumped = 1;
+    public const int Rising = 2;
+    public const int Settling = 3;
+    public const int Done = 4;
+
     const string HungerBool = "Hunger";
     const float HungerTime = 2;
     const float SettleTime = 0.1f;
@@ -15,7 +22,7 @@ public sealed class HungerExecution : BattleExecution
     {
         base.Init();
         mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mHungerTimer, mHungerState) = (0, 0);
+        (mHungerTimer, mHungerState) = (0, Starting);
     }
 
     public override void BattleUpdate(float time)
@@ -24,18 +31,18 @@ public sealed class HungerExecution : BattleExecution
             return;
         switch (mHungerState)
         {
-            case 0:
+            case Starting:
                 mantis.mBattleBaseObjectUnit?.SetCommonBool(HungerBool, true);
-                mHungerState = 1;
+                mHungerState = Slumped;
                 break;
-            case 1 when ActionClock.Waited(ref mHungerTimer, time, HungerTime):
-                mHungerState = 2;
+            case Slumped when ActionClock.Waited(ref mHungerTimer, time, HungerTime):
+                mHungerState = Rising;
                 break;
-            case 2:
-                mHungerState = 3;
+            case Rising:
+                mHungerState = Settling;
                 break;
-            case 3 when ActionClock.Waited(ref mHungerTimer, time, SettleTime):
-                mHungerState = 4;
+            case Settling when ActionClock.Waited(ref mHungerTimer, time, SettleTime):
+                mHungerState = Done;
                 mantis.mBattleBaseObjectUnit?.SetCommonBool(HungerBool, false);
                 mantis.mCurMantisActionType = MantisActionType.Nothing;
                 mantis.ResetGoldCoolDownTimer();

@@ -7,6 +7,13 @@ public sealed class LoveExecution : BattleExecution
     public const string FriendKey = "Friend";
     public const string NeedMoveKey = "IsNeedMove";
 
+    // The states, in order.
+    public const int Approaching = 0;
+    public const int Courting = 1;
+    public const int Courted = 2;
+    public const int Parting = 3;
+    public const int Done = 4;
+
     /// <summary>Origins closer than this have met.</summary>
     const float MeetingReach = 1;
     const float CourtingTime = 4;
@@ -38,7 +45,7 @@ public sealed class LoveExecution : BattleExecution
     {
         base.Init();
         mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mLoveTimer, mLoveState) = (0, 0);
+        (mLoveTimer, mLoveState) = (0, Approaching);
         mIsMother = (bool)GetParameter(MotherKey)!;
         mFiriend = GetParameter(FriendKey) as BattleMantisObjectData;
         mIsNeedMove = GetParameter(NeedMoveKey) is not null;
@@ -50,21 +57,21 @@ public sealed class LoveExecution : BattleExecution
             return;
         switch (mLoveState)
         {
-            case 0:
+            case Approaching:
                 Approach(self, friend);
                 break;
-            case 1:
+            case Courting:
                 mLoveTimer += time;
                 if (mLoveTimer >= CourtingTime)
-                    mLoveState = 2;
+                    mLoveState = Courted;
                 break;
-            case 2:
-                mLoveState = 3;
+            case Courted:
+                mLoveState = Parting;
                 if (mIsMother)
                     TryToBreed(self, friend);
                 break;
-            case 3:
-                (mLoveTimer, mLoveState) = (0, 4);
+            case Parting:
+                (mLoveTimer, mLoveState) = (0, Done);
                 self.mCurMantisActionType = MantisActionType.Nothing;
                 FinishExecution();
                 break;
@@ -72,7 +79,7 @@ public sealed class LoveExecution : BattleExecution
     }
 
     /// <summary>Not reached: a mantis in love never walks to food.</summary>
-    public void FinishGoToFood() => mLoveState = 2;
+    public void FinishGoToFood() => mLoveState = Courted;
 
     void Approach(BattleMantisObjectData self, BattleMantisObjectData friend)
     {
@@ -82,7 +89,7 @@ public sealed class LoveExecution : BattleExecution
             return;
         self.mBattleBaseObjectUnit?.ShowStatusBubble(HorseStatusType.TALK, TalkTime);
         self.FinishWalkToTarget();
-        (mLoveTimer, mLoveState) = (0, 1);
+        (mLoveTimer, mLoveState) = (0, Courting);
         var isLeft = self.mPos.X < friend.mPos.X;
         self.ChangeDirectionByAngle(isLeft ? Heading.Right : Heading.Left);
         friend.ChangeDirectionByAngle(isLeft ? Heading.Left : Heading.Right);
@@ -103,7 +110,7 @@ public sealed class LoveExecution : BattleExecution
         self.GotoBreed(BreedManager.Instance.GetFreeEggSlotIndex(), friend);
         self.ResetBreedCoolDownTimer();
         friend.ResetBreedCoolDownTimer();
-        mLoveState = 4;
+        mLoveState = Done;
     }
 
     static void ShowOutcome(

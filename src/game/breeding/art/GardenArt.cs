@@ -60,6 +60,10 @@ public static partial class GardenArt
 
     public static SpriteRenderer Food() => new($"{Pictures}food.png");
 
+    /// <summary>For a creature's canvas: the cloud of a thought of food, which bobs.</summary>
+    public static Image FoodThought(float size) =>
+        Ui.Icon($"{Figures}food_thought.png", size).Having(IdleMotion.Bob(6, 1.3f));
+
     /// <summary>Bobs until it plays "shiqu" (picked) or "xiaoshi" (vanishing), after which it is gone.</summary>
     public static Figure Coin()
     {
@@ -82,11 +86,15 @@ public static partial class GardenArt
     }
 
     /// <summary>A bowl whose rim covers the foot of an egg that is put on its origin.</summary>
-    public static Node Nest() =>
-        new Node("Bowl").Add(
-            new SpriteRenderer($"{Pictures}nest_back.png").AtDepth(0.01f),
-            new SpriteRenderer($"{Pictures}nest_front.png").AtDepth(-0.01f)
+    /// <summary>The bowl, with its back and front, between which an egg sits.</summary>
+    public static (Node Bowl, SpriteRenderer Back, SpriteRenderer Front) Nest()
+    {
+        var (back, front) = (
+            new SpriteRenderer($"{Pictures}nest_back.png"),
+            new SpriteRenderer($"{Pictures}nest_front.png")
         );
+        return (new Node("Bowl").Add(back.AtDepth(0.01f), front.AtDepth(-0.01f)), back, front);
+    }
 
     /// <summary>Has the slots "luan" (shell), "luan2" (sparkles) and "luan3" (halo).</summary>
     public static Figure Egg(bool isReady)

@@ -88,7 +88,7 @@ partial class BattleMantisObjectData
         if (scene.IsInOutRect(mPos))
         {
             ApiHelper.UpdateMantisStatus(Uid, MantisPlace.Breed);
-            SetPosWithOutZ(Manager.RandomSaunterPos());
+            SetPosWithOutZ(Manager.RandomPosOf(MantisPlace.Breed));
         }
 
         if (Place == MantisPlace.Breed)
@@ -114,7 +114,8 @@ partial class BattleMantisObjectData
 
     public void ResetPos() => SetPosWithOutZ(Manager.RandomPosOf(Place));
 
-    public bool IsOutBreedRect() => !Scene.SaunterRect.Contains(mPos.AsVector2());
+    /// <summary>Off the breeding ground, or behind a panel that stands over it.</summary>
+    public bool IsOutBreedRect() => !Scene.IsOnOpenLawn(mPos.AsVector2());
 
     public bool IsOutHoleRect() => !Scene.TreeHoleRect.Contains(mPos.AsVector2());
 

@@ -11,6 +11,7 @@ partial class BattleMantisObjectData
             return;
         UpdateHunger(time);
         UpdateLoveBubble();
+        UpdateFoodThought();
         mBattleBaseObjectUnit?.SetCommonBool(HungerBool, mMantisUnitState == MantisUnitState.HUNGRY);
         if (!Move(time) || Manager.mIsGuideStart)
             return;
@@ -39,6 +40,16 @@ partial class BattleMantisObjectData
             view.ShowStatusBubble(HorseStatusType.NOT_LOVE, 0);
         else if (canLove && view.mCurStatusType == HorseStatusType.NOT_LOVE)
             view.HideStatusBubble(HorseStatusType.NOT_LOVE);
+    }
+
+    /// <summary>
+    /// A mantis that would go for food thinks of it, so that its hunger reads apart from the hourglass of a mantis
+    /// that only waits to court again.
+    /// </summary>
+    void UpdateFoodThought()
+    {
+        if (mFoodThought is { } thought && thought.Active != IsNeedEating())
+            thought.Active = !thought.Active;
     }
 
     /// <summary>Chooses the next action; false while it still waits.</summary>

@@ -15,6 +15,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     public MyMantisInfo mMyMantisInfo = null!;
     public float mGoldCoolDownTimer;
 
+    /// <summary>The thought of food over its head, which its view carries; null until the view has loaded.</summary>
+    internal Node? mFoodThought;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>
@@ -90,6 +93,10 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
 
     public BattleEffectFoodData? GetCanEatFood() => Manager.GetNearestFood(this);
 
+    /// <summary>What keeps it from courting now, for its details.</summary>
+    public CourtingReadiness Readiness =>
+        new(!HasBreedHunger(), mBreedCoolDownTimer, Place == MantisPlace.TreeHole);
+
     // Starting actions.
 
     public void StartEat()
@@ -143,6 +150,15 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>Walks to a point, or with (−1, −1) to a random place of its area.</summary>
     public void StartSaunter(float tx, float ty) =>
         SaunterTo((tx, ty) == (-1, -1) ? Manager.RandomPosOf(Place) : new Vector3(tx, ty, 0));
+
+    /// <summary>On the breeding ground a mantis walks round the panels that stand over it, where it would be hidden.</summary>
+    protected override void PlanRoute(Vector3 target, List<Vector3> path)
+    {
+        if (Place == MantisPlace.Breed && Manager.mScene is { } scene)
+            scene.RouteOverOpenLawn(mPos.AsVector2(), target.AsVector2(), path);
+        else
+            base.PlanRoute(target, path);
+    }
 
     /// <summary>During an intrusion a mantis keeps running.</summary>
     protected override float RestAfterSaunter() => Manager.mIsIntrusion ? 0 : base.RestAfterSaunter();

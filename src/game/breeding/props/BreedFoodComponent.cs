@@ -14,7 +14,10 @@ public sealed class BreedFoodComponent : CustomBehaviour, IColliderHandler
         if (manager.mIsFoodMode)
             manager.StopFoodMode();
         else
+        {
             manager.StartFoodMode();
+            GuideManager.Instance?.FinishedCommand(GuideCommand.OpenFoodBag);
+        }
         manager.mScene?.mFoodOpenObject.Active = manager.mIsFoodMode;
     }
 }

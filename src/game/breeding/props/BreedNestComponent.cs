@@ -25,6 +25,13 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
     /// <summary>The seconds that <see cref="mTextTime"/> shows.</summary>
     int mShownDownTime = int.MinValue;
 
+    /// <summary>
+    /// The nest's pictures and its ready egg, which a ready egg lifts over the walkers as coins lie over them: mantises
+    /// walk across the nests, and the egg waiting to be tapped must neither hide behind one nor pass its tap to it.
+    /// </summary>
+    Graphic[] mLiftedWhenReady = [];
+    bool mIsLifted;
+
     public void Init() { }
 
     public void SetActive(bool active)
@@ -40,6 +47,7 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         {
             mMantisEggInfo = null;
             mEggObject.Active = mTimeObject.Active = false;
+            Lift(false);
             return;
         }
         mMantisEggInfo = egg;
@@ -55,6 +63,16 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         var isReady = egg.downTime <= 0;
         mAnimEggNormal.Node.Active = !isReady;
         mAnimEggFinish.Node.Active = isReady;
+        Lift(isReady);
+    }
+
+    void Lift(bool isLifted)
+    {
+        if (isLifted == mIsLifted)
+            return;
+        mIsLifted = isLifted;
+        foreach (var graphic in mLiftedWhenReady)
+            graphic.Order = isLifted ? WorldOrder.Pickups : 0;
     }
 
     void ShowDownTime(int seconds)
@@ -91,10 +109,13 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
         );
     }
 
-    protected override Node Layout() =>
-        new Node($"Nest{mIndexId}")
+    protected override Node Layout()
+    {
+        var (bowl, back, front) = GardenArt.Nest();
+        mLiftedWhenReady = [back, front, mAnimEggFinish];
+        return new Node($"Nest{mIndexId}")
             .With(
-                GardenArt.Nest(),
+                bowl,
                 mEggObject = new Node("Egg").With(mAnimEggNormal, mAnimEggFinish).Hidden(),
                 mTimeObject = Canvas
                     .InWorld(WorldOrder.Overhead, Ui.Pill(mTextTime, 150, 56))
@@ -103,4 +124,5 @@ public sealed class BreedNestComponent(int index) : CustomBehaviour, IColliderHa
                     .Node
             )
             .Having(Collider.Box(2, 1.8f, new(0, 0.5f)));
+    }
 }

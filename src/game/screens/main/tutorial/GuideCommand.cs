@@ -14,4 +14,9 @@ public enum GuideCommand
     Intruder = 8,
     WaitAttackIntruder = 9,
     WaitFinishBreed = 10,
+
+    /// <summary>Announced while a mantis of the breeding ground starves and the feeding lesson is not yet done.</summary>
+    Starving = 11,
+    OpenFoodBag = 12,
+    ThrowFood = 13,
 }

@@ -11,6 +11,11 @@ public sealed class MainGuideSteps : Behaviour
     const float DragMargin = 110;
     const float CoinSide = 200;
     const float NestSide = 170;
+    const float FoodBagSide = 220;
+    const float HungrySide = 200;
+
+    /// <summary>The middle of the food bag's picture, above its foot.</summary>
+    static readonly Vector3 sFoodBagMiddle = (GardenPlan.FoodBag + new Vector2(0, 0.5f)).WithZ(0);
 
     /// <summary>Seconds for the tutorial's coin to land before the player is asked to pick it.</summary>
     const float CoinLanding = 1.5f;
@@ -22,6 +27,8 @@ public sealed class MainGuideSteps : Behaviour
     readonly Image mDragArea = new Image().Named("GuideDragArea").Hidden();
     readonly Image mCoinArea = new Image().Named("GuideCoinArea").Hidden();
     readonly Image mEggArea = new Image().Named("GuideEggArea").Hidden();
+    readonly Image mFoodBagArea = new Image().Named("GuideFoodBagArea").Hidden();
+    readonly Image mHungryArea = new Image().Named("GuideHungryArea").Hidden();
     readonly Node mDragStart = new("GuideDragStart");
     readonly Node mDragEnd = new("GuideDragEnd");
 
@@ -33,7 +40,16 @@ public sealed class MainGuideSteps : Behaviour
     {
         mCtrl.mGuideList = [.. Authored()];
         return Canvas
-            .OnScreen(UiLayer.GuideTargets, mDragArea, mCoinArea, mEggArea, mDragStart, mDragEnd)
+            .OnScreen(
+                UiLayer.GuideTargets,
+                mDragArea,
+                mCoinArea,
+                mEggArea,
+                mFoodBagArea,
+                mHungryArea,
+                mDragStart,
+                mDragEnd
+            )
             .Having(mCtrl)
             .Node.Named("MainGuide");
     }
@@ -78,6 +94,9 @@ public sealed class MainGuideSteps : Behaviour
         yield return Button("106_1", "Chapter");
         yield return Button("106_2", "StartChapter", GuidePosition.Top);
 
+        foreach (var step in Feeding())
+            yield return step;
+
         yield return Triggered(
             Dialogue("107_1", "GuideBeginRuqin", GuidePosition.Center),
             GuideCommand.Intruder
@@ -88,6 +107,33 @@ public sealed class MainGuideSteps : Behaviour
             start: "WaitAttackBoss",
             end: "FinsihAttack"
         );
+    }
+
+    /// <summary>Feeding's first use, once a mantis starves: open the bag, then throw food to the starving one.</summary>
+    IEnumerable<GuideItem> Feeding()
+    {
+        // The bag and the lawn take the taps themselves, through the cut-out, and tell when they are done.
+        var bag = Triggered(Step("108_1", GuideType.Click), GuideCommand.Starving);
+        (bag.mFinishedCommand, bag.mClickImage, bag.mGuideTipsPosition) = (
+            GuideCommand.OpenFoodBag,
+            mFoodBagArea,
+            GuidePosition.Center
+        );
+        bag.mOnGuideStart.Add(() => GuideTargets.Over(mFoodBagArea, sFoodBagMiddle, FoodBagSide));
+        yield return bag;
+
+        var throwing = Step("108_2", GuideType.Click);
+        (throwing.mFinishedCommand, throwing.mClickImage, throwing.mGuideTipsPosition) = (
+            GuideCommand.ThrowFood,
+            mHungryArea,
+            GuidePosition.Top
+        );
+        throwing.mOnGuideStart.Add(() =>
+        {
+            if (BreedManager.Instance.GetStarvingMantis() is { } starving)
+                GuideTargets.Over(mHungryArea, starving.mPos with { Z = 0 }, HungrySide);
+        });
+        yield return throwing;
     }
 
     GuideItem Draw(string id)
