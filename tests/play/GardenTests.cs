@@ -103,9 +103,7 @@ public sealed class GardenTests
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed());
         game.FillGarden();
-        var panels = game.GardenScene.HudPanels;
-        Assert.NotEmpty(panels);
-        Assert.All(panels, panel => Assert.True(panel.IsLive));
+        Assert.Contains(HudArea.Live, area => area.Node.IsUnder(game.GardenScene.mFoodObject));
         var dropped = game.GardenMantises[0];
         game.Mantis(game.GardenMantises.Count - 1);
         // Under the food stock, inside the lawn's rectangle.
@@ -113,12 +111,12 @@ public sealed class GardenTests
         Assert.True(game.GardenScene.SaunterRect.Contains(underStock.AsVector2()));
 
         game.Drag(game.ScreenOf(dropped.mPos + new Vector3(0, 0.2f, 0)), game.ScreenOf(underStock));
-        Assert.Null(HiddenMantis(game, panels));
+        Assert.Null(HiddenMantis(game));
 
         for (var frame = 0; frame < 3000; frame++)
         {
             game.Step(0.1f);
-            if (HiddenMantis(game, panels) is { } hidden)
+            if (HiddenMantis(game) is { } hidden)
             {
                 game.Picture("MantisBehindAPanel");
                 Assert.Fail($"At {frame / 10f} s a mantis stands at {hidden.mPos} behind a panel.");
@@ -146,25 +144,23 @@ public sealed class GardenTests
         mantis.mIsGuide = false;
 
         game.RunUntil(
-            () =>
-                HiddenMantis(game, game.GardenScene.HudPanels) is not null
-                || mantis.mCurLinePointPos == mantis.mLineMoveMsg.Count,
+            () => HiddenMantis(game) is not null || mantis.mCurLinePointPos == mantis.mLineMoveMsg.Count,
             within: 20
         );
 
-        Assert.Null(HiddenMantis(game, game.GardenScene.HudPanels));
+        Assert.Null(HiddenMantis(game));
         Assert.Equal(new Vector2(toX, toY), mantis.mPos.AsVector2());
     }
 
-    /// <summary>A mantis whose figure a panel over the lawn covers in part.</summary>
-    static BattleMantisObjectData? HiddenMantis(GameDriver game, IReadOnlyList<Node> panels) =>
+    /// <summary>A mantis whose figure a part of the display over the lawn covers in part.</summary>
+    static BattleMantisObjectData? HiddenMantis(GameDriver game) =>
         game.GardenMantises.Find(mantis =>
             mantis is { mIsActive: true, mBattleBaseObjectUnit.mObj: var view }
             && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
             && view.GetInChildren<Collider>() is { } figure
             && new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
                 is var drawn
-            && panels.Any(panel => panel.IsLive && panel.WorldRect.Overlaps(drawn))
+            && HudArea.Live.Any(area => area.WorldRect(Camera.Main!).Overlaps(drawn))
         );
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Mantis.Game;
 
-// The open lawn: the breeding ground less the spots where a panel standing over the garden would hide a mantis.
+// The open lawn: the breeding ground less the spots where a part of the display over the garden would hide a mantis.
 partial class BreedScene
 {
     /// <summary>
@@ -12,30 +12,68 @@ partial class BreedScene
     /// <summary>Keeps a walk that turns a panel's corner from grazing it.</summary>
     const float CornerClearance = 0.05f;
 
-    /// <summary>Draws of a random place before one on the open lawn is taken as it falls.</summary>
-    const int OpenPlaceTries = 16;
-
-    /// <summary>The panels of the HUD that stand over the lawn; each counts while it is shown.</summary>
-    public IReadOnlyList<Node> HudPanels { get; private set; } = [];
-
     /// <summary>Whether a mantis standing at <paramref name="origin"/> shows whole, on the breeding ground.</summary>
     public bool IsOnOpenLawn(Vector2 origin) => SaunterRect.Contains(origin) && !IsBehindPanel(origin);
 
-    /// <summary>A random place of the open lawn.</summary>
+    /// <summary>
+    /// A random place of the open lawn: one drawn on the lawn, stepped out from behind a panel to its nearest side
+    /// on the open lawn. It draws as many numbers wherever the panels are, so that chance stays the same elsewhere.
+    /// </summary>
     public Vector3 RandomOpenLawnPos()
     {
         var lawn = SaunterRect;
-        var place = Vector2.Zero;
-        for (var i = 0; i < OpenPlaceTries; i++)
+        var place = new Vector2(
+            RandomHelper.RandomRange(lawn.X, lawn.Right),
+            RandomHelper.RandomRange(lawn.Y, lawn.Top)
+        );
+        return OutFromBehindPanels(place).WithZ(0);
+    }
+
+    /// <summary>The nearest place on the open lawn beside the panel that hides <paramref name="place"/>, if any.</summary>
+    Vector2 OutFromBehindPanels(Vector2 place)
+    {
+        if (Camera.Main is not { } camera)
+            return place;
+        foreach (var panel in HudArea.Live)
         {
-            place = new(
-                RandomHelper.RandomRange(lawn.X, lawn.Right),
-                RandomHelper.RandomRange(lawn.Y, lawn.Top)
-            );
-            if (!IsBehindPanel(place))
-                break;
+            var area = Grown(KeepOut(panel.WorldRect(camera)), CornerClearance);
+            if (!area.Contains(place))
+                continue;
+            Vector2? best = null;
+            foreach (
+                var side in (ReadOnlySpan<Vector2>)
+                    [
+                        place with
+                        {
+                            X = area.X,
+                        },
+                        place with
+                        {
+                            X = area.Right,
+                        },
+                        place with
+                        {
+                            Y = area.Y,
+                        },
+                        place with
+                        {
+                            Y = area.Top,
+                        },
+                    ]
+            )
+            {
+                if (
+                    IsOnOpenLawn(side)
+                    && (
+                        best is not { } nearest
+                        || Vector2.Distance(side, place) < Vector2.Distance(nearest, place)
+                    )
+                )
+                    best = side;
+            }
+            return best ?? place;
         }
-        return place.WithZ(0);
+        return place;
     }
 
     /// <summary>
@@ -44,11 +82,14 @@ partial class BreedScene
     /// </summary>
     public void RouteOverOpenLawn(Vector2 from, Vector2 to, List<Vector3> path)
     {
-        foreach (var panel in HudPanels)
+        if (Camera.Main is not { } camera)
         {
-            if (!panel.IsLive)
-                continue;
-            var area = KeepOut(panel);
+            path.Add(to.WithZ(0));
+            return;
+        }
+        foreach (var panel in HudArea.Live)
+        {
+            var area = KeepOut(panel.WorldRect(camera));
             if (!Crosses(from, to, area))
                 continue;
             if (Detour(from, to, area) is { } corner)
@@ -60,23 +101,22 @@ partial class BreedScene
 
     bool IsBehindPanel(Vector2 origin)
     {
-        foreach (var panel in HudPanels)
-            if (panel.IsLive && KeepOut(panel).Contains(origin))
+        if (Camera.Main is not { } camera)
+            return false;
+        foreach (var panel in HudArea.Live)
+            if (KeepOut(panel.WorldRect(camera)).Contains(origin))
                 return true;
         return false;
     }
 
-    /// <summary>The origins from which a mantis would overlap the panel.</summary>
-    static Rect KeepOut(Node panel)
-    {
-        var drawn = panel.WorldRect;
-        return new(
+    /// <summary>The origins from which a mantis would overlap a panel drawn there.</summary>
+    static Rect KeepOut(Rect drawn) =>
+        new(
             drawn.X - sMantisCover.Right,
             drawn.Y - sMantisCover.Top,
             drawn.Width + sMantisCover.Width,
             drawn.Height + sMantisCover.Height
         );
-    }
 
     /// <summary>The corner of the area, on the lawn, by which the shortest walk round it goes; null when none will do.</summary>
     Vector2? Detour(Vector2 from, Vector2 to, Rect area)

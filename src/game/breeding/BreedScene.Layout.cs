@@ -64,9 +64,6 @@ partial class BreedScene
     public Node mAutoBreedCloseObject = null!;
 
     /// <summary>The food stock's panel and the auto-breed switch, which stand over the lawn.</summary>
-    Node mFoodStockPanel = null!;
-    Node mAutoBreedPanel = null!;
-
     protected override Node Layout()
     {
         mBattleCameraControll.Background = Theme.Green;
@@ -88,7 +85,6 @@ partial class BreedScene
                 mGuideEggObject = new Node("GuideEgg").With(GuidePointer()).Hidden()
             )
         );
-        HudPanels = [mFoodStockPanel, mAutoBreedPanel];
         return garden;
     }
 
@@ -186,8 +182,9 @@ partial class BreedScene
             .Having(IdleMotion.Bob(12, 0.8f))
             .Hidden()
             .Node;
-        mFoodObject = Canvas.InWorld(WorldOrder.Controls, stock.At(0, 184), mFoodOpenObject).Node;
-        mFoodStockPanel = stock.Node;
+        mFoodObject = Canvas
+            .InWorld(WorldOrder.Controls, stock.At(0, 184).OverGarden(), mFoodOpenObject)
+            .Node;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
@@ -210,9 +207,10 @@ partial class BreedScene
             .Sized(sSwitchSize.X, sSwitchSize.Y)
             .Hidden()
             .Node;
-        mAutoBreedPanel = Ui.Box(sSwitchSize.X, sSwitchSize.Y, mAutoBreedOpenObject, mAutoBreedCloseObject);
+        var panel = Ui.Box(sSwitchSize.X, sSwitchSize.Y, mAutoBreedOpenObject, mAutoBreedCloseObject)
+            .OverGarden();
         return mAutoBreedObject = Canvas
-            .InWorld(WorldOrder.Controls, mAutoBreedPanel)
+            .InWorld(WorldOrder.Controls, panel)
             .At(sAutoBreedPlace)
             .Hidden()
             .Node;

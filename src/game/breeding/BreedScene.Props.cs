@@ -22,7 +22,7 @@ partial class BreedScene
     /// <summary>An empty nest, from its origin.</summary>
     static readonly Rect sEmptyNest = new(-1.2f, -0.5f, 2.4f, 1);
 
-    /// <summary>Canvas units by which the hint keeps off the screen's words and buttons.</summary>
+    /// <summary>Canvas units by which the hint keeps off the parts of the display over the garden.</summary>
     const float HudMargin = 16;
 
     /// <summary>World units around a coin that the hint keeps clear.</summary>
@@ -197,7 +197,7 @@ partial class BreedScene
         if (Camera.Main is { } camera)
         {
             foreach (var area in HudArea.Live)
-                mBreedHintBlockers.Add(InWorld(area.ScreenRect, camera));
+                mBreedHintBlockers.Add(Grown(area.WorldRect(camera), HudMargin / Screen.PixelsPerUnit));
         }
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(
@@ -214,17 +214,6 @@ partial class BreedScene
         mnNeedBreedObject.LocalPosition = spot.Centre.WithZ(mnNeedBreedObject.LocalPosition.Z);
         // Below a mantis the tail hangs from the bubble's top, turned to point up.
         bubble.PointTail(spot.TailX * Screen.PixelsPerUnit, fromTop: !spot.IsAbove);
-    }
-
-    /// <summary>A screen rectangle in world units, widened by the margin that the hint keeps.</summary>
-    static Rect InWorld(Rect screen, Camera camera)
-    {
-        var margin = new Vector2(HudMargin);
-        var (min, max) = (
-            camera.ScreenToWorld(screen.Min - margin),
-            camera.ScreenToWorld(screen.Max + margin)
-        );
-        return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 
     /// <summary>The upright bounds of a collider, in world units.</summary>

@@ -13,10 +13,9 @@ static class DailyLayout
         // Only what is shown takes a place, so whichever of the two shows stands at the top.
         yield return Canvas.OnScreen(
             UiLayer.Hud,
-            Ui.Column(10, new QQGroupWidget(), new WindfallOfFortune())
+            Ui.Column(10, new QQGroupWidget().OverGarden(), new WindfallOfFortune())
                 .Aligned(Anchor.Top)
                 .Pinned(Anchor.TopLeft, ColumnLeft, -ColumnTop)
-                .OverGarden()
         );
     }
 }

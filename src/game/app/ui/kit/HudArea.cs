@@ -1,18 +1,32 @@
 namespace Mantis.Game;
 
 /// <summary>
-/// Marks a part of the heads-up display that lies over the garden, such as a counter, a side button or the main
-/// quest, so that what the garden shows can keep off it. Each part is listed while it is live.
+/// Marks a part of the heads-up display that lies over the garden, such as a counter, a side button, the main
+/// quest or the food stock's panel, so that the garden keeps its hints and its mantises off it. Each part is listed
+/// while it is live.
 /// </summary>
 public sealed class HudArea : Behaviour
 {
+    bool mIsInWorld;
+
     /// <summary>The marked parts that are live now.</summary>
     public static IReadOnlyList<HudArea> Live => Globals.Get<List<HudArea>>();
 
-    /// <summary>The part's upright bounds in screen points.</summary>
-    public Rect ScreenRect => Node.WorldRect;
+    /// <summary>The part's upright bounds in world units, seen through <paramref name="camera"/>.</summary>
+    public Rect WorldRect(Camera camera)
+    {
+        var drawn = Node.WorldRect;
+        if (mIsInWorld)
+            return drawn;
+        var (min, max) = (camera.ScreenToWorld(drawn.Min), camera.ScreenToWorld(drawn.Max));
+        return new(Vector2.Min(min, max), Vector2.Abs(max - min));
+    }
 
-    protected override void OnEnable() => Globals.Get<List<HudArea>>().Add(this);
+    protected override void OnEnable()
+    {
+        mIsInWorld = Node.GetInParents<Canvas>() is { IsInWorld: true };
+        Globals.Get<List<HudArea>>().Add(this);
+    }
 
     protected override void OnDisable() => Globals.Get<List<HudArea>>().Remove(this);
 }

@@ -32,7 +32,8 @@ public sealed class WindfallOfFortune : BaseDialog
     }
 
     // The box is a child, so that hiding it leaves this polling.
-    protected override Node Layout() => Ui.Box(200, 196, mContentObj.Hidden()).Named("WindfallOfFortune");
+    protected override Node Layout() =>
+        Ui.Box(200, 196, mContentObj.Hidden().OverGarden()).Named("WindfallOfFortune");
 
     void Poll()
     {

@@ -4,7 +4,9 @@ namespace Mantis.Game;
 public sealed class CrazyMutation : BaseDialog
 {
     readonly Label mDownTimeTxt = Ui.Caption("", Theme.SmallText);
-    PushButton mContentObj = null!;
+
+    /// <summary>Holds the button, which sways: the holder keeps still, as what the garden keeps off.</summary>
+    Node mContentObj = null!;
 
     public void ButtonClick()
     {
@@ -15,7 +17,7 @@ public sealed class CrazyMutation : BaseDialog
     protected override void Start()
     {
         mDownTimeTxt.SetActive(false);
-        mContentObj.Node.Active = false;
+        mContentObj.Active = false;
         Refresh();
         StartScheduler(Refresh, 1, Forever);
     }
@@ -24,22 +26,22 @@ public sealed class CrazyMutation : BaseDialog
         Ui.Box(
             140,
             140,
-            (
-                mContentObj = Ui.IconButton(
-                    "CrazyMutation",
-                    "Common/ImageRes/Icons/icon_mutation.png",
-                    "疯狂变异",
-                    ButtonClick
+            mContentObj = Ui.Group(
+                    Ui.IconButton(
+                            "CrazyMutation",
+                            "Common/ImageRes/Icons/icon_mutation.png",
+                            "疯狂变异",
+                            ButtonClick
+                        )
+                        .Having(IdleMotion.Sway(6, 1.2f))
                 )
-            )
-                .Having(IdleMotion.Sway(6, 1.2f))
                 .OverGarden(),
-            mDownTimeTxt.Anchored(Anchor.Bottom, 0, -20).OverGarden()
+            mDownTimeTxt.Anchored(Anchor.Bottom, 0, -20)
         );
 
     void Refresh()
     {
-        if (!mContentObj.Node.Active && GameFunction.IsUnlockBreedAds(false))
-            mContentObj.Node.Active = true;
+        if (!mContentObj.Active && GameFunction.IsUnlockBreedAds(false))
+            mContentObj.Active = true;
     }
 }
