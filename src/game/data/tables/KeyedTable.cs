@@ -1,20 +1,17 @@
-using System.Runtime.CompilerServices;
-
 namespace Mantis.Game;
 
 /// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
+/// <param name="keyColumn">The column of the key, which messages name.</param>
+/// <param name="keyOf">The key of a row: the field read from <paramref name="keyColumn"/>.</param>
 public abstract class KeyedTable<TKey, TRow>(
     string fileName,
     Func<CSVRow, TRow> readRow,
-    Func<TRow, TKey> keyOf,
-    [CallerArgumentExpression(nameof(keyOf))] string keyOfText = ""
+    string keyColumn,
+    Func<TRow, TKey> keyOf
 ) : StaticTable(fileName)
     where TKey : notnull
     where TRow : class
 {
-    // The key is the field of its column, as in row => row.Id.
-    readonly string mKeyColumn = keyOfText[(keyOfText.LastIndexOf('.') + 1)..];
-
     protected readonly OrderedDictionary<TKey, TRow> mDatas = [];
 
     /// <summary>Every row, in file order.</summary>
@@ -27,12 +24,8 @@ public abstract class KeyedTable<TKey, TRow>(
     protected override void Add(CSVRow cells)
     {
         var row = readRow(cells);
-        var key = keyOf(row);
-        if (!mDatas.TryAdd(key, row))
-            throw cells.Fault(
-                mKeyColumn,
-                $"\"{cells.GetValueOrDefault(mKeyColumn) ?? $"{key}"}\" stands twice"
-            );
+        if (!mDatas.TryAdd(keyOf(row), row))
+            throw cells.Fault(keyColumn, $"\"{cells.Text(keyColumn)}\" stands twice");
     }
 
     protected TRow? Find(TKey? key) => key is null ? null : mDatas.GetValueOrDefault(key);

@@ -5,6 +5,7 @@ public sealed class StaticCareerAttrTemplate()
     : KeyedTable<int, Static_CareerAttrTemplate_t>(
         "CareerAttrTemplate",
         cells => new(cells),
+        nameof(Static_CareerAttrTemplate_t.Career),
         row => row.Career
     )
 {

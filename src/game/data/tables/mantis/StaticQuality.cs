@@ -2,7 +2,12 @@ namespace Mantis.Game;
 
 /// <summary>The eight qualities.</summary>
 public sealed class StaticQuality()
-    : KeyedTable<int, Static_Quality_t>("Quality", cells => new(cells), row => row.Quality)
+    : KeyedTable<int, Static_Quality_t>(
+        "Quality",
+        cells => new(cells),
+        nameof(Static_Quality_t.Quality),
+        row => row.Quality
+    )
 {
     public Static_Quality_t? GetQuality(int quality) => Find(quality);
 

@@ -5,6 +5,7 @@ public sealed class StaticSevenDayTaskReward()
     : KeyedTable<string, Static_SevenDayTaskReward_t>(
         "SevenDayTaskReward",
         cells => new(cells),
+        nameof(Static_SevenDayTaskReward_t.Id),
         row => row.Id
     )
 {
