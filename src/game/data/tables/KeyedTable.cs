@@ -1,16 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
-/// <param name="keyColumn">The column of the key, which messages name.</param>
-/// <param name="keyOf">The key of a row: the field read from <paramref name="keyColumn"/>.</param>
-public abstract class KeyedTable<TKey, TRow>(
-    string fileName,
-    Func<CSVRow, TRow> readRow,
-    string keyColumn,
-    Func<TRow, TKey> keyOf
-) : StaticTable(fileName)
+/// <param name="keyColumn">The column of the key, read as the row's field of that name reads it.</param>
+public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn) : StaticTable(fileName)
     where TKey : notnull
-    where TRow : class
+    where TRow : class, ITableRow<TRow>
 {
     protected readonly OrderedDictionary<TKey, TRow> mDatas = [];
 
@@ -23,8 +17,8 @@ public abstract class KeyedTable<TKey, TRow>(
 
     protected override void Add(CSVRow cells)
     {
-        var row = readRow(cells);
-        if (!mDatas.TryAdd(keyOf(row), row))
+        var row = TRow.Read(cells);
+        if (!mDatas.TryAdd(KeyIn(cells), row))
             throw cells.Fault(keyColumn, $"\"{cells.Text(keyColumn)}\" stands twice");
     }
 
@@ -33,4 +27,11 @@ public abstract class KeyedTable<TKey, TRow>(
     protected List<TRow> FindAll(Func<TRow, bool> matches) => [.. Rows.Where(matches)];
 
     protected TRow? FindRandom(Func<TRow, bool> matches) => RandomHelper.RandomItem(FindAll(matches));
+
+    TKey KeyIn(CSVRow cells) =>
+        (TKey)(
+            typeof(TKey) == typeof(int) ? cells.Int(keyColumn)
+            : typeof(TKey) == typeof(long) ? cells.Long(keyColumn)
+            : (object)cells.Text(keyColumn)
+        );
 }

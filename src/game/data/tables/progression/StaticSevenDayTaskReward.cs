@@ -4,9 +4,7 @@ namespace Mantis.Game;
 public sealed class StaticSevenDayTaskReward()
     : KeyedTable<string, Static_SevenDayTaskReward_t>(
         "SevenDayTaskReward",
-        cells => new(cells),
-        nameof(Static_SevenDayTaskReward_t.Id),
-        row => row.Id
+        nameof(Static_SevenDayTaskReward_t.Id)
     )
 {
     public Static_SevenDayTaskReward_t? GetSevenTaskReward(string? id) => Find(id);
