@@ -108,6 +108,39 @@ public sealed class AtlasTests : IDisposable
         Assert.Single(pages.Distinct());
     }
 
+    [Fact]
+    public void ADisposedAtlasRunsNoneOfItsQueuedJobsAndEndsItsWorker()
+    {
+        const int Queued = 100;
+        var rasterised = 0;
+        var atlas = new Atlas(gpu: null, WindowScale, rasterisingPerFrame: TimeSpan.Zero);
+        atlas.BeginFrame(isExact: false);
+        for (var i = 0; i < Queued; i++)
+            atlas.Get(Slow($"slow{i}"), Native);
+
+        atlas.Dispose();
+        var atDisposal = Volatile.Read(ref rasterised);
+        Assert.False(atlas.IsWorking);
+        Thread.Sleep(100);
+
+        Assert.Equal(atDisposal, Volatile.Read(ref rasterised));
+        Assert.InRange(atDisposal, 0, Queued / 2);
+
+        // Its picture is made on the worker, when the sprite is first rasterised.
+        Sprite Slow(string name) =>
+            Sprite.FromSvg(
+                name,
+                () =>
+                {
+                    Interlocked.Increment(ref rasterised);
+                    Thread.Sleep(5);
+                    return """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""";
+                },
+                new(8),
+                Anchor.Center
+            );
+    }
+
     static Sprite Rectangle(string name, Vector2 size) =>
         Sprite.FromSvg(
             name,

@@ -96,11 +96,108 @@ public sealed class DrawingTests : IDisposable
         mStage.Picture("engine-text");
     }
 
+    [Fact]
+    public void AMeshShowsItsGroupsOpacityAndIsDrawnAgainWithoutAllocatingUntilItChanges()
+    {
+        var group = mStage.Add(new Node());
+        var quad = new MeshQuad(sFlag, Color.White);
+        group.Add(quad);
+
+        // Red above, blue below, and the band beneath.
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime], MeshColours());
+
+        group.Opacity = 0.5f;
+        AssertNear([new(0x80, 0, 0), new(0, 0, 0x80), new(0, 0x80, 0)], MeshColours());
+
+        // A tint of the corners multiplies the texture: blue leaves the red half black.
+        quad.Fill(Color.Hex(0x0000ff));
+        AssertNear([SKColors.Black, new(0, 0, 0x80), new(0, 0x80, 0)], MeshColours());
+
+        using var picture = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(picture);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            mStage.Stage.Renderer.Draw(canvas, picture.Width, picture.Height, gpu: null);
+            // The first frame compiles the code that the second measures.
+            if (frame == 1)
+                Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+
+    /// <summary>The colours at the middle of the quad's upper half, its lower half and its band, in world units.</summary>
+    SKColor[] MeshColours() =>
+        [
+            .. ((float[])[0.5f, -0.5f, -1.35f]).Select(y =>
+                Camera.Main!.WorldToScreen(new(0, y, 0)) - Screen.Center is var point
+                    ? ColorAt(point.X, point.Y)
+                    : default
+            ),
+        ];
+
+    static void AssertNear(SKColor[] expected, SKColor[] seen)
+    {
+        const int Rounding = 2;
+        Assert.All(
+            expected.Zip(seen),
+            pair =>
+                Assert.True(
+                    Math.Abs(pair.First.Red - pair.Second.Red) <= Rounding
+                        && Math.Abs(pair.First.Green - pair.Second.Green) <= Rounding
+                        && Math.Abs(pair.First.Blue - pair.Second.Blue) <= Rounding,
+                    $"{pair.Second} is not {pair.First}"
+                )
+        );
+    }
+
     SKColor ColorAt(float x, float y, Vector2? window = null)
     {
         Screen.WindowSize = window ?? Screen.Center;
         using var picture = mStage.Stage.Renderer.Capture((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
         var pixel = Vector2.Transform(Screen.Center + new Vector2(x, y), Screen.ToWindow);
         return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    /// <summary>
+    /// A textured square two units wide, tinted by its corners, and a green band beneath it drawn from the same
+    /// mesh, as a chart draws its fill and its outline.
+    /// </summary>
+    sealed class MeshQuad(Sprite texture, Color tint) : Graphic
+    {
+        const float Half = 1;
+
+        readonly Mesh mMesh = new();
+        int mTexturedIndices;
+
+        public override Sprite? MainTexture => texture;
+
+        public void Fill(Color color)
+        {
+            tint = color;
+            mMesh.Clear();
+        }
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (mMesh.Vertices.Count == 0)
+                Build();
+            painter.DrawMesh(mMesh, texture, new(2 * Half), ..mTexturedIndices);
+            painter.DrawMesh(mMesh, indices: mTexturedIndices..);
+        }
+
+        void Build()
+        {
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
+                mMesh.AddVertex(Half * new Vector2(x, y), tint, new((x + 1) / 2, (y + 1) / 2));
+            mMesh.AddTriangle(0, 1, 2);
+            mMesh.AddTriangle(0, 2, 3);
+            mTexturedIndices = mMesh.Triangles.Count;
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1.5f), (1, -1.5f), (1, -1.2f), (-1, -1.2f)]
+            )
+                mMesh.AddVertex(Half * new Vector2(x, y), Color.Hex(0x00ff00));
+            mMesh.AddTriangle(4, 5, 6);
+            mMesh.AddTriangle(4, 6, 7);
+        }
     }
 }

@@ -95,12 +95,17 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(heard == "far", far.Heard.Count > 0);
     }
 
-    [Fact]
-    public void OfTwoCollidersDrawnAtOneOrderAndDepthTheOneDrawnLaterTakesThePress()
+    /// <summary>The order in which colliders were enabled has no say: the one later in the tree is drawn on top.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoCollidersDrawnAtOneOrderAndDepthTheOneDrawnLaterTakesThePress(bool firstIsEnabledLast)
     {
         mStage.Add(new Camera());
         var first = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer()));
+        first.SetActive(!firstIsEnabledLast);
         var second = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer()));
+        first.SetActive(true);
 
         mStage.Gesture(sMiddle);
 

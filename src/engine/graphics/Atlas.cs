@@ -11,7 +11,9 @@ namespace Mantis.Engine;
 /// <remarks>
 /// Rasterising is the dear part of a sprite's first drawing. A frame in the window rasterises new sprites itself
 /// only for a while, and hands the rest, and every further copy, to a worker thread: a sprite is drawn from the
-/// first frame in which its pixels are ready. A still picture rasterises everything it shows at once.
+/// first frame in which its pixels are ready. A still picture rasterises everything it shows at once. The worker
+/// starts with the first job handed over and lasts as long as the atlas: disposing it drops the jobs still queued
+/// and waits for the one under way.
 /// </remarks>
 /// <param name="rasterisingPerFrame">How long a frame in the window rasterises itself; by default a quarter of a frame at 60 Hz.</param>
 sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFrame = null) : IDisposable
@@ -45,6 +47,7 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
     readonly List<Page> mSharedPages = [];
     readonly BlockingCollection<Job> mJobs = [];
     readonly ConcurrentQueue<Done> mDone = [];
+    readonly CancellationTokenSource mStopping = new();
     Thread? mWorker;
     int mFrame;
     int mRefinementsLeft;
@@ -52,6 +55,9 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
     bool mIsExact;
 
     public GRContext? Gpu => gpu;
+
+    /// <summary>Whether its worker thread is running.</summary>
+    internal bool IsWorking => mWorker is { IsAlive: true };
     public float WindowScale => windowScale;
 
     /// <summary>The pixels of all its textures.</summary>
@@ -90,12 +96,17 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
         return copy.Page is null ? default : (copy.Page.Image, copy.Source);
     }
 
+    /// <summary>Stops the worker, which drops the jobs still queued, and waits for the one it is doing.</summary>
     public void Dispose()
     {
+        mStopping.Cancel();
         mJobs.CompleteAdding();
+        mWorker?.Join();
         while (mDone.TryDequeue(out var done))
             done.Pixels?.Dispose();
         mPages.ForEach(page => page.Dispose());
+        mJobs.Dispose();
+        mStopping.Dispose();
     }
 
     static int Fallback(Copy[] copies, int wanted)
@@ -144,19 +155,26 @@ sealed class Atlas(GRContext? gpu, float windowScale, TimeSpan? rasterisingPerFr
 
     void Work()
     {
-        foreach (var job in mJobs.GetConsumingEnumerable())
+        try
         {
-            SKImage? pixels = null;
-            try
-            {
-                pixels = Rasterise(job.Sprite, job.Scale);
-            }
-            catch (Exception exception)
-            {
-                EngineLog.Error($"Sprite {job.Sprite.Name}: {exception.Message}");
-            }
-            mDone.Enqueue(new(job.Sprite, job.Level, pixels));
+            foreach (var job in mJobs.GetConsumingEnumerable(mStopping.Token))
+                Do(job);
         }
+        catch (OperationCanceledException) { }
+    }
+
+    void Do(Job job)
+    {
+        SKImage? pixels = null;
+        try
+        {
+            pixels = Rasterise(job.Sprite, job.Scale);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"Sprite {job.Sprite.Name}: {exception.Message}");
+        }
+        mDone.Enqueue(new(job.Sprite, job.Level, pixels));
     }
 
     /// <summary>Places a copy from the worker, unless a still picture has made it meanwhile.</summary>

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Mantis.Engine;
 
-/// <summary>The live tree flattened into back-to-front order, for drawing and for hit tests.</summary>
+/// <summary>
+/// The live tree flattened into back-to-front order, for drawing and for hit tests. The one order serves both:
+/// the pass that lists hit areas also gives each world collider the drawing key of its topmost picture.
+/// </summary>
 sealed class DisplayList
 {
     public const int NoClip = -1;
@@ -11,6 +14,7 @@ sealed class DisplayList
     readonly List<SortKey> mOrder = [];
     readonly List<ClipArea> mClips = [];
     bool mListsHitAreas;
+    int mWorldPictures;
 
     public int Count => mItems.Count;
 
@@ -25,6 +29,7 @@ sealed class DisplayList
         mItems.Clear();
         mOrder.Clear();
         mClips.Clear();
+        mWorldPictures = 0;
         var camera = Camera.Main is { IsLive: true } main ? main : null;
         var root = new Context
         {
@@ -39,14 +44,15 @@ sealed class DisplayList
         CollectionsMarshal.AsSpan(mOrder).Sort();
     }
 
-    void Visit(Node node, Context context)
+    /// <summary>Lists a node and its subtree; when listing hit areas, answers the key of its topmost world picture.</summary>
+    SortKey? Visit(Node node, Context context)
     {
         context.ToWorld = node.MatrixIn(context.Rect) * context.ToWorld;
         context.Rect = node.RectIn(context.Rect);
         context.Opacity *= node.Opacity;
         context.Z += node.LocalZ;
         if (!mListsHitAreas && context.Opacity <= 0)
-            return;
+            return null;
 
         Mask? mask = null;
         foreach (var behaviour in node.BehaviourList)
@@ -55,13 +61,14 @@ sealed class DisplayList
                 continue;
             // What has not started has not filled itself in, and would flash for a frame.
             if (behaviour.AwaitsStart && !mListsHitAreas)
-                return;
+                return null;
             if (behaviour is Canvas canvas)
                 context.Enter(canvas);
             mask ??= behaviour as Mask;
         }
+        SortKey? top = null;
         if (context.IsSeen)
-            List(node, context);
+            top = List(node, context);
         if (mask is not null)
         {
             mClips.Add(new(mask, context.ToWorld * context.View, context.Rect, context.Clip));
@@ -70,22 +77,53 @@ sealed class DisplayList
         foreach (var child in node.ChildList)
         {
             if (child.IsLive)
-                Visit(child, context);
+                top = Later(top, Visit(child, context));
         }
+        if (mListsHitAreas && context.IsSeen)
+            RankColliders(node, top, context);
+        return top;
     }
 
-    void List(Node node, in Context context)
+    SortKey? List(Node node, in Context context)
     {
-        if (mListsHitAreas)
+        if (!mListsHitAreas)
         {
-            if (node.TakesHits && context.Canvas is not null)
-                Add(node, null, context);
-            return;
+            foreach (var behaviour in node.BehaviourList)
+            {
+                if (behaviour is Graphic { IsLive: true } graphic)
+                    Add(node, graphic, context);
+            }
+            return null;
         }
+        if (context.Canvas is not null)
+        {
+            if (node.TakesHits)
+                Add(node, null, context);
+            return null;
+        }
+        // Pictures count whether or not they show, as a collider is pressed where its picture would be.
+        SortKey? top = null;
         foreach (var behaviour in node.BehaviourList)
         {
             if (behaviour is Graphic { IsLive: true } graphic)
-                Add(node, graphic, context);
+                top = Later(top, WorldKey(graphic.Order, context));
+        }
+        return top;
+    }
+
+    static SortKey? Later(SortKey? one, SortKey? other) =>
+        one is { } a && other is { } b ? (a.CompareTo(b) < 0 ? b : a) : one ?? other;
+
+    /// <summary>The key that a world picture drawn here would sort by; later calls come later in the tree.</summary>
+    SortKey WorldKey(int order, in Context context) => new(false, order, context.Z, mWorldPictures++);
+
+    /// <summary>A collider with no picture at or under its node counts as drawn at order 0 on its node.</summary>
+    void RankColliders(Node node, SortKey? top, in Context context)
+    {
+        foreach (var behaviour in node.BehaviourList)
+        {
+            if (behaviour is Collider { IsLive: true } collider)
+                collider.DrawKey = top ??= WorldKey(0, context);
         }
     }
 
@@ -112,7 +150,9 @@ sealed class DisplayList
 
     public readonly record struct ClipArea(Mask Mask, Matrix3x2 ToScreen, Rect Rect, int Outer);
 
-    readonly record struct SortKey(bool IsOnScreen, int Order, float Z, int Index) : IComparable<SortKey>
+    /// <summary>Back to front: the world, then the screen; by order; the farthest first; then in tree order.</summary>
+    internal readonly record struct SortKey(bool IsOnScreen, int Order, float Z, int Index)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             IsOnScreen != other.IsOnScreen ? IsOnScreen.CompareTo(other.IsOnScreen)

@@ -88,31 +88,22 @@ public sealed class Painter : IDisposable
         var (start, length) = (indices ?? Range.All).GetOffsetAndLength(mesh.Triangles.Count);
         if (length == 0)
             return;
-        var vertices = mesh.Vertices;
-        var positions = new SKPoint[vertices.Count];
-        var colors = new SKColor[vertices.Count];
-        for (var i = 0; i < vertices.Count; i++)
+        var paint = Shape(Color.White.WithAlpha(mOpacity));
+        SKRect? cell = null;
+        if (texture is not null)
         {
-            positions[i] = ToSkia(vertices[i].Position);
-            var color = vertices[i].Color;
-            colors[i] = (SKColor)ToSkia(color.WithAlpha(color.A * mOpacity));
+            var scale = ScaleOf(mToWindow) * textureSize / texture.Size;
+            var (page, found) = Atlas.Get(
+                texture,
+                scale.X > 0 && scale.Y > 0 ? MathF.Sqrt(scale.X * scale.Y) : 1
+            );
+            // Like a sprite, a texture is not drawn until its first copy has been rasterised.
+            if (page is null)
+                return;
+            (paint.Shader, cell) = (mesh.Drawing.ShaderOf(page), found);
         }
-        var paint = Shape(Color.White);
-        SKPoint[]? texels = null;
-        // Like a sprite, a texture is not drawn until its first copy has been rasterised.
-        if (texture is not null && (texels = Texels(mesh, texture, textureSize, paint)) is null)
-            return;
         SetMatrix(mToWindow);
-        Canvas.DrawVertices(
-            SKVertexMode.Triangles,
-            positions,
-            texels,
-            colors,
-            SKBlendMode.Modulate,
-            Indices(mesh, start, length),
-            paint
-        );
-        paint.Shader?.Dispose();
+        Canvas.DrawVertices(mesh.Drawing.Vertices(mesh, start, length, cell), SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
@@ -128,7 +119,7 @@ public sealed class Painter : IDisposable
     // Skia's y points down, so the node's space is mirrored once in the matrix and once in each coordinate.
     internal static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
-    static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
+    internal static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
 
     internal void Paint(Graphic graphic, in Matrix3x2 toWindow, Rect rect, float opacity)
     {
@@ -210,32 +201,6 @@ public sealed class Painter : IDisposable
         SetMatrix(mToWindow);
         using var path = PathThrough(points, isClosed);
         Canvas.DrawPath(path, paint);
-    }
-
-    static ushort[] Indices(Mesh mesh, int start, int length)
-    {
-        var indices = new ushort[length];
-        for (var i = 0; i < length; i++)
-            indices[i] = (ushort)mesh.Triangles[start + i];
-        return indices;
-    }
-
-    /// <summary>Gives the paint the texture's pixels and answers where each vertex samples them; null for no pixels yet.</summary>
-    SKPoint[]? Texels(Mesh mesh, Sprite texture, Vector2 textureSize, SKPaint paint)
-    {
-        var scale = ScaleOf(mToWindow) * textureSize / texture.Size;
-        var (page, cell) = Atlas.Get(texture, scale.X > 0 && scale.Y > 0 ? MathF.Sqrt(scale.X * scale.Y) : 1);
-        if (page is null)
-            return null;
-        paint.Shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        var texels = new SKPoint[mesh.Vertices.Count];
-        for (var i = 0; i < texels.Length; i++)
-        {
-            var uv = mesh.Vertices[i].UV;
-            // The page's rows run down, the texture's v up.
-            texels[i] = new(cell.Left + uv.X * cell.Width, cell.Bottom - uv.Y * cell.Height);
-        }
-        return texels;
     }
 
     void DrawPlain(Sprite sprite, in Matrix3x2 toWindow, Rect area, Rect visible)

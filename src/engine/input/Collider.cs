@@ -10,10 +10,10 @@ public sealed class Collider : Behaviour
     public Vector3 WorldCenter => Node.LocalToWorld(Offset.WithZ(0));
 
     /// <summary>
-    /// The highest order among the world pictures of its node and below, which are drawn after those of lower
-    /// orders; 0 without a picture. Pictures on a canvas that the node carries are UI, and do not count.
+    /// Where the topmost world picture of its node and below stands in the drawing order, as of the last listing
+    /// of hit areas. Pictures on a canvas that the node carries are UI, and do not count.
     /// </summary>
-    internal int DrawOrder => HighestOrder(Node) ?? 0;
+    internal DisplayList.SortKey DrawKey { get; set; }
 
     public static Collider Box(float width, float height, Vector2 offset = default) =>
         new() { Size = new(width, height), Offset = offset };
@@ -40,22 +40,4 @@ public sealed class Collider : Behaviour
     protected override void OnEnable() => Stage.Current.Input.Colliders.Add(this);
 
     protected override void OnDisable() => Stage.Current.Input.Colliders.Remove(this);
-
-    static int? HighestOrder(Node node)
-    {
-        int? highest = null;
-        foreach (var behaviour in node.BehaviourList)
-        {
-            if (behaviour is Canvas)
-                return null;
-            if (behaviour is Graphic { IsLive: true } graphic && !(graphic.Order <= highest))
-                highest = graphic.Order;
-        }
-        foreach (var child in node.ChildList)
-        {
-            if (child.IsLive && HighestOrder(child) is { } order && !(order <= highest))
-                highest = order;
-        }
-        return highest;
-    }
 }

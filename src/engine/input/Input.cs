@@ -72,28 +72,18 @@ public sealed class Input
 
     public void PressKey(Key key) => mQueue.Enqueue(new(Kind.Key, Key: key));
 
-    /// <summary>
-    /// The collider that a press at a screen point would reach: of those under it, the one whose pictures are
-    /// drawn on top, as the world is drawn: by order, then the nearest, then the one added last.
-    /// </summary>
+    /// <summary>The collider that a press at a screen point would reach: of those under it, the one drawn on top.</summary>
     public Collider? ColliderAt(Vector2 screenPoint)
     {
         if (Camera.Main is not { IsLive: true } camera)
             return null;
+        mHitAreas.Collect(mStage, hitAreas: true);
         var point = camera.ScreenToWorld(screenPoint);
         Collider? top = null;
-        (int Order, float Depth) topKey = default;
         foreach (var collider in Colliders)
         {
-            if (!collider.Contains(point))
-                continue;
-            var key = (collider.DrawOrder, collider.Node.Position.Z);
-            if (
-                top is null
-                || key.DrawOrder > topKey.Order
-                || (key.DrawOrder == topKey.Order && key.Z <= topKey.Depth)
-            )
-                (top, topKey) = (collider, key);
+            if (collider.Contains(point) && (top is null || collider.DrawKey.CompareTo(top.DrawKey) > 0))
+                top = collider;
         }
         return top;
     }

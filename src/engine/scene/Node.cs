@@ -125,20 +125,31 @@ public sealed partial class Node(string name = "") : IElement
     public T? GetInChildren<T>()
         where T : class
     {
-        var found = Get<T>();
-        for (var i = 0; found is null && i < mChildren.Count; i++)
-            found = mChildren[i].GetInChildren<T>();
-        return found;
+        foreach (var node in Subtree())
+        {
+            if (node.Get<T>() is { } found)
+                return found;
+        }
+        return null;
     }
 
     /// <summary>Searches this node, then its ancestors.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>This node and its whole subtree, in drawing order.</summary>
-    public IEnumerable<Node> Subtree() => mChildren.SelectMany(child => child.Subtree()).Prepend(this);
+    /// <summary>This node and its whole subtree, in drawing order, inactive nodes included.</summary>
+    public SubtreeWalk Subtree() => new(this);
 
-    public Node? Find(string name) => Subtree().FirstOrDefault(node => node.Name == name);
+    /// <summary>The first node of that name in <see cref="Subtree"/>.</summary>
+    public Node? Find(string name)
+    {
+        foreach (var node in Subtree())
+        {
+            if (node.Name == name)
+                return node;
+        }
+        return null;
+    }
 
     /// <summary>True for <paramref name="ancestor"/> itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
@@ -152,19 +163,14 @@ public sealed partial class Node(string name = "") : IElement
         if (IsDestroyed)
             return;
         List<Behaviour> behaviours = [];
-        MarkDestroyed(behaviours);
+        foreach (var node in Subtree())
+        {
+            (node.IsDestroyed, node.IsLive) = (true, false);
+            behaviours.AddRange(node.mBehaviours);
+        }
         behaviours.ForEach(behaviour => behaviour.End());
         Parent?.mChildren.Remove(this);
         Parent = null;
-    }
-
-    void MarkDestroyed(List<Behaviour> behaviours)
-    {
-        IsDestroyed = true;
-        IsLive = false;
-        behaviours.AddRange(mBehaviours);
-        foreach (var child in mChildren)
-            child.MarkDestroyed(behaviours);
     }
 
     bool ShouldLive => mActive && !IsDestroyed && (mIsRoot || Parent is { IsLive: true });

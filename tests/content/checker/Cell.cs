@@ -61,8 +61,9 @@ sealed record Cell(Content? Content, string Place, string Text)
     /// <summary>The row of another table that this cell names.</summary>
     public TableRow? RefersTo(string table)
     {
-        var row = Content?[table].Find(Text);
-        Require(row is not null, $"is not in {table}.csv");
+        var file = Content?[table];
+        var row = file?.Find(Text);
+        Require(row is not null, $"is not in {file?.Label}");
         return row;
     }
 

@@ -11,7 +11,7 @@ sealed class Content
     Content(Func<string, string> readTable)
     {
         foreach (var table in StaticDataInterface.Tables)
-            mFiles[table.FileName] = new TableFile(this, table.FileName, readTable(table.FileName));
+            mFiles[table.FileName] = new TableFile(this, table, readTable(table.FileName));
     }
 
     public TableFile this[string table] => mFiles[table];

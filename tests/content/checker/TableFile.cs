@@ -1,3 +1,5 @@
+using Mantis.Game;
+
 namespace Mantis.Tests;
 
 /// <summary>One table file, with its rows tied to their line numbers.</summary>
@@ -7,17 +9,17 @@ sealed class TableFile
 
     readonly Dictionary<string, TableRow> mByKey = [];
 
-    public TableFile(Content content, string name, string text)
+    public TableFile(Content content, StaticTable table, string text)
     {
-        (Content, Name) = (content, name);
+        (Content, Name, Label) = (content, table.FileName, table.FileLabel);
         var lines = text.ReplaceLineEndings("\n").Split('\n');
         if (lines.Length <= HeadLines || lines.Take(HeadLines).Contains(""))
         {
-            content.Report($"{name}.csv, lines 1 to 3: needs a title, the column names and a line of notes");
+            content.Report($"{Label}, lines 1 to 3: needs a title, the column names and a line of notes");
             return;
         }
         var columns = lines[1].Split(',');
-        var missing = TestTables.Columns(name).Except(columns).ToList();
+        var missing = TestTables.Columns(Name).Except(columns).ToList();
         missing.ForEach(column => Require(false, column, "is missing"));
         var doubled = columns
             .Where(column => column != "")
@@ -34,6 +36,9 @@ sealed class TableFile
 
     public Content Content { get; }
     public string Name { get; }
+
+    /// <summary>The file, as the game's messages name it.</summary>
+    public string Label { get; }
     public List<TableRow> Rows { get; } = [];
 
     string KeyColumn => Name == "Chapter" ? "LevelId" : TestTables.Columns(Name)[0];
@@ -53,7 +58,7 @@ sealed class TableFile
     public void Require(bool holds, string column, string fault)
     {
         if (!holds)
-            Content.Report($"{Name}.csv, column {column}: {fault}");
+            Content.Report($"{Label}, column {column}: {fault}");
     }
 
     public void RequireNumberedFromOne()
@@ -70,7 +75,7 @@ sealed class TableFile
         if (cells.Length != columns.Length)
         {
             Content.Report(
-                $"{Name}.csv, line {number}: has {cells.Length} cells, not {columns.Length}; no text can hold a comma"
+                $"{Label}, line {number}: has {cells.Length} cells, not {columns.Length}; no text can hold a comma"
             );
             return;
         }
@@ -102,5 +107,5 @@ sealed class TableFile
 sealed class TableRow(TableFile file, int line, Dictionary<string, string> cells)
 {
     public Cell this[string column] =>
-        new(file.Content, $"{file.Name}.csv, line {line}, column {column}", cells[column]);
+        new(file.Content, $"{file.Label}, line {line}, column {column}", cells[column]);
 }

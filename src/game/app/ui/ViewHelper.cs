@@ -29,21 +29,6 @@ public static class ViewHelper
     public static void UpdateSprite(string resPath, SpriteRenderer spriteRenderer) =>
         EngineLog.Guard(() => ResourceManager.UpdateSprite(resPath, spriteRenderer));
 
-    /// <summary>Fades a subtree's images and texts. The callback runs once for each fade.</summary>
-    public static void SetObjectFadeOut(Node gameObj, float time, Action? callBack = null)
-    {
-        FadeOut(gameObj.Get<Image>());
-        foreach (var child in gameObj.Children)
-        {
-            FadeOut(child.Get<Image>());
-            FadeOut(child.Get<Label>());
-            if (child.Children.Count > 0)
-                SetObjectFadeOut(child, time, callBack);
-        }
-
-        void FadeOut(Graphic? graphic) => graphic?.TweenAlpha(0, time).OnComplete(callBack);
-    }
-
     /// <summary>Takes over the tween's completion callback.</summary>
     public static IEnumerator WaitUntilTweenCompeletd(Tween tween)
     {

@@ -14,8 +14,17 @@ public abstract class CollisionListener(bool isFlat) : CustomBehaviour
     public event Action<string, Vector3>? OnCollisionWall;
 
     /// <summary>The listeners on a node and below it.</summary>
-    public static IEnumerable<CollisionListener> AllUnder(Node root) =>
-        root.Subtree().SelectMany(node => node.Behaviours).OfType<CollisionListener>();
+    public static IEnumerable<CollisionListener> AllUnder(Node root)
+    {
+        foreach (var node in root.Subtree())
+        {
+            for (var i = 0; i < node.Behaviours.Count; i++)
+            {
+                if (node.Behaviours[i] is CollisionListener listener)
+                    yield return listener;
+            }
+        }
+    }
 
     public void OnCollisionUnitEnterInvoke(UnitEntity unit, Vector3 point) =>
         OnCollisionUnitEnter?.Invoke(unit, point);

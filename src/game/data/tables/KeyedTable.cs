@@ -1,20 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Mantis.Game;
 
 /// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
-public abstract class KeyedTable<TKey, TRow>(
-    string fileName,
-    Func<CSVRow, TRow> readRow,
-    Func<TRow, TKey> keyOf,
-    [CallerArgumentExpression(nameof(keyOf))] string keyOfText = ""
-) : StaticTable(fileName)
+/// <param name="keyColumn">The column of the key, read as the row's field of that name reads it.</param>
+public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn) : StaticTable(fileName)
     where TKey : notnull
-    where TRow : class
+    where TRow : class, ITableRow<TRow>
 {
-    // The key is the field of its column, as in row => row.Id.
-    readonly string mKeyColumn = keyOfText[(keyOfText.LastIndexOf('.') + 1)..];
-
     protected readonly OrderedDictionary<TKey, TRow> mDatas = [];
 
     /// <summary>Every row, in file order.</summary>
@@ -26,13 +17,9 @@ public abstract class KeyedTable<TKey, TRow>(
 
     protected override void Add(CSVRow cells)
     {
-        var row = readRow(cells);
-        var key = keyOf(row);
-        if (!mDatas.TryAdd(key, row))
-            throw cells.Fault(
-                mKeyColumn,
-                $"\"{cells.GetValueOrDefault(mKeyColumn) ?? $"{key}"}\" stands twice"
-            );
+        var row = TRow.Read(cells);
+        if (!mDatas.TryAdd(KeyIn(cells), row))
+            throw cells.Fault(keyColumn, $"\"{cells.Text(keyColumn)}\" stands twice");
     }
 
     protected TRow? Find(TKey? key) => key is null ? null : mDatas.GetValueOrDefault(key);
@@ -40,4 +27,11 @@ public abstract class KeyedTable<TKey, TRow>(
     protected List<TRow> FindAll(Func<TRow, bool> matches) => [.. Rows.Where(matches)];
 
     protected TRow? FindRandom(Func<TRow, bool> matches) => RandomHelper.RandomItem(FindAll(matches));
+
+    TKey KeyIn(CSVRow cells) =>
+        (TKey)(
+            typeof(TKey) == typeof(int) ? cells.Int(keyColumn)
+            : typeof(TKey) == typeof(long) ? cells.Long(keyColumn)
+            : (object)cells.Text(keyColumn)
+        );
 }

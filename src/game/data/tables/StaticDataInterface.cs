@@ -76,17 +76,15 @@ public static class StaticDataInterface
         EngineLog.Write(LogLevel.Info, "Common Static Data Init");
     }
 
-    /// <summary>Reads a table from the A/B group's folder, or else from the default one.</summary>
-    public static CSVReader LoadCSV(string csvName)
+    /// <summary>The text of a table in the A/B group's folder, or else in the default one.</summary>
+    public static string ReadCSV(string csvName)
     {
         EngineLog.Write(LogLevel.Info, "csvName === " + csvName);
         var folder = ABTestManager.Instance.GetStaticDataPath();
         var text = sReadText.Value($"{folder}/{csvName}");
-        if (text.Length == 0 && folder != DefaultFolder)
-            text = sReadText.Value($"{DefaultFolder}/{csvName}");
-        var reader = new CSVReader { FileName = $"{csvName}.csv" };
-        reader.LoadCSVFile(text);
-        return reader;
+        return text.Length == 0 && folder != DefaultFolder
+            ? sReadText.Value($"{DefaultFolder}/{csvName}")
+            : text;
     }
 
     public static void PreInit() { }

@@ -5,13 +5,14 @@ public abstract class StaticTable(string fileName)
 {
     public string FileName => fileName;
 
-    string FileLabel => $"{fileName}.csv";
+    /// <summary>The table's file, as messages name it: "Task.csv".</summary>
+    public string FileLabel => $"{fileName}.csv";
 
     /// <summary>Replaces the rows by those of the table's file, which must hold some.</summary>
     /// <exception cref="InvalidDataException">The file is faulty; the message says where.</exception>
     public bool Init()
     {
-        Fill(StaticDataInterface.LoadCSV(fileName));
+        Load(StaticDataInterface.ReadCSV(fileName));
         // The game has no use for a table without rows: it would run with no tasks, or no levels.
         if (GetCount() == 0)
             throw new InvalidDataException($"{FileLabel}: has no rows");
@@ -23,7 +24,9 @@ public abstract class StaticTable(string fileName)
     {
         var reader = new CSVReader { FileName = FileLabel };
         reader.LoadCSVFile(text);
-        Fill(reader);
+        DeInit();
+        for (var i = 0; i < reader.GetRowCount(); i++)
+            Add(reader.GetRow(i));
     }
 
     public abstract void DeInit();
@@ -31,11 +34,4 @@ public abstract class StaticTable(string fileName)
     public abstract int GetCount();
 
     protected abstract void Add(CSVRow cells);
-
-    void Fill(CSVReader reader)
-    {
-        DeInit();
-        for (var i = 0; i < reader.GetRowCount(); i++)
-            Add(reader.GetRow(i));
-    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mantis.Game;
 using static Mantis.Game.StaticDataInterface;
 
@@ -113,6 +114,39 @@ public sealed class TableLoadingTests
                 file => File.ReadLines(file).Count(line => line != "") - 3
             );
         Assert.Equal(files, Tables.ToDictionary(table => table.FileName, table => table.GetCount()));
+    }
+
+    /// <summary>
+    /// A keyed table's file with its first row doubled is faulted at a column, quoting the doubled row's cell there;
+    /// it is the key's column when a new value there lets the file load.
+    /// </summary>
+    [Fact]
+    public void EveryKeyedTableNamesItsOwnKeyColumnWhenAKeyStandsTwice()
+    {
+        const string Unused = "987654321";
+        var keyed = Tables.Where(table => table.GetType().BaseType!.Name.StartsWith("KeyedTable")).ToList();
+        Assert.NotEmpty(keyed);
+        Assert.All(
+            keyed,
+            table =>
+            {
+                var lines = Shipped(table.FileName).ReplaceLineEndings("\n").Split('\n');
+                var (columns, first) = (lines[1].Split(','), lines[3].Split(','));
+                string Doubled(string row) => string.Join('\n', [.. lines.Where(line => line != ""), row]);
+
+                var fault = Assert.Throws<InvalidDataException>(() => table.Load(Doubled(lines[3]))).Message;
+
+                var named = Regex.Match(
+                    fault,
+                    $@"^{Regex.Escape(table.FileLabel)}, line \d+, column (\w+): ""(.*)"" stands twice$"
+                );
+                Assert.True(named.Success, fault);
+                var column = Array.IndexOf(columns, named.Groups[1].Value);
+                Assert.Equal(first[column], named.Groups[2].Value);
+                first[column] = Unused;
+                table.Load(Doubled(string.Join(',', first)));
+            }
+        );
     }
 
     static string Shipped(string path) => Content.ReadShipped(Path.GetFileName(path));

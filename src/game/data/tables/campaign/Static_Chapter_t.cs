@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One level of the campaign: its enemies, rewards, idle income and unlocks.</summary>
-public sealed class Static_Chapter_t(CSVRow row)
+public sealed class Static_Chapter_t(CSVRow row) : ITableRow<Static_Chapter_t>
 {
+    public static Static_Chapter_t Read(CSVRow cells) => new(cells);
+
     public readonly int Chapter = row.Int();
     public readonly int LevelId = row.Int();
     public readonly int Level = row.Int();

@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One boss.</summary>
-public sealed class Static_Enemy_t(CSVRow row)
+public sealed class Static_Enemy_t(CSVRow row) : ITableRow<Static_Enemy_t>
 {
+    public static Static_Enemy_t Read(CSVRow cells) => new(cells);
+
     public readonly string Id = row.Text();
     public readonly string Name = row.Text();
     public readonly string Mod = row.Text();

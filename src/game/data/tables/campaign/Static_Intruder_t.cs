@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One creature that raids the garden, with three weighted sizes of reward.</summary>
-public sealed class Static_Intruder_t(CSVRow row)
+public sealed class Static_Intruder_t(CSVRow row) : ITableRow<Static_Intruder_t>
 {
+    public static Static_Intruder_t Read(CSVRow cells) => new(cells);
+
     public readonly string Id = row.Text();
     public readonly string Name = row.Text();
     public readonly int Weight = row.Int();

@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One head, claw or body.</summary>
-public sealed class Static_MantisBodyParts_t(CSVRow row)
+public sealed class Static_MantisBodyParts_t(CSVRow row) : ITableRow<Static_MantisBodyParts_t>
 {
+    public static Static_MantisBodyParts_t Read(CSVRow cells) => new(cells);
+
     public readonly string Id = row.Text();
     public readonly string Name = row.Text();
 

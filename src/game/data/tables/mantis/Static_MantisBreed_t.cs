@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>What a parent of one quality and aptitude grade passes on.</summary>
-public sealed class Static_MantisBreed_t(CSVRow row)
+public sealed class Static_MantisBreed_t(CSVRow row) : ITableRow<Static_MantisBreed_t>
 {
+    public static Static_MantisBreed_t Read(CSVRow cells) => new(cells);
+
     public readonly int Generation = row.Int();
     public readonly int QualityLevel = row.Int();
 

@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One type of mantis that can be owned or fought.</summary>
-public sealed class Static_MantisType_t(CSVRow row)
+public sealed class Static_MantisType_t(CSVRow row) : ITableRow<Static_MantisType_t>
 {
+    public static Static_MantisType_t Read(CSVRow cells) => new(cells);
+
     public readonly string Id = row.Text();
 
     /// <summary>Types of one name breed true, and only one of them may fight at a time.</summary>

@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One quality, with its limits on aptitude and talents.</summary>
-public sealed class Static_Quality_t(CSVRow row)
+public sealed class Static_Quality_t(CSVRow row) : ITableRow<Static_Quality_t>
 {
+    public static Static_Quality_t Read(CSVRow cells) => new(cells);
+
     public readonly int Quality = row.Int();
     public readonly string Name = row.Text();
     public readonly int LastAptitudeMax = row.Int();

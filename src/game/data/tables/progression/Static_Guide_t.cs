@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One step of the tutorial.</summary>
-public sealed class Static_Guide_t(CSVRow row)
+public sealed class Static_Guide_t(CSVRow row) : ITableRow<Static_Guide_t>
 {
+    public static Static_Guide_t Read(CSVRow cells) => new(cells);
+
     public readonly string GuideID = row.Text();
 
     /// <summary>The step's group.</summary>

@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One currency, voucher or statue shard.</summary>
-public sealed class Static_Prop_t(CSVRow row)
+public sealed class Static_Prop_t(CSVRow row) : ITableRow<Static_Prop_t>
 {
+    public static Static_Prop_t Read(CSVRow cells) => new(cells);
+
     public readonly string Id = row.Text();
     public readonly string Name = row.Text();
     public readonly int Type = row.Int();

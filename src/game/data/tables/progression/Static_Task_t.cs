@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One main quest, achievement or challenge task.</summary>
-public sealed class Static_Task_t(CSVRow row)
+public sealed class Static_Task_t(CSVRow row) : ITableRow<Static_Task_t>
 {
+    public static Static_Task_t Read(CSVRow cells) => new(cells);
+
     /// <summary>A challenge task's id is prefix_round_(day * 100 + n).</summary>
     public readonly string ID = row.Text();
     public readonly string TaskNext = row.Text();

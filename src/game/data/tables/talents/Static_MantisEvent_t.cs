@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One training event: a little story with two choices.</summary>
-public sealed class Static_MantisEvent_t(CSVRow row)
+public sealed class Static_MantisEvent_t(CSVRow row) : ITableRow<Static_MantisEvent_t>
 {
+    public static Static_MantisEvent_t Read(CSVRow cells) => new(cells);
+
     public readonly int BubbleId = row.Int();
     public readonly int EventType = row.Int();
     public readonly int TriggerWeight = row.Int();

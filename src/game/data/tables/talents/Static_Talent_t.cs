@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>One talent that a mantis can hold.</summary>
-public sealed class Static_Talent_t(CSVRow row)
+public sealed class Static_Talent_t(CSVRow row) : ITableRow<Static_Talent_t>
 {
+    public static Static_Talent_t Read(CSVRow cells) => new(cells);
+
     public readonly string ID = row.Text();
     public readonly string Name = row.Text();
     public readonly string Icon = row.Text();

@@ -42,6 +42,13 @@ public static class GuideTargets
         area.Node.Size = size;
     }
 
-    static Node? Find(Node root, string name) =>
-        root.Subtree().FirstOrDefault(node => node.IsLive && node.Name == name);
+    static Node? Find(Node root, string name)
+    {
+        foreach (var node in root.Subtree())
+        {
+            if (node.IsLive && node.Name == name)
+                return node;
+        }
+        return null;
+    }
 }
