@@ -69,6 +69,12 @@ public sealed class KeyValueStore
     /// <summary>The file is changed, cut or unreadable. The store starts empty and leaves the file alone.</summary>
     public bool IsDamaged { get; private set; }
 
+    /// <summary>
+    /// The damaged file is to be set aside, but could not be yet: the store is empty by the player's choice, and
+    /// each flush tries to move the file first.
+    /// </summary>
+    public bool IsSetAsideDue => IsDamaged && mIsSetAsideDue;
+
     /// <summary>Why the last flush could not write; <see cref="WriteFailure.None"/> once one has.</summary>
     public WriteFailure LastFailure { get; private set; }
 
