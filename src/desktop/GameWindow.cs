@@ -8,7 +8,7 @@ namespace Mantis.Desktop;
 /// <summary>The native window, with a Skia canvas on its OpenGL framebuffer.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "螳螂花园";
+    internal const string Title = "螳螂花园";
     const int AspectWidth = 9;
     const int AspectHeight = 16;
     const int SmallestScale = 20;

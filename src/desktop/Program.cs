@@ -41,13 +41,16 @@ static class Program
         }
         catch (LaunchException exception)
         {
-            return Refuse(exception.Message, Failure);
+            Refuse(exception.Message, Failure);
+            RefusalWindow.Show(exception.Message);
+            return Failure;
         }
     }
 
     static int Refuse(string reason, int exitCode)
     {
         Console.Error.WriteLine(reason);
+        Console.Error.Flush();
         return exitCode;
     }
 }

@@ -5,6 +5,9 @@ namespace Mantis.Tests;
 /// <summary>Starts the real executable.</summary>
 public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    const int Failure = 1;
+    const int BadUsage = 2;
+
     readonly TempFolder mFolder = new();
 
     public void Dispose() => mFolder.Dispose();
@@ -82,9 +85,13 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         File.WriteAllText(mFolder.File("odd.json"), """{ "NoSuchField": 1 }""");
         File.WriteAllText(mFolder.File("fast.json"), """{ "GAME_FRAME": 100000 }""");
+        File.WriteAllText(mFolder.File("stopped.json"), """{ "NTP_CHECK_ENABLE": true, "NtpServers": [] }""");
+        using (var file = File.Create(mFolder.File("huge.json")))
+            file.SetLength(50 << 20);
 
-        AssertRefused(Launch(["--fullscreen"]), "--fullscreen");
-        AssertRefused(Launch(["--settings", mFolder.File("odd.json")]), "NoSuchField");
+        // Only a terminal passes options, so it alone is told of a mistake in them.
+        AssertRefusedInTheTerminal(Launch(["--fullscreen"]), "--fullscreen", BadUsage);
+        AssertRefused(Launch(["--settings", mFolder.File("odd.json")]), "NoSuchField", "RefusedStart");
         AssertRefused(Launch(["--settings", mFolder.File("missing.json")]), "missing.json");
         AssertRefused(
             Launch(["--settings", mFolder.File("fast.json")]),
@@ -94,6 +101,31 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
             Launch([], data: mFolder.File("odd.json/below-a-file")),
             "Cannot write to the data folder"
         );
+        AssertRefused(Launch(["--settings", mFolder.File("stopped.json")]), "must name a time server");
+        AssertRefused(Launch(["--settings", mFolder.File("huge.json")]), "more than the 1 MB");
+    }
+
+    [Fact]
+    public void NothingInTheDataFolderStopsAStartUnseen()
+    {
+        using var other = new TempFolder();
+        Special.MakePipe(other.File("lock"));
+        AssertRefused(Launch([], data: other.Path), $"{other.File("lock")} is not a plain file");
+
+        // The draft's name does not fit in the system's 4,096 bytes of a path, though the lock's does.
+        var deep = Enumerable
+            .Range(0, 40)
+            .Aggregate(mFolder.Path, (path, _) => Path.Combine(path, new string('d', 100)));
+        deep = Path.Combine(deep, new string('e', 4085 - deep.Length - 1));
+        AssertRefused(Launch([], data: deep), "Cannot write to the data folder", "RefusedStartOnALongPath");
+
+        Special.MakePipe(mFolder.File("store.dat"));
+        using var game = Launch([]);
+        var window = display.WindowOf(game);
+        game.WaitUntil(() => game.Lines.Any(line => line.Contains("it is a pipe, a socket or a device")));
+        display.Close(window);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(PathKind.Special, PathKinds.Of(mFolder.File("store.dat")));
     }
 
     [Fact]
@@ -101,7 +133,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         File.WriteAllText(mFolder.File("fonts.conf"), "<fontconfig><cachedir>/tmp</cachedir></fontconfig>");
 
-        AssertRefused(Launch([], null, ("DISPLAY", null)), "no display");
+        AssertRefusedInTheTerminal(Launch([], null, ("DISPLAY", null)), "no display", Failure);
         AssertRefused(Launch([], null, ("SDL_OPENGL_LIBRARY", "missing.so")), "OpenGL");
         AssertRefused(Launch([], null, ("FONTCONFIG_FILE", mFolder.File("fonts.conf"))), "No Chinese font");
     }
@@ -113,6 +145,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         {
             display.WindowOf(first);
             AssertRefused(Launch([]), "already running");
+            File.Delete(mFolder.File("lock"));
+            AssertRefused(Launch([]), "already running");
         }
 
         using var next = Launch([]);
@@ -120,11 +154,27 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(0, next.WaitForExit());
     }
 
-    static void AssertRefused(ChildProcess game, string reason)
+    /// <summary>The line on standard error, and in a window of its own for a player who sees no terminal.</summary>
+    void AssertRefused(ChildProcess game, string reason, string? picture = null)
     {
         using (game)
         {
-            Assert.InRange(game.WaitForExit(), 1, 2);
+            var refusal = display.NamelessWindow(game);
+            game.WaitUntil(() => game.Lines.Length > 0);
+            Assert.Contains(reason, Assert.Single(game.Lines));
+            if (picture is not null)
+                display.Picture(refusal, picture);
+            Assert.False(game.HasExited);
+            display.Close(refusal);
+            Assert.Equal(Failure, game.WaitForExit());
+        }
+    }
+
+    static void AssertRefusedInTheTerminal(ChildProcess game, string reason, int exitCode)
+    {
+        using (game)
+        {
+            Assert.Equal(exitCode, game.WaitForExit());
             Assert.Contains(reason, Assert.Single(game.Lines));
         }
     }
