@@ -33,7 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(Size? size = null)
     {
-        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var opening = size ?? FittingSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
