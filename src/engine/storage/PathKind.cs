@@ -39,10 +39,6 @@ public static partial class PathKinds
     /// <exception cref="IOException">The path cannot be looked at, other than by not being there.</exception>
     public static PathKind Behind(string path) => Look(path, follow: true);
 
-    /// <summary>A plain file, or a link that ends at one.</summary>
-    public static bool IsFileOrLinkToOne(string path) =>
-        Of(path) is PathKind.File || Behind(path) is PathKind.File;
-
     static PathKind Look(string path, bool follow)
     {
         if (!OperatingSystem.IsLinux() || sHasNoStatus)
