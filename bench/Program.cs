@@ -14,6 +14,8 @@ static class Program
 
     static int Main(string[] names)
     {
+        // As the game does, so that the memory measured is the player's.
+        Mantis.Desktop.NativeHeap.ReturnLargeBlocks();
         if (Trial.TryRunAsChild(names))
             return 0;
         if (names.Except(sRows.Select(row => row.Name)).FirstOrDefault() is { } unknown)

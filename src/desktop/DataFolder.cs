@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Desktop;
 
 /// <summary>The folder that holds the store, claimed for this process until disposed.</summary>
@@ -6,30 +8,42 @@ sealed class DataFolder : IDisposable
     // What the runtime reports for a file that another process holds, on Linux, macOS and Windows.
     static readonly int[] sSharingViolations = [11, 35, unchecked((int)0x80070020)];
 
-    // The system drops the lock with the process, so a crash leaves nothing to clean up.
+    const string LockName = "lock";
+
+    // The system drops the locks with the process, so a crash leaves nothing to clean up.
     readonly FileStream mLock;
+    readonly SafeHandle? mFolderLock;
 
     public DataFolder(string path)
     {
+        var running = $"The game is already running on the data folder {path}.";
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            mLock = File.Open(
-                Path.Combine(FullPath, "lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
-            // An old lock file opens even in a folder that takes no new files, which every flush needs.
-            File.Create(Path.Combine(FullPath, "probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            var lockPath = Path.Combine(FullPath, LockName);
+            // Opening a named pipe would wait for ever, and a link may lead anywhere.
+            if (PathKinds.Of(lockPath) is not (PathKind.Missing or PathKind.File))
+                throw new LaunchException(
+                    $"Cannot use the data folder {path}: {lockPath} is not a plain file. Remove it."
+                );
+            mFolderLock = FolderLock.Take(FullPath, running);
+            mLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // An old lock file opens even in a folder that takes no new files, which every flush needs; and
+            // the longest name that a flush makes must fit in the system's paths.
+            File.Create(KeyValueStore.LongestDraftPath(FullPath), bufferSize: 1, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (IOException exception) when (sSharingViolations.Contains(exception.HResult))
         {
-            throw new LaunchException($"The game is already running on the data folder {path}.");
+            mFolderLock?.Dispose();
+            mLock?.Dispose();
+            throw new LaunchException(running);
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            mFolderLock?.Dispose();
+            mLock?.Dispose();
             throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
         }
     }
@@ -61,5 +75,9 @@ sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void Dispose() => mLock.Dispose();
+    public void Dispose()
+    {
+        mLock.Dispose();
+        mFolderLock?.Dispose();
+    }
 }

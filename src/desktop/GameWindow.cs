@@ -8,7 +8,7 @@ namespace Mantis.Desktop;
 /// <summary>The native window, with a Skia canvas on its OpenGL framebuffer.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "螳螂花园";
+    internal const string Title = "螳螂花园";
     const int AspectWidth = 9;
     const int AspectHeight = 16;
     const int SmallestScale = 20;
@@ -33,7 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(Size? size = null)
     {
-        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var opening = size ?? FittingSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);

@@ -11,7 +11,8 @@ static class Program
 
     static int Main(string[] args)
     {
-        QuietRuntime.Ensure(args);
+        QuietRuntime.RestartWithoutDiagnostics(args);
+        NativeHeap.ReturnLargeBlocks();
         var data = new Option<string>("--data")
         {
             HelpName = "DIR",
@@ -30,6 +31,7 @@ static class Program
         };
 
         var line = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+        // Only a terminal passes options, so it alone is told of a mistake in them.
         if (line.Errors is [var mistake, ..])
             return Refuse($"{mistake.Message} Try --help.", BadUsage);
         if (line.Action is not null)
@@ -41,13 +43,16 @@ static class Program
         }
         catch (LaunchException exception)
         {
-            return Refuse(exception.Message, Failure);
+            Refuse(exception.Message, Failure);
+            RefusalWindow.Show(exception.Message);
+            return Failure;
         }
     }
 
     static int Refuse(string reason, int exitCode)
     {
         Console.Error.WriteLine(reason);
+        Console.Error.Flush();
         return exitCode;
     }
 }

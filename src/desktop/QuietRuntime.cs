@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Mantis.Desktop;
 
@@ -8,14 +9,21 @@ namespace Mantis.Desktop;
 /// reads it before any code of ours runs; so a start without the switch removes what the runtime opened and
 /// becomes a start with it, in the same process. Setting the switch to 1 keeps the diagnostics for debugging.
 /// </summary>
-static partial class QuietRuntime
+static unsafe partial class QuietRuntime
 {
     const string Switch = "DOTNET_EnableDiagnostics";
+    const string Off = "0";
+    const string ThisProgram = "/proc/self/exe";
+    const string CommandLine = "/proc/self/cmdline";
 
-    /// <summary>Returns only when the diagnostics are already off, or on by choice, or cannot be switched off.</summary>
-    public static void Ensure(string[] args)
+    /// <summary>
+    /// Restarts this process as itself with the diagnostics off. Returns only when they are already off, or on
+    /// by choice, or cannot be switched off.
+    /// </summary>
+    public static void RestartWithoutDiagnostics(string[] args)
     {
-        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(Switch) is not null)
+        // An empty switch is no choice: the runtime takes it as unset, and listens.
+        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(Switch) is { Length: > 0 })
             return;
         // Run through the dotnet launcher, as the tests run their helpers, the arguments are not ours to repeat.
         if (
@@ -24,12 +32,67 @@ static partial class QuietRuntime
         )
             return;
         RemoveEndpoints();
-        var environment = Environment
-            .GetEnvironmentVariables()
-            .Cast<System.Collections.DictionaryEntry>()
-            .Select(variable => $"{variable.Key}={variable.Value}");
-        execve(program, [program, .. args, null], [.. environment, $"{Switch}=0", null]);
+        try
+        {
+            // The C library's own environment, unlike the runtime's copy of it, holds every byte as it came.
+            if (setenv(Switch, Off, overwrite: 1) != 0)
+                return;
+            Restart(OperatingSystem.IsLinux() ? ThisProgram : program, ArgumentsOf(program, args));
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without these calls: the diagnostics stay on, as when started through dotnet.
+        }
     }
+
+    /// <summary>Becomes the program, with this environment and the arguments as they are; or says why not, and returns.</summary>
+    internal static void Restart(string program, byte[][] arguments)
+    {
+        var strings = arguments.Select(argument => Marshal.AllocHGlobal(argument.Length)).ToArray();
+        try
+        {
+            var pointers = stackalloc byte*[arguments.Length + 1];
+            for (var i = 0; i < arguments.Length; i++)
+            {
+                Marshal.Copy(arguments[i], 0, strings[i], arguments[i].Length);
+                pointers[i] = (byte*)strings[i];
+            }
+            pointers[arguments.Length] = null;
+            execv(program, pointers);
+            TerminalLog.Write(
+                LogLevel.Warning,
+                $"Cannot restart without the runtime's diagnostics (error {Marshal.GetLastPInvokeError()}): it may leave a socket and pipes in {Path.GetTempPath()}."
+            );
+        }
+        finally
+        {
+            Array.ForEach(strings, Marshal.FreeHGlobal);
+        }
+    }
+
+    /// <summary>The arguments as the system gave them, each ending in a zero byte, with the program first.</summary>
+    /// <remarks>The runtime's strings have replaced any bytes that are not UTF-8, so the system's are read where it keeps them.</remarks>
+    static byte[][] ArgumentsOf(string program, string[] args)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                var whole = File.ReadAllBytes(CommandLine);
+                var arguments = new List<byte[]>();
+                for (int end = 0, start = 0; end < whole.Length; end++)
+                {
+                    if (whole[end] == 0)
+                        (arguments, start) = ([.. arguments, whole[start..(end + 1)]], end + 1);
+                }
+                return [.. arguments];
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+        return [.. new[] { program }.Concat(args).Select(text => Terminated(Encoding.UTF8.GetBytes(text)))];
+    }
+
+    static byte[] Terminated(byte[] text) => [.. text, 0];
 
     /// <summary>Removes this process's socket and pipes, named after its id, before it becomes another image.</summary>
     static void RemoveEndpoints()
@@ -50,5 +113,8 @@ static partial class QuietRuntime
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int execve(string path, string?[] arguments, string?[] environment);
+    private static partial int execv(string path, byte** arguments);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int setenv(string name, string value, int overwrite);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Mantis.Tests;
 
@@ -7,6 +8,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
     const int ClientMessage = 33;
+    const int PixelsFormat = 2;
+    const ulong AllPlanes = ~0UL;
+
+    // Where an XImage keeps its pixels and the length of a row in them, on a 64-bit machine.
+    const int ImageDataOffset = 16;
+    const int ImageRowBytesOffset = 44;
 
     // At this height the game opens at 540x960, half the size of its canvas.
     readonly ChildProcess mServer = new([
@@ -23,9 +30,13 @@ public sealed class VirtualDisplay : IDisposable
     {
         mServer.WaitUntil(() => mServer.Lines.Any(IsNumber));
         Name = ":" + mServer.Lines.First(IsNumber);
+        mOwnWindows = [.. VisibleWindows()];
     }
 
     public string Name { get; }
+
+    /// <summary>What the server shows before any client draws; none of it is a client's.</summary>
+    readonly HashSet<long> mOwnWindows;
 
     public void Dispose()
     {
@@ -59,6 +70,54 @@ public sealed class VirtualDisplay : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// Waits for a window that names no process, as SDL's message window does not; the game's own windows all
+    /// name theirs.
+    /// </summary>
+    internal long NamelessWindow(ChildProcess process)
+    {
+        var window = 0L;
+        process.WaitUntil(() =>
+        {
+            window = VisibleWindows()
+                .Except(mOwnWindows)
+                .FirstOrDefault(id => Do($"getwindowpid {id}") is not [var pid] || !int.TryParse(pid, out _));
+            return window != 0;
+        });
+        return window;
+    }
+
+    IEnumerable<long> VisibleWindows() => Do("search --onlyvisible --class .*").Select(long.Parse);
+
+    /// <summary>Writes artifacts/screens/NAME.png, a picture of the window as the display shows it.</summary>
+    internal void Picture(long window, string name)
+    {
+        var size = Do($"getwindowgeometry {window}")
+            .Select(line => line.Trim())
+            .First(line => line.StartsWith("Geometry:"))["Geometry:".Length..]
+            .Split('x')
+            .Select(int.Parse)
+            .ToArray();
+        var display = XOpenDisplay(Name);
+        var image = XGetImage(display, window, 0, 0, (uint)size[0], (uint)size[1], AllPlanes, PixelsFormat);
+        using var bitmap = new SKBitmap(size[0], size[1], SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var data = Marshal.ReadIntPtr(image, ImageDataOffset);
+        var rowBytes = Marshal.ReadInt32(image, ImageRowBytesOffset);
+        for (var row = 0; row < size[1]; row++)
+        {
+            var bytes = new byte[size[0] * 4];
+            Marshal.Copy(data + row * rowBytes, bytes, 0, bytes.Length);
+            Marshal.Copy(bytes, 0, bitmap.GetPixels() + row * bitmap.RowBytes, bytes.Length);
+        }
+        XFree(data);
+        XFree(image);
+        XCloseDisplay(display);
+        var path = Repository.PathOf($"artifacts/screens/{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
     /// <summary>Sends what a window manager sends for a click on the close button, which xdotool cannot.</summary>
     internal void Close(long window)
     {
@@ -87,4 +146,19 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     static extern void XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    static extern nint XGetImage(
+        nint display,
+        long drawable,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        ulong planes,
+        int format
+    );
+
+    [DllImport(Xlib)]
+    static extern int XFree(nint data);
 }

@@ -3,10 +3,15 @@ namespace Mantis.Tests;
 public sealed class KeyValueStoreTests : IDisposable
 {
     readonly TempFolder mFolder = new();
+    readonly TempFolder mOutside = new();
 
     public KeyValueStoreTests() => Globals.Reset();
 
-    public void Dispose() => mFolder.Dispose();
+    public void Dispose()
+    {
+        mFolder.Dispose();
+        mOutside.Dispose();
+    }
 
     [Fact]
     public void OnlyAFlushReachesTheDisk()
@@ -73,16 +78,26 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     public static TheoryData<string> NotStoreFiles =>
-        ["a folder", "a file too large to be a save", "an endless device", "a link to nowhere"];
+        [
+            "a folder",
+            "a file too large to be a save",
+            "an endless device",
+            "a link to nowhere",
+            "a named pipe",
+            "a link to a named pipe",
+            "a socket",
+            "a device",
+        ];
 
     [Theory]
     [MemberData(nameof(NotStoreFiles))]
-    public void WhatIsNotAStoreFileIsDamagedAndLeftAloneUntilSetAside(string kind)
+    public async Task WhatIsNotAStoreFileIsDamagedAndLeftAloneUntilSetAside(string kind)
     {
         var path = Open().FilePath;
         var look = Place(kind, path);
 
-        var store = Open();
+        // Opening a pipe waits for a writer that never comes.
+        var store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.True(store.IsDamaged);
         store.SetInt("gold", 9);
         Assert.False(store.Flush());
@@ -108,21 +123,95 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Assert.Single(FilesSetAside())));
     }
 
-    [Fact]
-    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    public static TheoryData<string> Plants => ["a named pipe", "a link to a file outside", "a folder"];
+
+    /// <summary>What was planted at the name that every draft once had, before or after the store was opened.</summary>
+    [Theory]
+    [MemberData(nameof(Plants))]
+    public void WhatLiesAtADraftsNameNeitherReceivesTheSaveNorStopsIt(string plant)
     {
         using var log = new LogRecorder();
-        var store = Saved(gold: 5);
-        var obstacle = Directory.CreateDirectory(store.FilePath + ".new");
+        var bystander = mOutside.File("notes.txt");
+        File.WriteAllText(bystander, "mine");
+        var draft = Saved(gold: 5).FilePath + ".new";
 
-        store.SetInt("gold", 6);
-        Assert.False(store.Flush());
-        Assert.Contains(store.FilePath, Assert.Single(log.Errors));
-        Assert.Equal(5, Open().GetInt("gold"));
+        foreach (var plantedBeforeOpening in new[] { true, false })
+        {
+            if (plantedBeforeOpening)
+                Plant(plant, draft, bystander);
+            var store = Open();
+            if (!plantedBeforeOpening)
+                Plant(plant, draft, bystander);
 
-        obstacle.Delete();
+            store.SetInt("gold", plantedBeforeOpening ? 6 : 7);
+            Assert.True(store.Flush());
+            Assert.Equal(PathKind.File, PathKinds.Of(store.FilePath));
+            Assert.Equal(plantedBeforeOpening ? 6 : 7, Open().GetInt("gold"));
+            Assert.Equal("mine", File.ReadAllText(bystander));
+        }
+        Assert.Empty(log.Errors);
+        // Reopening removed the plant, unless it was a folder, which is the player's.
+        Assert.Equal(
+            plant == "a folder" ? ["store.dat", "store.dat.new"] : ["store.dat"],
+            Directory.GetFileSystemEntries(mFolder.Path).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a relative link to a link")]
+    public void ASaveKeptElsewhereThroughALinkStaysThereAndTheLinkStays(string link)
+    {
+        var kept = mOutside.File("mantis.dat");
+        var store = Open();
+        store.SetInt("gold", 5);
+        store.Flush();
+        File.Move(store.FilePath, kept);
+        if (link == "a link")
+            File.CreateSymbolicLink(store.FilePath, kept);
+        else
+        {
+            File.CreateSymbolicLink(mFolder.File("hop"), Path.GetRelativePath(mFolder.Path, kept));
+            File.CreateSymbolicLink(store.FilePath, "hop");
+        }
+        var linkedTo = new FileInfo(store.FilePath).LinkTarget;
+
+        for (var gold = 6; gold <= 7; gold++)
+        {
+            var reopened = Open();
+            Assert.False(reopened.IsDamaged);
+            reopened.SetInt("gold", gold);
+            Assert.True(reopened.Flush());
+        }
+
+        Assert.Equal(linkedTo, new FileInfo(store.FilePath).LinkTarget);
+        Assert.Equal(7, Open().GetInt("gold"));
+        Assert.Equal(["mantis.dat"], Directory.GetFileSystemEntries(mOutside.Path).Select(Path.GetFileName));
+        Assert.Equal(PathKind.File, PathKinds.Of(kept));
+    }
+
+    [Fact]
+    public void ASetAsideThatFailsIsAFailedFlushAndIsTriedAtEachFlush()
+    {
+        using var log = new LogRecorder();
+        var path = Open().FilePath;
+        File.WriteAllText(path, "rubbish");
+        var store = Open();
+
+        using (Mount.ReadOnly(mFolder.Path))
+        {
+            Assert.False(store.SetDamagedAside());
+            Assert.Equal((WriteFailure.NotAllowed, 1), (store.LastFailure, store.FailedFlushes));
+            store.SetInt("gold", 9);
+            Assert.False(store.Flush());
+            Assert.Equal((WriteFailure.NotAllowed, 2), (store.LastFailure, store.FailedFlushes));
+        }
+        Assert.Equal(2, log.Errors.Count(error => error.Contains(path)));
+
         Assert.True(store.Flush());
-        Assert.Equal(6, Open().GetInt("gold"));
+        Assert.Equal((WriteFailure.None, 0), (store.LastFailure, store.FailedFlushes));
+        Assert.Equal(9, Open().GetInt("gold"));
+        Assert.Equal("rubbish", File.ReadAllText(Assert.Single(FilesSetAside())));
     }
 
     [Theory]
@@ -136,19 +225,21 @@ public sealed class KeyValueStoreTests : IDisposable
         var path = store.FilePath;
         var before = File.ReadAllBytes(path);
 
-        for (var attempt = 1; attempt <= 2; attempt++)
+        using (var blocked = Block(obstacle, path))
         {
-            Block(obstacle, path);
-            store.SetInt("gold", 5 + attempt);
-            Assert.False(store.Flush());
-            Assert.Equal((cause, attempt), (store.LastFailure, store.FailedFlushes));
+            var entries = Directory.GetFileSystemEntries(mFolder.Path).Order().ToList();
+            for (var attempt = 1; attempt <= 2; attempt++)
+            {
+                store.SetInt("gold", 5 + attempt);
+                Assert.False(store.Flush());
+                Assert.Equal((cause, attempt), (store.LastFailure, store.FailedFlushes));
+            }
+            Assert.All(log.Errors, error => Assert.Contains(path, error));
+            Assert.Equal(entries, Directory.GetFileSystemEntries(mFolder.Path).Order());
+            if (cause != WriteFailure.PathTaken)
+                Assert.Equal(before, File.ReadAllBytes(path));
         }
-        Assert.All(log.Errors, error => Assert.Contains(path, error));
-        Assert.False(Path.Exists(path + ".new"));
-        if (cause != WriteFailure.PathTaken)
-            Assert.Equal(before, File.ReadAllBytes(path));
 
-        Clear(path);
         Assert.True(store.Flush());
         Assert.Equal((WriteFailure.None, 0), (store.LastFailure, store.FailedFlushes));
         Assert.Equal(7, Open().GetInt("gold"));
@@ -174,36 +265,43 @@ public sealed class KeyValueStoreTests : IDisposable
         }
     }
 
-    /// <summary>Makes the next flush fail as a full disk, a closed folder or a changed file would.</summary>
-    internal static void Block(string obstacle, string path)
+    /// <summary>Makes every flush fail as a full disk, a closed folder or a changed file would, until disposed.</summary>
+    internal static IDisposable Block(string obstacle, string path)
     {
-        var draft = path + ".new";
+        var folder = Path.GetDirectoryName(path)!;
         switch (obstacle)
         {
             case "a full disk":
-                File.CreateSymbolicLink(draft, "/dev/full");
-                break;
+                return Mount.Full(folder);
             case "a folder that takes no files":
-                // Even the superuser cannot create a file there.
-                File.CreateSymbolicLink(draft, "/sys/mantis-store");
-                break;
-            case var _ when !Directory.Exists(path):
+                return Mount.ReadOnly(folder);
+            default:
                 File.Delete(path);
+                Directory.CreateDirectory(path);
+                return new Removal(() => Directory.Delete(path));
+        }
+    }
+
+    /// <summary>Puts something at a draft's path.</summary>
+    static void Plant(string plant, string path, string bystander)
+    {
+        switch (plant)
+        {
+            case "a named pipe":
+                Special.MakePipe(path);
+                break;
+            case "a link to a file outside":
+                File.CreateSymbolicLink(path, bystander);
+                break;
+            default:
                 Directory.CreateDirectory(path);
                 break;
         }
     }
 
-    internal static void Clear(string path)
-    {
-        if (Directory.Exists(path))
-            Directory.Delete(path);
-        File.Delete(path + ".new");
-    }
-
     /// <summary>Puts something at the store's path that no flush ever wrote.</summary>
     /// <returns>What it looks like, to see that nothing changed it.</returns>
-    static string Place(string kind, string path)
+    string Place(string kind, string path)
     {
         switch (kind)
         {
@@ -221,6 +319,19 @@ public sealed class KeyValueStoreTests : IDisposable
             case "an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "a named pipe":
+                Special.MakePipe(path);
+                break;
+            case "a link to a named pipe":
+                Special.MakePipe(mOutside.File("pipe"));
+                File.CreateSymbolicLink(path, mOutside.File("pipe"));
+                break;
+            case "a socket":
+                Special.MakeSocket(path);
+                break;
+            case "a device":
+                Special.MakeDevice(path);
+                break;
             default:
                 File.CreateSymbolicLink(path, "unmounted/store.dat");
                 break;
@@ -229,10 +340,16 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     static string Look(string path) =>
-        Directory.Exists(path)
+        PathKinds.Of(path) is PathKind.Special ? "special"
+        : Directory.Exists(path)
             ? string.Join(',', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))
         : new FileInfo(path) is { LinkTarget: { } target } ? target
         : $"{new FileInfo(path).Length} bytes";
+
+    sealed class Removal(Action remove) : IDisposable
+    {
+        public void Dispose() => remove();
+    }
 
     static ReadOnlySpan<byte> StoreSignature => "KVS1"u8;
 

@@ -37,6 +37,8 @@ sealed class ChildProcess : IDisposable
 
     public int Id => mProcess.Id;
 
+    public bool HasExited => mProcess.HasExited;
+
     /// <summary>What it has printed so far, on either stream.</summary>
     public string[] Lines => [.. mLines];
 

@@ -1,9 +1,18 @@
+using System.Security.Cryptography;
+
 namespace Mantis.Engine;
 
 /// <summary>Texts, integers and floats under text keys, kept in one file that only a flush replaces.</summary>
 public sealed class KeyValueStore
 {
     const string FileName = "store.dat";
+    const string DraftEnding = ".new";
+
+    /// <summary>Hexadecimal digits in a draft's name, which no one can foresee and so plant anything at.</summary>
+    const int DraftTagLength = 8;
+
+    /// <summary>Fresh names to try when one is taken, which only a planted file can have done.</summary>
+    const int DraftAttempts = 4;
 
     /// <summary>
     /// No save comes near this: a finished game weighs some 8 KB, and a record of 5,000 mantises, more than a
@@ -27,18 +36,24 @@ public sealed class KeyValueStore
         unchecked((int)0x80070027),
     ];
 
+    static readonly System.Buffers.SearchValues<char> sDraftTagDigits = System.Buffers.SearchValues.Create(
+        "0123456789abcdef"
+    );
+
     readonly Dictionary<string, object> mValues = [];
     bool mIsDirty;
+    bool mIsSetAsideDue;
 
     public KeyValueStore(string folder)
     {
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
-        // Anything at the path counts, also a folder or a link, so that no flush replaces what it cannot read.
-        if (!Path.Exists(FilePath) && new FileInfo(FilePath).LinkTarget is null)
-            return;
         try
         {
+            RemoveDrafts(WriteTarget());
+            // Anything at the path counts, also a folder or a link, so that no flush replaces what it cannot read.
+            if (PathKinds.Of(FilePath) is PathKind.Missing)
+                return;
             mValues = StoreFormat.Decode(ReadWhole(FilePath));
         }
         catch (Exception exception) when (exception is InvalidDataException || IsFileFailure(exception))
@@ -53,6 +68,12 @@ public sealed class KeyValueStore
 
     /// <summary>The file is changed, cut or unreadable. The store starts empty and leaves the file alone.</summary>
     public bool IsDamaged { get; private set; }
+
+    /// <summary>
+    /// The damaged file is to be set aside, but could not be yet: the store is empty by the player's choice, and
+    /// each flush tries to move the file first.
+    /// </summary>
+    public bool IsSetAsideDue => IsDamaged && mIsSetAsideDue;
 
     /// <summary>Why the last flush could not write; <see cref="WriteFailure.None"/> once one has.</summary>
     public WriteFailure LastFailure { get; private set; }
@@ -83,9 +104,10 @@ public sealed class KeyValueStore
     }
 
     /// <summary>Replaces the file in one step. False when the store is damaged or the write failed.</summary>
+    /// <remarks>Once the damaged file is to be set aside, each flush tries that first, and fails as a write.</remarks>
     public bool Flush()
     {
-        if (IsDamaged)
+        if (IsDamaged && !(mIsSetAsideDue && SetDamagedAside()))
             return false;
         if (!mIsDirty)
             return true;
@@ -98,17 +120,32 @@ public sealed class KeyValueStore
         catch (Exception exception) when (IsFileFailure(exception))
         {
             EngineLog.Error($"Cannot write {FilePath}: {exception.Message}");
-            (LastFailure, FailedFlushes) = (CauseOf(exception), FailedFlushes + 1);
+            Fail(exception);
             return false;
         }
     }
 
-    /// <summary>Renames a damaged file, so that flushes write again. False when it could not be moved.</summary>
+    /// <summary>
+    /// Renames a damaged file, so that flushes write again. False when it could not be moved: that counts as a
+    /// failed flush, and every later flush tries again.
+    /// </summary>
     public bool SetDamagedAside()
     {
-        if (IsDamaged)
-            IsDamaged = !Attempt("set aside", () => MoveAside(FreeAsidePath()));
-        return !IsDamaged;
+        if (!IsDamaged)
+            return true;
+        mIsSetAsideDue = true;
+        try
+        {
+            MoveAside(FreeAsidePath());
+            (IsDamaged, mIsSetAsideDue, LastFailure, FailedFlushes) = (false, false, WriteFailure.None, 0);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Error($"Cannot set aside {FilePath}: {exception.Message}");
+            Fail(exception);
+            return false;
+        }
     }
 
     /// <summary>Keeps a copy of the file, for when it is whole but holds a value that cannot be decoded.</summary>
@@ -123,27 +160,95 @@ public sealed class KeyValueStore
         mValues[key] = value;
     }
 
+    void Fail(Exception exception) => (LastFailure, FailedFlushes) = (CauseOf(exception), FailedFlushes + 1);
+
     void ReplaceFile()
     {
         Directory.CreateDirectory(Folder);
-        var draft = FilePath + ".new";
+        var target = WriteTarget();
+        var draft = CreateDraft(target);
         try
         {
-            using (var file = File.Create(draft))
+            using (draft)
             {
-                file.Write(StoreFormat.Encode(mValues));
+                draft.Write(StoreFormat.Encode(mValues));
                 // Without this, a power cut could leave the new name on a file that has no content yet.
-                file.Flush(flushToDisk: true);
+                draft.Flush(flushToDisk: true);
             }
-            File.Move(draft, FilePath, overwrite: true);
+            File.Move(draft.Name, target, overwrite: true);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             // A half-written draft only takes room, which may be just what the disk lacks.
-            if (File.Exists(draft) || new FileInfo(draft).LinkTarget is not null)
-                Attempt("remove the draft of", () => File.Delete(draft));
+            Attempt("remove the draft of", () => File.Delete(draft.Name));
             throw;
         }
+    }
+
+    /// <summary>
+    /// The file that a flush replaces: the store's own, or the file that it links to, so that a save kept
+    /// elsewhere through a link stays there and the link stays a link.
+    /// </summary>
+    string WriteTarget() =>
+        PathKinds.Of(FilePath) is PathKind.Link && PathKinds.Behind(FilePath) is PathKind.File
+            ? new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)!.FullName
+            : FilePath;
+
+    /// <summary>A new file of a name of its own beside the target, made only where nothing was, never through a link.</summary>
+    static FileStream CreateDraft(string target)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var draft =
+                $"{target}.{RandomNumberGenerator.GetHexString(DraftTagLength, lowercase: true)}{DraftEnding}";
+            try
+            {
+                return new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (attempt < DraftAttempts && Path.Exists(draft))
+            {
+                // Taken: the next name is as unforeseeable.
+            }
+        }
+    }
+
+    /// <summary>The longest path that a flush creates in a folder, to see at start that the system allows it.</summary>
+    public static string LongestDraftPath(string folder) =>
+        Path.Combine(folder, $"{FileName}.{new string('0', DraftTagLength)}{DraftEnding}");
+
+    /// <summary>
+    /// Removes the drafts that a crash left beside the target, and whatever else lies at their names, without
+    /// following it anywhere. A folder there is a player's and stays.
+    /// </summary>
+    static void RemoveDrafts(string target)
+    {
+        if (Path.GetDirectoryName(target) is not { } folder || !Directory.Exists(folder))
+            return;
+        var name = Path.GetFileName(target);
+        try
+        {
+            foreach (var path in Directory.EnumerateFileSystemEntries(folder, $"{name}*{DraftEnding}"))
+            {
+                if (IsDraftName(Path.GetFileName(path), name) && PathKinds.Of(path) is not PathKind.Folder)
+                    File.Delete(path);
+            }
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Write(LogLevel.Warning, $"Cannot remove old drafts of {target}: {exception.Message}");
+        }
+    }
+
+    /// <summary>A draft's name, or the one name that every draft had before drafts had names of their own.</summary>
+    static bool IsDraftName(string name, string target)
+    {
+        if (name.Length < target.Length + DraftEnding.Length)
+            return false;
+        var tag = name.AsSpan(target.Length)[..^DraftEnding.Length];
+        return tag.IsEmpty
+            || tag.Length == DraftTagLength + 1
+                && tag[0] == '.'
+                && !tag[1..].ContainsAnyExcept(sDraftTagDigits);
     }
 
     static WriteFailure CauseOf(Exception exception) =>
@@ -156,11 +261,18 @@ public sealed class KeyValueStore
             _ => WriteFailure.Other,
         };
 
-    /// <exception cref="InvalidDataException">It is a folder, or larger than any save.</exception>
+    /// <exception cref="InvalidDataException">It is not a file, or a link to one, or it is larger than any save.</exception>
     static byte[] ReadWhole(string path)
     {
-        if (Directory.Exists(path))
-            throw new InvalidDataException("it is a folder.");
+        switch (PathKinds.Of(path))
+        {
+            case PathKind.Folder:
+                throw new InvalidDataException("it is a folder.");
+            case PathKind.Special:
+                throw new InvalidDataException("it is a pipe, a socket or a device, not a file.");
+            case PathKind.Link when PathKinds.Behind(path) is not PathKind.File:
+                throw new InvalidDataException("it is a link, but not to a file.");
+        }
         using var file = File.OpenRead(path);
         var tooLarge = new InvalidDataException(
             $"it holds more than the {LargestFile >> 20} MB of any save."
@@ -181,7 +293,7 @@ public sealed class KeyValueStore
 
     void MoveAside(string aside)
     {
-        if (Directory.Exists(FilePath) && new FileInfo(FilePath).LinkTarget is null)
+        if (PathKinds.Of(FilePath) is PathKind.Folder)
             Directory.Move(FilePath, aside);
         else
             File.Move(FilePath, aside);
@@ -191,7 +303,7 @@ public sealed class KeyValueStore
         Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{FilePath}.damaged-{number}")
-            .First(path => !Path.Exists(path));
+            .First(path => PathKinds.Of(path) is PathKind.Missing);
 
     bool Attempt(string verb, Action change)
     {

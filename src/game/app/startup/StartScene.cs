@@ -141,7 +141,8 @@ public sealed class StartScene : CustomBehaviour
         try
         {
             PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA);
-            return !Stage.Current.Store.IsDamaged;
+            // A new start was chosen even if the old file has not moved yet: each save goes on trying that.
+            return !Stage.Current.Store.IsDamaged || Stage.Current.Store.IsSetAsideDue;
         }
         catch (SerializationException)
         {
@@ -161,7 +162,10 @@ public sealed class StartScene : CustomBehaviour
 
         var store = Stage.Current.Store;
         if (store.IsDamaged)
-            store.SetDamagedAside();
+        {
+            if (!store.SetDamagedAside())
+                SaveFailureNotice.Show(store.LastFailure);
+        }
         else if (store.KeepCopyAside())
         {
             PrefsEx.DeleteKey(Constant.KEY_USER_SAVE_DATA);

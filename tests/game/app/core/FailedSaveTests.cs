@@ -16,7 +16,7 @@ public sealed class FailedSaveTests
         using var game = Playing(out var store);
         var good = File.ReadAllBytes(store);
 
-        KeyValueStoreTests.Block(obstacle, store);
+        using var blocked = KeyValueStoreTests.Block(obstacle, store);
         SaveAfterPlay(game);
 
         Assert.Equal(NoticeOf(cause), game.Popup);
@@ -32,7 +32,7 @@ public sealed class FailedSaveTests
         using var game = Playing(out var store);
         var notice = NoticeOf("存档文件的位置被一个文件夹占用了");
 
-        KeyValueStoreTests.Block(InPlace, store);
+        var blocked = KeyValueStoreTests.Block(InPlace, store);
         SaveAfterPlay(game);
         Assert.Equal(notice, game.Popup);
         game.Tap("ok");
@@ -42,12 +42,12 @@ public sealed class FailedSaveTests
         Assert.Null(game.Popup);
         Assert.Equal(3, game.Log.Errors.Count(error => error.StartsWith($"Cannot write {store}")));
 
-        KeyValueStoreTests.Clear(store);
+        blocked.Dispose();
         SaveAfterPlay(game);
         Assert.Null(game.Popup);
         Assert.Equal(game.Props(Constant.Gold_ID), GoldIn(new KeyValueStore(game.DataFolder)));
 
-        KeyValueStoreTests.Block(InPlace, store);
+        using var blockedAgain = KeyValueStoreTests.Block(InPlace, store);
         SaveAfterPlay(game);
         Assert.Equal(notice, game.Popup);
     }
@@ -59,7 +59,7 @@ public sealed class FailedSaveTests
         var isAnswered = false;
         DialogManager.Instance.AddPopDialog("确定出售吗？", () => isAnswered = true);
 
-        KeyValueStoreTests.Block("a full disk", store);
+        using var blocked = KeyValueStoreTests.Block("a full disk", store);
         SaveAfterPlay(game);
 
         Assert.Equal("确定出售吗？", game.Popup);

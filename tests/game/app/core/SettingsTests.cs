@@ -49,6 +49,10 @@ public class SettingsTests : ServiceTest
         """{ "SHOW_FPS": true, "GAME_FRAME": 30, "GAME_FRAME": 60 }""",
         "\"GAME_FRAME\" is given twice"
     )]
+    [InlineData(
+        """{ "SHOW_FPS": true, "NTP_CHECK_ENABLE": true, "NtpServers": [] }""",
+        "\"NtpServers\" must name a time server while \"NTP_CHECK_ENABLE\" is true"
+    )]
     public void ABadOverlayGivesOneLineAndChangesNothing(string? content, string expected)
     {
         if (content is not null)
@@ -59,6 +63,27 @@ public class SettingsTests : ServiceTest
         Assert.Contains(OverlayPath, error);
         Assert.Contains(expected, error);
         Assert.DoesNotContain('\n', error);
+        Assert.False(Settings.SHOW_FPS);
+    }
+
+    [Theory]
+    [InlineData(GameSettings.LargestFile + 1)]
+    [InlineData(50 << 20)]
+    public void AFileLargerThanAnySettingsIsRefused(int length)
+    {
+        using (var file = File.Create(OverlayPath))
+        {
+            file.Write("""{ "SHOW_FPS": true, "HttpUrl": " """u8);
+            // Sparse: it takes no room on the disk.
+            file.SetLength(length);
+        }
+
+        Assert.False(GameSettings.TryOverlayFile(OverlayPath, out var error));
+
+        Assert.Equal(
+            $"Cannot use the settings file {OverlayPath}: it holds more than the 1 MB of any settings file.",
+            error
+        );
         Assert.False(Settings.SHOW_FPS);
     }
 

@@ -41,6 +41,7 @@ public class WebServiceTests : ServiceTest
     [Theory]
     [InlineData("""{"code":0,"rewardType":3}""", 200, "3")]
     [InlineData("""{"code":"0"}""", 200, "0")]
+    [InlineData("\uFEFF{\"code\":0,\"rewardType\":2}", 200, "2")]
     [InlineData("""{"code":0}""", 500, "failed")]
     [InlineData("""{"code":1}""", 200, "failed")]
     [InlineData("""{"code":null}""", 200, "failed")]
@@ -76,6 +77,12 @@ public class WebServiceTests : ServiceTest
         DrawLottery();
         mServer.Answer(AnswerOf(NetManager.MaxAnswerBytes + bytesOver, isJson), hasLength: hasLength);
         Assert.Equal(expected, OnlyResult());
+        Assert.Equal(
+            bytesOver > 0,
+            Logged.Errors.Any(line =>
+                line.StartsWith($"The answer is longer than {NetManager.MaxAnswerBytes} bytes.")
+            )
+        );
         Assert.True(Logged.All.Max(line => line.Length) < LongestLogLine, "A log line holds the answer.");
     }
 

@@ -64,14 +64,14 @@ public class WorldTimeTests : ServiceTest
     [InlineData("stratum 16")]
     [InlineData("no time")]
     [InlineData("a reply to another request")]
-    [InlineData("1900")]
+    [InlineData("1968, the earliest of the first era")]
     [InlineData("before the build")]
     [InlineData("long after the build")]
     public void RubbishIsRefusedAndTheServerAskedAgain(string fault)
     {
         Start(servers: 1);
         var good = ReplyAhead(100);
-        byte[] oneSecondPast1900 = [.. good[..40], 0, 0, 0, 1, 0, 0, 0, 0];
+        byte[] earliestOfFirstEra = [.. good[..40], 0x80, 0, 0, 0, 0, 0, 0, 0];
         mServers[0]
             .Answer(
                 fault switch
@@ -81,7 +81,7 @@ public class WorldTimeTests : ServiceTest
                     "stratum 0" => [good[0], 0, .. good[2..]],
                     "stratum 16" => [good[0], 16, .. good[2..]],
                     "no time" => [.. good[..40], .. new byte[8]],
-                    "1900" => oneSecondPast1900,
+                    "1968, the earliest of the first era" => earliestOfFirstEra,
                     "before the build" => TimeServer.Reply(Sntp.BuildDate.AddSeconds(-1)),
                     "long after the build" => TimeServer.Reply(Sntp.BuildDate.AddYears(20).AddDays(1)),
                     _ => good,
@@ -94,6 +94,21 @@ public class WorldTimeTests : ServiceTest
         Run(1);
         mServers[0].Answer(ReplyAhead(100));
         Await(World.IsWorldTimeSafe);
+    }
+
+    /// <summary>The 32-bit seconds start over in February 2036; the time after that is read in the second era.</summary>
+    [Theory]
+    [InlineData("2037-06-01T08:30:00Z")]
+    [InlineData("2036-02-07T06:28:17Z")]
+    public void AnHonestAnswerAfter2036IsTrusted(string answer)
+    {
+        var time = DateTimeOffset.Parse(answer);
+        Clock.SetUtcNow(time.AddYears(-1));
+        Start(servers: 1);
+        mServers[0].Answer(TimeServer.Reply(time));
+        Await(World.IsWorldTimeSafe);
+
+        Assert.Equal(time.ToUnixTimeMilliseconds(), World.TimestampNow());
     }
 
     [Fact]

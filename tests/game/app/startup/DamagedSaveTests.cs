@@ -47,6 +47,30 @@ public sealed class DamagedSaveTests
         Assert.False(Path.Exists(store + ".damaged-2"));
     }
 
+    [Fact]
+    public void OkWhenTheOldSaveCannotBeSetAsideTellsThePlayerAndEverySaveTriesAgain()
+    {
+        using var game = Damaged("a changed bit");
+        game.ExpectError("Cannot set aside");
+        var store = Path.Combine(game.DataFolder, "store.dat");
+        var old = Look(store);
+
+        using (Mount.ReadOnly(game.DataFolder))
+        {
+            game.Tap("ok");
+            game.RunUntil(() => game.Popup is not null, within: 10);
+            Assert.Equal("游戏进度没能保存：存档文件夹不允许写入。\n游戏会在每次存档时重试。", game.Popup);
+            game.Picture("SetAsideFailedNotice");
+            game.Enter();
+            Assert.Equal(old, Look(store));
+        }
+        game.Restart();
+
+        Assert.Null(game.Popup);
+        Assert.Equal(1, game.Record.mChapterID);
+        Assert.Equal(old, Look(store + ".damaged-1"));
+    }
+
     /// <summary>A game that has played some levels, relaunched on a damaged save up to the question.</summary>
     static GameDriver Damaged(string damage)
     {

@@ -9,6 +9,9 @@ partial class GameSettings
     public const string GameSetingsObjectIOS = "GameSettingsObjectIOS";
     public const string GameSetingsObjectWEBGL = "GameSetingsObjectWEBGL";
 
+    /// <summary>Bytes. The shipped settings take some 2 KB; a larger file is no settings file, and is not read whole.</summary>
+    public const int LargestFile = 1 << 20;
+
     static readonly Global<GameSettings?> sInstance = new(() => null);
 
     /// <summary>Null only in a build that lacks its settings asset, which cannot run.</summary>
@@ -20,7 +23,7 @@ partial class GameSettings
     {
         try
         {
-            SettingsAsset.Overlay(Instance, File.ReadAllText(path));
+            SettingsAsset.Overlay(Instance, ReadBounded(path));
             error = null;
             return true;
         }
@@ -35,6 +38,21 @@ partial class GameSettings
             error = $"Cannot use the settings file {path}: {exception.Message}".ReplaceLineEndings(" ");
             return false;
         }
+    }
+
+    /// <exception cref="FormatException">The file holds more than <see cref="LargestFile"/> bytes.</exception>
+    static string ReadBounded(string path)
+    {
+        using var file = File.OpenRead(path);
+        var bytes = new byte[LargestFile + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw new FormatException($"it holds more than the {LargestFile >> 20} MB of any settings file.");
+        using var reader = new StreamReader(
+            new MemoryStream(bytes, 0, length),
+            detectEncodingFromByteOrderMarks: true
+        );
+        return reader.ReadToEnd();
     }
 
     internal static GameSettings? Load(Func<string, string?> read)

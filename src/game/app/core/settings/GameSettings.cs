@@ -3,7 +3,7 @@ using Zq.Settings;
 namespace Mantis.Game;
 
 /// <summary>The switches and defaults of a build. The shipped asset lists only what differs from a new record.</summary>
-public sealed partial class GameSettings
+public sealed partial class GameSettings : ICheckedSettings
 {
     public bool LOG_ENALE = true;
     public LogLevel LOG_TYPE = LogLevel.Info;
@@ -80,6 +80,12 @@ public sealed partial class GameSettings
     /// <summary>Frames a second. Fewer than 10 no longer look like motion; more than 240 no screen shows.</summary>
     [SettingRange(10, 240)]
     public int GAME_FRAME = 60;
+
+    // Without a server to ask, the check never trusts the time, and the game clock never runs.
+    string? ICheckedSettings.Disagreement =>
+        NTP_CHECK_ENABLE && NtpServers.Count == 0
+            ? $"\"{nameof(NtpServers)}\" must name a time server while \"{nameof(NTP_CHECK_ENABLE)}\" is true."
+            : null;
 
     public static bool IsPlatfromEnable(PlatformFlags flags) => flags.HasFlag(PlatformFlags.ANDROID);
 }

@@ -32,9 +32,14 @@ static class SettingsAsset
         )
             throw new FormatException($"\"{twice}\" is given twice.");
         var changes = properties.Select(ReadField<T>).ToList();
+        var before = changes.Select(change => (change.Field, Value: change.Field.GetValue(record))).ToList();
         foreach (var (field, value) in changes)
             field.SetValue(record, value);
-        return record;
+        if (record is not ICheckedSettings { Disagreement: { } disagreement })
+            return record;
+        foreach (var (field, value) in before)
+            field.SetValue(record, value);
+        throw new FormatException(disagreement);
     }
 
     static JsonElement ParseObject(string json)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -49,7 +48,10 @@ public sealed class NetManager : Manager<NetManager>
         // Redirects are not followed: a request and its device id go to the configured server or nowhere.
         var client = mClient ??= new HttpClient(
             new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }
-        );
+        )
+        {
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+        };
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Timeout), Time.Clock);
         var transfer = Task.Run(() => Transfer(client, call, timeout.Token));
         do yield return null;
@@ -79,25 +81,17 @@ public sealed class NetManager : Manager<NetManager>
                 Content = new ByteArrayContent(call.Body),
             };
             request.Content.Headers.TryAddWithoutValidation("Content-Type", call.ContentType);
-            using var response = await client.SendAsync(
-                request,
-                HttpCompletionOption.ResponseHeadersRead,
-                timeout
-            );
+            // The whole answer is read here, within the timeout and up to the client's limit.
+            using var response = await client.SendAsync(request, timeout);
             var error = response.IsSuccessStatusCode
                 ? null
                 : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
-            if (response.Content.Headers.ContentLength > MaxAnswerBytes)
-                return ("", error ?? TooLong);
-            await using var stream = await response.Content.ReadAsStreamAsync(timeout);
-            var body = new byte[MaxAnswerBytes + 1];
-            var length = await stream.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, timeout);
-            if (length > MaxAnswerBytes)
-                return ("", error ?? TooLong);
-            var text = body.AsSpan(0, length);
-            if (text.StartsWith(Encoding.UTF8.Preamble))
-                text = text[Encoding.UTF8.Preamble.Length..];
-            return (Encoding.UTF8.GetString(text), error);
+            return (await response.Content.ReadAsStringAsync(timeout), error);
+        }
+        catch (HttpRequestException exception)
+            when (exception.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return ("", TooLong);
         }
         catch (Exception exception)
         {

@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
-using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Reflection;
 using System.Security.Cryptography;
 
 namespace Mantis.Game;
@@ -22,20 +20,21 @@ static class Sntp
     const int TimestampSize = 8;
     const long SecondsFrom1900To1970 = 2_208_988_800;
 
+    /// <summary>The 32-bit seconds start over on 7 February 2036, 6:28:16 UTC.</summary>
+    const long SecondsInAnEra = 1L << 32;
+
+    /// <summary>The seconds' highest bit, set from 1968 to 2036, which tells the two eras apart until 2104.</summary>
+    const uint FirstEraBit = 1u << 31;
+
     /// <summary>Years after the build within which a time is still believed.</summary>
     const int PlausibleYears = 20;
 
-    /// <summary>Midnight UTC at the start of the day this program was built. No real time is earlier.</summary>
-    internal static DateTimeOffset BuildDate { get; } =
-        DateTimeOffset.ParseExact(
-            typeof(Sntp)
-                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-                .Single(a => a.Key == "BuildDate")
-                .Value!,
-            "yyyy-MM-dd",
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.AssumeUniversal
-        );
+    /// <summary>
+    /// No real time is earlier: midnight UTC of a day shortly before this version was made, fixed in the source so
+    /// that every build of one checkout is the same. Move it forward with a release; the window of
+    /// <see cref="PlausibleYears"/> years after it is all the time that this version believes.
+    /// </summary>
+    internal static DateTimeOffset BuildDate { get; } = new(2026, 12, 29, 0, 0, 0, TimeSpan.Zero);
 
     /// <param name="server">"host" or "host:port".</param>
     /// <returns>Milliseconds since 1970 UTC.</returns>
@@ -72,7 +71,10 @@ static class Sntp
         var transmitTime = BinaryPrimitives.ReadUInt64BigEndian(reply[TransmitTimeOffset..]);
         if (transmitTime == 0)
             throw new InvalidDataException("The reply holds no time.");
-        var seconds = (long)(transmitTime >> 32) - SecondsFrom1900To1970;
+        var eraSeconds = (uint)(transmitTime >> 32);
+        // RFC 4330: with the highest bit clear, the seconds count from 2036, not from 1900.
+        var seconds =
+            eraSeconds + ((eraSeconds & FirstEraBit) == 0 ? SecondsInAnEra : 0) - SecondsFrom1900To1970;
         long fraction = (uint)transmitTime;
         var time =
             seconds * TimeSpan.MillisecondsPerSecond + (fraction * TimeSpan.MillisecondsPerSecond >> 32);
