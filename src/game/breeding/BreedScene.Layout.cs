@@ -40,6 +40,7 @@ partial class BreedScene
     public Node? mGoldTargetObject;
     public Node mFoodStartObject = new Node("FoodStart").At(GardenPlan.FoodBag + new Vector2(0.4f, 0.9f));
     public Figure mAnimFood = GardenArt.FoodBag();
+    Collider mFoodBagArea = null!;
     public Node mWarningObject = null!;
     public Node mFoodObject = null!;
     public Image mImageFoodValue = new(UiArt.Fill(BarStyle.Gold));
@@ -189,7 +190,7 @@ partial class BreedScene
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
             .With(mAnimFood, mFoodObject.Hidden())
-            .Having(Collider.Box(2.4f, 2.6f, new(0, 0.4f)));
+            .Having(mFoodBagArea = Collider.Box(2.4f, 2.6f, new(0, 0.4f)));
     }
 
     /// <summary>Green while auto-breeding is on, grey while it is off; on the right, clear of the side column.</summary>

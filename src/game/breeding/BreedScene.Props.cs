@@ -19,6 +19,9 @@ partial class BreedScene
     /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
     static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
 
+    /// <summary>The toad on its pad, from its origin.</summary>
+    static readonly Rect sToadReach = new(-1.8f, -1, 3.6f, 3);
+
     /// <summary>An empty nest, from its origin.</summary>
     static readonly Rect sEmptyNest = new(-1.2f, -0.5f, 2.4f, 1);
 
@@ -159,7 +162,7 @@ partial class BreedScene
 
     /// <summary>
     /// Beside a mantis, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the mantises, the nests, the
-    /// coins and the parts of the screen's display over the garden.
+    /// food bag, the toad, the coins and the parts of the screen's display over the garden.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -189,6 +192,8 @@ partial class BreedScene
             var reach = nest.mEggObject.Active ? sNestReach : sEmptyNest;
             mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + reach.Min, reach.Size));
         }
+        mBreedHintBlockers.Add(BoundsOf(mFoodBagArea));
+        mBreedHintBlockers.Add(new Rect(GardenPlan.Toad + sToadReach.Min, sToadReach.Size));
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)

@@ -274,6 +274,34 @@ public sealed class GardenPropsTests
         Assert.True(bubble.X >= -6.75f && bubble.Right <= 6.75f);
     }
 
+    /// <summary>
+    /// With the highest mantis under the nests and the others low on the lawn, the hint keeps off the food bag and the
+    /// toad, which it would otherwise hang over from below the lowest.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0.5f, 2.5f)]
+    [InlineData(-4, 0.5f, 2.8f)]
+    [InlineData(2, 0.6f, 3)]
+    public void TheBreedHintKeepsOffTheFoodBagAndTheToad(float x, float y, float othersBelow)
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.Mantis(1);
+        var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow);
+        game.Picture($"BreedHintOverProps{x}_{y}");
+
+        var bubble = hint.GetInChildren<Label>()!.Node.Parent!.WorldRect;
+        var bag = game.FindAll("FoodBag")[0].Get<Collider>()!;
+        // The toad and its pad stand some 3 units tall and 3.6 wide over its origin.
+        var toad = Rect.Around(game.FindAll("Toad")[0].Position.XY() + new Vector2(0, 0.5f), new(3.6f, 3));
+        for (var u = 0f; u <= 1; u += 0.1f)
+        for (var v = 0f; v <= 1; v += 0.25f)
+        {
+            var point = bubble.Min + bubble.Size * new Vector2(u, v);
+            Assert.False(bag.Contains(point), $"The hint covers the food bag at {point}.");
+            Assert.False(toad.Contains(point), $"The hint covers the toad at {point}.");
+        }
+    }
+
     /// <summary>The highest mantis stands at (x, y), under the statue, the side buttons or the counters.</summary>
     [Theory]
     [InlineData(3.8f, 0.6f)]

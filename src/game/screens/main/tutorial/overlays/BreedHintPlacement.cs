@@ -12,9 +12,10 @@ public readonly record struct BreedHintSpot(Vector2 Centre, float TailX, bool Is
 
 /// <summary>
 /// Places the breed hint beside a mantis, with its tail on it: above the highest mantis that leaves room, else
-/// below the lowest that does. It covers nothing it is handed to keep clear of and stays within its room where it
-/// can; where it cannot, it stands above the highest mantis anyway. Centred over a mantis first, it then slides
-/// either way as far as its tail still reaches that mantis.
+/// below the lowest that does. It covers nothing it is handed to keep clear of and stays within its room; where no
+/// place is clear, it takes the one in its room that covers least, and where none lies in its room, it stands above
+/// the highest mantis. Centred over a mantis first, it then slides either way as far as its tail still reaches that
+/// mantis.
 /// </summary>
 public static class BreedHintPlacement
 {
@@ -32,35 +33,28 @@ public static class BreedHintPlacement
         if (mantises.Count == 0)
             return null;
         mantises.Sort(static (a, b) => b.Top.CompareTo(a.Top));
-        foreach (var mantis in mantises)
+        var best = Spot(mantises[0], Centre(mantises[0], true, 0, room, shape), above: true, shape);
+        var least = float.MaxValue;
+        for (var i = 0; i < 2 * mantises.Count; i++)
         {
-            if (TryPlace(mantis, above: true, blockers, room, shape) is { } spot)
-                return spot;
+            // Above each mantis from the highest down, then below each from the lowest up.
+            var above = i < mantises.Count;
+            var mantis = mantises[above ? i : 2 * mantises.Count - 1 - i];
+            foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
+            {
+                var centre = Centre(mantis, above, shift, room, shape);
+                var bubble = Rect.Around(centre, shape.Size);
+                if (!room.Contains(bubble.Min) || !room.Contains(bubble.Max))
+                    continue;
+                var covered = Covered(blockers, bubble);
+                if (covered >= least)
+                    continue;
+                (best, least) = (Spot(mantis, centre, above, shape), covered);
+                if (covered == 0)
+                    return best;
+            }
         }
-        for (var i = mantises.Count - 1; i >= 0; i--)
-        {
-            if (TryPlace(mantises[i], above: false, blockers, room, shape) is { } spot)
-                return spot;
-        }
-        return Spot(mantises[0], Centre(mantises[0], true, 0, room, shape), above: true, shape);
-    }
-
-    static BreedHintSpot? TryPlace(
-        Rect mantis,
-        bool above,
-        IReadOnlyList<Rect> blockers,
-        Rect room,
-        in BreedHintShape shape
-    )
-    {
-        foreach (var shift in (ReadOnlySpan<float>)[0, -1, 1])
-        {
-            var centre = Centre(mantis, above, shift, room, shape);
-            var bubble = Rect.Around(centre, shape.Size);
-            if (room.Contains(bubble.Min) && room.Contains(bubble.Max) && !Overlaps(blockers, bubble))
-                return Spot(mantis, centre, above, shape);
-        }
-        return null;
+        return best;
     }
 
     /// <summary>
@@ -81,13 +75,18 @@ public static class BreedHintPlacement
     static BreedHintSpot Spot(Rect mantis, Vector2 centre, bool above, in BreedHintShape shape) =>
         new(centre, Math.Clamp(mantis.Center.X - centre.X, -shape.TailSlide, shape.TailSlide), above);
 
-    static bool Overlaps(IReadOnlyList<Rect> blockers, Rect bubble)
+    /// <summary>The area of the bubble that the blockers cover, counted once for each blocker.</summary>
+    static float Covered(IReadOnlyList<Rect> blockers, Rect bubble)
     {
+        var covered = 0f;
         for (var i = 0; i < blockers.Count; i++)
         {
-            if (blockers[i].Overlaps(bubble))
-                return true;
+            var blocker = blockers[i];
+            var width = MathF.Min(blocker.Right, bubble.Right) - MathF.Max(blocker.X, bubble.X);
+            var height = MathF.Min(blocker.Top, bubble.Top) - MathF.Max(blocker.Y, bubble.Y);
+            if (width > 0 && height > 0)
+                covered += width * height;
         }
-        return false;
+        return covered;
     }
 }
