@@ -103,7 +103,7 @@ public sealed class GardenTests
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed());
         game.FillGarden();
-        Assert.Contains(HudArea.Live, area => area.Node.IsUnder(game.GardenScene.mFoodObject));
+        Assert.Contains(HudArea.Live.ToArray(), area => area.Node.IsUnder(game.GardenScene.mFoodObject));
         var dropped = game.GardenMantises[0];
         game.Mantis(game.GardenMantises.Count - 1);
         // Under the food stock, inside the lawn's rectangle.
@@ -160,7 +160,7 @@ public sealed class GardenTests
             && view.GetInChildren<Collider>() is { } figure
             && new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
                 is var drawn
-            && HudArea.Live.Any(area => area.WorldRect(Camera.Main!).Overlaps(drawn))
+            && HudArea.Live.ToArray().Any(area => area.WorldRect(Camera.Main!).Overlaps(drawn))
         );
 
     [Fact]

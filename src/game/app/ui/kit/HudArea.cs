@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Game;
 
 /// <summary>
@@ -9,8 +11,8 @@ public sealed class HudArea : Behaviour
 {
     bool mIsInWorld;
 
-    /// <summary>The marked parts that are live now.</summary>
-    public static IReadOnlyList<HudArea> Live => Globals.Get<List<HudArea>>();
+    /// <summary>The marked parts that are live now; a span, so that a walk over them each frame allocates nothing.</summary>
+    public static ReadOnlySpan<HudArea> Live => CollectionsMarshal.AsSpan(Globals.Get<List<HudArea>>());
 
     /// <summary>The part's upright bounds in world units, seen through <paramref name="camera"/>.</summary>
     public Rect WorldRect(Camera camera)
