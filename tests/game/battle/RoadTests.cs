@@ -142,12 +142,7 @@ public class RoadTests
             foreach (var direction in mMap.mScanList)
             {
                 var (next, length) = (cell + direction, best[cell] + direction.Length());
-                var isOpen =
-                    next == goal
-                    || (
-                        mMap.Contains(next)
-                        && mMap.mMapNodeList[(int)next.X, (int)next.Y]._mapsign == MapSign.FREE
-                    );
+                var isOpen = next == goal || (mMap.Contains(next) && mMap.SignOf(next) == MapSign.FREE);
                 if (!isOpen || length >= best.GetValueOrDefault(next, float.MaxValue))
                     continue;
                 best[next] = length;
