@@ -96,4 +96,68 @@ public class BattleCrowdTests
         Assert.True(seen > 0, "no damage number was shown");
         Assert.True(highest <= bar.Y, $"a number reached {highest}, over the bar's foot at {bar.Y}");
     }
+
+    /// <summary>Fighters that strike together, on one target and on two that stand side by side.</summary>
+    public static TheoryData<string, int[], int[], int[]> Strikes =>
+        new()
+        {
+            { "FourOnOne", [2, 3, 2, 3], [0, 0, 1, 1], [2] },
+            { "SixOnTwo", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], [2, 3] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void DamageNumbersOfHitsThatLandTogetherNeverTouch(
+        string crowd,
+        int[] columns,
+        int[] rows,
+        int[] targets
+    )
+    {
+        const float Seconds = 6;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        string[] attacks = ["NormalAttack", "CommonShoot", "NormalAttack2"];
+        var players = columns.Select(
+            (column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 30, baseAttack: attacks[i % 3])
+        );
+        game.StartBattle(players, targets.Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 1)));
+        var enemies = game.Enemies;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            enemies[i].mIsGuide = true;
+            // Side by side, as close as two bodies stand.
+            enemies[i].SetPosWithOutZ(new(i - (enemies.Count - 1) / 2f, 0, 0));
+        }
+
+        var mostAtOnce = 0;
+        for (var frame = 0; frame < Seconds * 30; frame++)
+        {
+            game.Step(1 / 30f);
+            var inks = game.All<DamageNumber>()
+                .Where(number => number.Label.Node.IsLive && number.Label.Node.Opacity > 0)
+                .Select(Ink)
+                .ToList();
+            if (inks.Count > mostAtOnce)
+                game.Picture($"BattleNumbers{crowd}");
+            mostAtOnce = Math.Max(mostAtOnce, inks.Count);
+            for (var a = 0; a < inks.Count; a++)
+            for (var b = a + 1; b < inks.Count; b++)
+                Assert.False(
+                    inks[a].Overlaps(inks[b]),
+                    $"{crowd}, frame {frame}: numbers at {inks[a]} and {inks[b]} touch"
+                );
+        }
+        // Enough at once that their ways cross.
+        Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
+    }
+
+    /// <summary>Where a number's letters and their outline lie, in world units.</summary>
+    static Rect Ink(DamageNumber number)
+    {
+        var label = number.Label;
+        var text = label.TextRect;
+        var outline = new Vector2(label.OutlineWidth);
+        return new Rect(text.Min - outline, text.Size + 2 * outline).Transformed(label.Node.WorldMatrix);
+    }
 }
