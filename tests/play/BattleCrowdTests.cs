@@ -10,25 +10,31 @@ public class BattleCrowdTests
 
     const float SecondsToClose = 8;
 
-    public static TheoryData<string, int[], int[], bool> Crowds =>
+    const int SmallArenaLevel = 5;
+
+    /// <summary>A level of the full grids, whose arena has room for six round one target.</summary>
+    const int FullGridLevel = 41;
+
+    public static TheoryData<string, int, int[], int[], bool> Crowds =>
         new()
         {
-            { "FourOnOne", [1, 2, 3, 2], [0, 0, 0, 1], true },
-            { "SixOnOne", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], true },
-            { "ThreeOnThree", [1, 2, 3], [0, 0, 0], false },
+            { "FourOnOne", SmallArenaLevel, [1, 2, 3, 2], [0, 0, 0, 1], true },
+            { "SixOnOne", FullGridLevel, [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], true },
+            { "ThreeOnThree", SmallArenaLevel, [1, 2, 3], [0, 0, 0], false },
         };
 
     [Theory]
     [MemberData(nameof(Crowds))]
     public void MeleeFightersKeepTheirOwnSpotsAroundTheirTargets(
         string crowd,
+        int level,
         int[] columns,
         int[] rows,
         bool oneStandingTarget
     )
     {
         using var game = GameDriver.Start();
-        game.Record.mChapterID = 5;
+        game.Record.mChapterID = level;
         var players = columns.Select((column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 1));
         var enemies = oneStandingTarget
             ? [Fighter.At(2, 1, hp: 1e7f, attack: 1)]

@@ -12,7 +12,7 @@ public class RoadLogTests
     const string LogFile = "tests/game/battle/CrowdRoads.txt";
     const int Side = 24;
     const int FullGridLevel = 41;
-    const float Seconds = 8;
+    const float Seconds = 12;
     const float FrameTime = 1 / 30f;
 
     static readonly string[] sBaseAttacks = ["NormalAttack", "NormalAttack2", "CommonShoot"];
@@ -68,7 +68,7 @@ public class RoadLogTests
                 Fighter.At(
                     i % GridShape.MaxColumns,
                     i / GridShape.MaxColumns,
-                    hp: 1e7f,
+                    hp: 200,
                     attack: 10,
                     baseAttack: sBaseAttacks[i % sBaseAttacks.Length]
                 )

@@ -34,7 +34,9 @@ public sealed class MapMsg
     public Vector2 mCenterPoint;
     public List<Vector2> mScanList = [];
 
+    /// <summary>The signs of this frame, and those that every frame starts from: off the floor, no road goes.</summary>
     MapSign[] mSigns = [];
+    MapSign[] mGround = [];
 
     // The signs are reset every frame, and a few dozen cells out of 6400 have one.
     readonly List<int> mSignedCells = [];
@@ -55,9 +57,17 @@ public sealed class MapMsg
     /// <summary>How many cells the last search looked at.</summary>
     internal int LastSearchTouched => mFinder.Touched;
 
-    public void Init()
+    /// <param name="floor">Where fighters may walk; anywhere on the grid without one.</param>
+    public void Init(ArenaFloor? floor = null)
     {
-        mSigns = new MapSign[mRowNum * mColNum];
+        mGround = new MapSign[mRowNum * mColNum];
+        for (var cell = 0; cell < mGround.Length; cell++)
+            if (
+                floor is { } ground
+                && !ground.Holds(GetWorldPosByMapNodePos(Position(cell)), ArenaFloor.FootRoom)
+            )
+                mGround[cell] = MapSign.BAN;
+        mSigns = [.. mGround];
         mFirstReach = new int[mSigns.Length];
         mSignedCells.Clear();
         mBodies.Clear();
@@ -90,7 +100,7 @@ public sealed class MapMsg
     public void ResetMapNode()
     {
         foreach (var cell in mSignedCells)
-            mSigns[cell] = MapSign.FREE;
+            mSigns[cell] = mGround[cell];
         mSignedCells.Clear();
         foreach (var cell in mReachedCells)
             mFirstReach[cell] = 0;

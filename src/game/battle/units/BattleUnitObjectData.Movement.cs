@@ -47,7 +47,8 @@ partial class BattleUnitObjectData
     }
 
     /// <summary>Walks one road cell at a time and searches again after each, so it follows the moving crowd.</summary>
-    public virtual void UpdateMoveToLockOnTargetByRoad(float time, BattleUnitObjectData? targetUnit)
+    /// <returns>False when there is no road, and it stands still.</returns>
+    public virtual bool UpdateMoveToLockOnTargetByRoad(float time, BattleUnitObjectData? targetUnit)
     {
         if (mIsFinishRoadMove)
         {
@@ -62,12 +63,13 @@ partial class BattleUnitObjectData
                 )
                     is not { } step
             )
-                return;
+                return false;
             // Claimed at once, so that no one else steps there before the grid is marked again.
             Map.CoverBody(mUniqueKey, step, BodyRange);
             mCurRoadMoveTarget = (Map.GetWorldPosByMapNodePos(step) + Map.GetOffsetPos(RoadJitter)).WithZ(0);
         }
         mIsFinishRoadMove = WalkToward(mCurRoadMoveTarget, time);
+        return true;
     }
 
     public void UpdateRandomMove(float time)
