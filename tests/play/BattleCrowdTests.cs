@@ -109,6 +109,7 @@ public class BattleCrowdTests
         {
             { "FourOnOne", [2, 3, 2, 3], [0, 0, 1, 1], [2] },
             { "SixOnTwo", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], [2, 3] },
+            { "EightOnTwo", [0, 1, 2, 3, 4, 5, 2, 3], [0, 0, 0, 0, 0, 0, 1, 1], [2, 3] },
         };
 
     [Theory]
@@ -156,6 +157,43 @@ public class BattleCrowdTests
         }
         // Enough at once that their ways cross.
         Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
+    }
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void HealthBarsOfACrowdNeverCoverOneAnother(string crowd, int[] columns, int[] rows, int[] targets)
+    {
+        const float Seconds = 6;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var players = columns.Select((column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 30));
+        game.StartBattle(players, targets.Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 30)));
+        game.Enemies.ForEach(enemy => enemy.mIsGuide = true);
+
+        var mostShown = 0;
+        for (var frame = 0; frame < Seconds * 30; frame++)
+        {
+            // As when every fighter has just been hit.
+            foreach (var unit in game.Battle.Units)
+                if (unit.mBattleBaseObjectUnit is { mHpWillAppear: false } view)
+                    view.StartHpBarAppear();
+            game.Step(1 / 30f);
+            var bars = game
+                .Battle.Units.Select(unit => unit.mBattleBaseObjectUnit?.mBattleUnitConfig)
+                .OfType<BattleUnitConfig>()
+                .Where(config => config.mHpBarObject.IsLive && config.mHpBarObject.Opacity > 0)
+                .Select(config => config.mHpBarTrack.Node.WorldRect)
+                .ToList();
+            mostShown = Math.Max(mostShown, bars.Count);
+            for (var a = 0; a < bars.Count; a++)
+            for (var b = a + 1; b < bars.Count; b++)
+                Assert.False(
+                    bars[a].Overlaps(bars[b]),
+                    $"{crowd}, frame {frame}: bars at {bars[a].Center} and {bars[b].Center} cover one another"
+                );
+        }
+        game.Picture($"BattleBars{crowd}");
+        Assert.True(mostShown >= columns.Length, $"{crowd}: at most {mostShown} bars at once");
     }
 
     /// <summary>Where a number's letters and their outline lie, in world units.</summary>
