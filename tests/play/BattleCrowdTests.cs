@@ -148,12 +148,7 @@ public class BattleCrowdTests
             if (inks.Count > mostAtOnce)
                 game.Picture($"BattleNumbers{crowd}");
             mostAtOnce = Math.Max(mostAtOnce, inks.Count);
-            for (var a = 0; a < inks.Count; a++)
-            for (var b = a + 1; b < inks.Count; b++)
-                Assert.False(
-                    inks[a].Overlaps(inks[b]),
-                    $"{crowd}, frame {frame}: numbers at {inks[a]} and {inks[b]} touch"
-                );
+            AssertApart(inks, $"{crowd}, frame {frame}: numbers");
         }
         // Enough at once that their ways cross.
         Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
@@ -185,15 +180,20 @@ public class BattleCrowdTests
                 .Select(config => config.mHpBarTrack.Node.WorldRect)
                 .ToList();
             mostShown = Math.Max(mostShown, bars.Count);
-            for (var a = 0; a < bars.Count; a++)
-            for (var b = a + 1; b < bars.Count; b++)
-                Assert.False(
-                    bars[a].Overlaps(bars[b]),
-                    $"{crowd}, frame {frame}: bars at {bars[a].Center} and {bars[b].Center} cover one another"
-                );
+            AssertApart(bars, $"{crowd}, frame {frame}: bars");
         }
         game.Picture($"BattleBars{crowd}");
         Assert.True(mostShown >= columns.Length, $"{crowd}: at most {mostShown} bars at once");
+    }
+
+    static void AssertApart(List<Rect> rects, string what)
+    {
+        for (var a = 0; a < rects.Count; a++)
+        for (var b = a + 1; b < rects.Count; b++)
+            Assert.False(
+                rects[a].Overlaps(rects[b]),
+                $"{what} at {rects[a].Center} and {rects[b].Center} touch"
+            );
     }
 
     /// <summary>Where a number's letters and their outline lie, in world units.</summary>
