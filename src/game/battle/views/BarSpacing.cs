@@ -24,15 +24,16 @@ sealed class BarSpacing
         foreach (var (config, bar) in mBars)
         {
             var placed = bar;
-            // Each move takes it over one of the bars placed before, which it can then never touch again.
+            // Each move takes it higher, just over one of the bars placed before, so the moves come to an end.
             for (var moved = true; moved; )
             {
                 moved = false;
                 foreach (var other in mPlaced)
                 {
-                    if (!Grown(placed).Overlaps(other))
+                    var over = other.Top + Gap;
+                    if (over <= placed.Y || !Grown(placed).Overlaps(other))
                         continue;
-                    placed = placed with { Y = other.Top + Gap };
+                    placed = placed with { Y = over };
                     moved = true;
                 }
             }
