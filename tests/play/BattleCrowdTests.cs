@@ -10,25 +10,31 @@ public class BattleCrowdTests
 
     const float SecondsToClose = 8;
 
-    public static TheoryData<string, int[], int[], bool> Crowds =>
+    const int SmallArenaLevel = 5;
+
+    /// <summary>A level of the full grids, whose arena has room for six round one target.</summary>
+    const int FullGridLevel = 41;
+
+    public static TheoryData<string, int, int[], int[], bool> Crowds =>
         new()
         {
-            { "FourOnOne", [1, 2, 3, 2], [0, 0, 0, 1], true },
-            { "SixOnOne", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], true },
-            { "ThreeOnThree", [1, 2, 3], [0, 0, 0], false },
+            { "FourOnOne", SmallArenaLevel, [1, 2, 3, 2], [0, 0, 0, 1], true },
+            { "SixOnOne", FullGridLevel, [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], true },
+            { "ThreeOnThree", SmallArenaLevel, [1, 2, 3], [0, 0, 0], false },
         };
 
     [Theory]
     [MemberData(nameof(Crowds))]
     public void MeleeFightersKeepTheirOwnSpotsAroundTheirTargets(
         string crowd,
+        int level,
         int[] columns,
         int[] rows,
         bool oneStandingTarget
     )
     {
         using var game = GameDriver.Start();
-        game.Record.mChapterID = 5;
+        game.Record.mChapterID = level;
         var players = columns.Select((column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 1));
         var enemies = oneStandingTarget
             ? [Fighter.At(2, 1, hp: 1e7f, attack: 1)]
@@ -95,5 +101,107 @@ public class BattleCrowdTests
 
         Assert.True(seen > 0, "no damage number was shown");
         Assert.True(highest <= bar.Y, $"a number reached {highest}, over the bar's foot at {bar.Y}");
+    }
+
+    /// <summary>Fighters that strike together, on one target and on two that stand side by side.</summary>
+    public static TheoryData<string, int[], int[], int[]> Strikes =>
+        new()
+        {
+            { "FourOnOne", [2, 3, 2, 3], [0, 0, 1, 1], [2] },
+            { "SixOnTwo", [0, 1, 2, 3, 4, 5], [0, 0, 0, 0, 0, 0], [2, 3] },
+            { "EightOnTwo", [0, 1, 2, 3, 4, 5, 2, 3], [0, 0, 0, 0, 0, 0, 1, 1], [2, 3] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void DamageNumbersOfHitsThatLandTogetherNeverTouch(
+        string crowd,
+        int[] columns,
+        int[] rows,
+        int[] targets
+    )
+    {
+        const float Seconds = 6;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        string[] attacks = ["NormalAttack", "CommonShoot", "NormalAttack2"];
+        var players = columns.Select(
+            (column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 30, baseAttack: attacks[i % 3])
+        );
+        game.StartBattle(players, targets.Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 1)));
+        var enemies = game.Enemies;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            enemies[i].mIsGuide = true;
+            // Side by side, as close as two bodies stand.
+            enemies[i].SetPosWithOutZ(new(i - (enemies.Count - 1) / 2f, 0, 0));
+        }
+
+        var mostAtOnce = 0;
+        for (var frame = 0; frame < Seconds * 30; frame++)
+        {
+            game.Step(1 / 30f);
+            var inks = game.All<DamageNumber>()
+                .Where(number => number.Label.Node.IsLive && number.Label.Node.Opacity > 0)
+                .Select(Ink)
+                .ToList();
+            if (inks.Count > mostAtOnce)
+                game.Picture($"BattleNumbers{crowd}");
+            mostAtOnce = Math.Max(mostAtOnce, inks.Count);
+            AssertApart(inks, $"{crowd}, frame {frame}: numbers");
+        }
+        // Enough at once that their ways cross.
+        Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
+    }
+
+    [Theory]
+    [MemberData(nameof(Strikes))]
+    public void HealthBarsOfACrowdNeverCoverOneAnother(string crowd, int[] columns, int[] rows, int[] targets)
+    {
+        const float Seconds = 6;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var players = columns.Select((column, i) => Fighter.At(column, rows[i], hp: 1e7f, attack: 30));
+        game.StartBattle(players, targets.Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 30)));
+        game.Enemies.ForEach(enemy => enemy.mIsGuide = true);
+
+        var mostShown = 0;
+        for (var frame = 0; frame < Seconds * 30; frame++)
+        {
+            // As when every fighter has just been hit.
+            foreach (var unit in game.Battle.Units)
+                if (unit.mBattleBaseObjectUnit is { mHpWillAppear: false } view)
+                    view.StartHpBarAppear();
+            game.Step(1 / 30f);
+            var bars = game
+                .Battle.Units.Select(unit => unit.mBattleBaseObjectUnit?.mBattleUnitConfig)
+                .OfType<BattleUnitConfig>()
+                .Where(config => config.mHpBarObject.IsLive && config.mHpBarObject.Opacity > 0)
+                .Select(config => config.mHpBarTrack.Node.WorldRect)
+                .ToList();
+            mostShown = Math.Max(mostShown, bars.Count);
+            AssertApart(bars, $"{crowd}, frame {frame}: bars");
+        }
+        game.Picture($"BattleBars{crowd}");
+        Assert.True(mostShown >= columns.Length, $"{crowd}: at most {mostShown} bars at once");
+    }
+
+    static void AssertApart(List<Rect> rects, string what)
+    {
+        for (var a = 0; a < rects.Count; a++)
+        for (var b = a + 1; b < rects.Count; b++)
+            Assert.False(
+                rects[a].Overlaps(rects[b]),
+                $"{what} at {rects[a].Center} and {rects[b].Center} touch"
+            );
+    }
+
+    /// <summary>Where a number's letters and their outline lie, in world units.</summary>
+    static Rect Ink(DamageNumber number)
+    {
+        var label = number.Label;
+        var text = label.TextRect;
+        var outline = new Vector2(label.OutlineWidth);
+        return new Rect(text.Min - outline, text.Size + 2 * outline).Transformed(label.Node.WorldMatrix);
     }
 }

@@ -95,7 +95,7 @@ public class BattleFormationTests
     /// Whether a point of the arena's art, in its pixels from the clearing's middle, lies on the floor: inside the
     /// clearing's rounded edge, less the stones of its rim and the frame's leaves that lean over it.
     /// </summary>
-    static bool OnTheFloor(Vector2 pixel)
+    internal static bool OnTheFloor(Vector2 pixel)
     {
         const float Roundness = 4.5f;
         var floor = new Vector2(512, 730) - new Vector2(48);

@@ -129,6 +129,27 @@ public class RoadTests
         Vector2 Cell() => new(dice.Next(12), dice.Next(12));
     }
 
+    /// <summary>
+    /// A floor of 8 by 12 world units, and a wall across it on row 40 from x = -3.75 to 3.75: the way round lies
+    /// beyond the floor's edge, unless the wall has a gap on column 40.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void RoadsStayOnTheFloor(bool hasFloor, bool hasGap, bool hasRoad)
+    {
+        var floor = new ArenaFloor(new(4, 6));
+        mMap.Init(hasFloor ? floor : null);
+        Ban([.. Enumerable.Range(32, 16).Where(x => !(hasGap && x == 40)).Select(x => new Vector2(x, 40))]);
+
+        var road = mMap.FindRoad(new(40, 30), new(40, 50)).Select(node => node._pos).ToList();
+
+        Assert.Equal(hasRoad, road.Count > 0);
+        if (hasFloor)
+            Assert.All(road, cell => Assert.True(floor.Holds(mMap.GetWorldPosByMapNodePos(cell)), $"{cell}"));
+    }
+
     void Ban(params Vector2[] cells) =>
         Array.ForEach(cells, cell => mMap.ChangeMapNodeSign(cell, MapSign.BAN));
 
@@ -142,12 +163,7 @@ public class RoadTests
             foreach (var direction in mMap.mScanList)
             {
                 var (next, length) = (cell + direction, best[cell] + direction.Length());
-                var isOpen =
-                    next == goal
-                    || (
-                        mMap.Contains(next)
-                        && mMap.mMapNodeList[(int)next.X, (int)next.Y]._mapsign == MapSign.FREE
-                    );
+                var isOpen = next == goal || (mMap.Contains(next) && mMap.SignOf(next) == MapSign.FREE);
                 if (!isOpen || length >= best.GetValueOrDefault(next, float.MaxValue))
                     continue;
                 best[next] = length;

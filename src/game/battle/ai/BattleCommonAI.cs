@@ -25,8 +25,8 @@ public sealed class BattleCommonAI : BattleBaseAI
             Advance(owner, time);
         else if (owner.mIsFinishRoadMove && owner.IsTargetInBaseAttackRange())
             Engage(owner, target);
-        else
-            owner.UpdateMoveToLockOnTargetByRoad(time, null);
+        else if (!owner.UpdateMoveToLockOnTargetByRoad(time, null))
+            TakeOneInReach(owner);
     }
 
     /// <summary>The enemy in the nearest column, and there in the front row; the earliest wins a tie.</summary>
@@ -60,6 +60,19 @@ public sealed class BattleCommonAI : BattleBaseAI
                 new() { [SkillParameter.MoveDir] = angle, [SkillParameter.TargetEnemy] = target }
             );
         owner.mBattleBaseObjectUnit?.SetMoveStatus(false);
+    }
+
+    /// <summary>
+    /// One that the crowd and the arena's rim wall in from its target strikes whom it can reach instead, so that
+    /// no fight stands still for good.
+    /// </summary>
+    static void TakeOneInReach(BattleUnitObjectData owner)
+    {
+        if (
+            Manager.GetNearestHostile(owner) is { } nearest
+            && owner.DistanceTo(nearest.mPos) <= owner.mBaseAttackSkill?.mCheckRange
+        )
+            owner.mCurLockOnTarget = nearest;
     }
 
     static void Advance(BattleUnitObjectData owner, float time)

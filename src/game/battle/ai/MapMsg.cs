@@ -1,26 +1,20 @@
 namespace Mantis.Game;
 
+/// <summary>Whether a road may pass a cell of the grid in this frame.</summary>
 public enum MapSign
 {
-    FREE = 0,
-    OPEN = 1,
-    CLOSE = 2,
-    BAN = 3,
+    FREE,
+    BAN,
 }
 
-/// <summary>One cell of the road grid.</summary>
-public sealed class Mapnode
-{
-    /// <summary>Column and row.</summary>
-    public Vector2 _pos;
-    public float _startcost;
+/// <summary>One cell of a road.</summary>
+/// <param name="_pos">Column and row.</param>
+/// <param name="_startcost">The road's length from its start to this cell.</param>
+/// <param name="_cost"><paramref name="_startcost"/> plus the straight line to the goal.</param>
+public sealed record Mapnode(Vector2 _pos, float _startcost, float _cost);
 
-    /// <summary><see cref="_startcost"/> plus the estimate to the goal.</summary>
-    public float _cost;
-    public MapSign _mapsign;
-}
-
-/// <summary>The grid over the arena on which units find their way around one another.</summary>
+/// <summary>The grid over the arena on which units find their way around one another: its cells' signs and bodies.</summary>
+/// <remarks>Cell (x, y) is at <c>x * mColNum + y</c> in every array of cells.</remarks>
 public sealed class MapMsg
 {
     public static readonly Vector2 NoNode = new(-1, -1);
@@ -28,26 +22,8 @@ public sealed class MapMsg
     /// <summary>The owner of no body.</summary>
     public const int Nobody = 0;
 
-    const int NoCell = RoadFinder.NoCell;
-
-    // The signs are reset every frame, and a few dozen cells out of 6400 have one.
-    readonly List<Mapnode> mSignedNodes = [];
-    readonly List<Body> mBodies = [];
-    RoadFinder? mFinder;
-
-    /// <summary>
-    /// The bodies that reach each cell, as a chain through <see cref="mReaches"/>: one more than the index of its
-    /// first link, 0 for none. Most cells have none, and the others only a few of all the bodies.
-    /// </summary>
-    int[,] mFirstReach = new int[0, 0];
-
-    readonly List<(int Body, int Next)> mReaches = [];
-    readonly List<(int X, int Y)> mReachedCells = [];
-
-    // The search under way: the walker, the one that it walks to, and where it stands.
-    int mWalker;
-    int mGoalOwner;
-    Vector2 mStart;
+    /// <summary>Off the grid.</summary>
+    internal const int NoCell = -1;
 
     /// <summary>Cells along x.</summary>
     public int mRowNum = 80;
@@ -57,20 +33,46 @@ public sealed class MapMsg
     public float mRectLength = 0.5f;
     public Vector2 mCenterPoint;
     public List<Vector2> mScanList = [];
-    public Mapnode[,] mMapNodeList = new Mapnode[0, 0];
 
-    RoadFinder Finder => mFinder ??= new RoadFinder(this);
+    /// <summary>The signs of this frame, and those that every frame starts from: off the floor, no road goes.</summary>
+    MapSign[] mSigns = [];
+    MapSign[] mGround = [];
 
-    public void Init()
+    // The signs are reset every frame, and a few dozen cells out of 6400 have one.
+    readonly List<int> mSignedCells = [];
+    readonly List<Body> mBodies = [];
+
+    /// <summary>
+    /// The bodies that reach each cell, as a chain through <see cref="mReaches"/>: one more than the index of its
+    /// first link, 0 for none. Most cells have none, and the others only a few of all the bodies.
+    /// </summary>
+    int[] mFirstReach = [];
+
+    readonly List<(int Body, int Next)> mReaches = [];
+    readonly List<int> mReachedCells = [];
+    RoadFinder mFinder = null!;
+
+    internal int CellCount => mSigns.Length;
+
+    /// <summary>How many cells the last search looked at.</summary>
+    internal int LastSearchTouched => mFinder.Touched;
+
+    /// <param name="floor">Where fighters may walk; anywhere on the grid without one.</param>
+    public void Init(ArenaFloor? floor = null)
     {
-        mMapNodeList = new Mapnode[mRowNum, mColNum];
-        mFirstReach = new int[mRowNum, mColNum];
+        mGround = new MapSign[mRowNum * mColNum];
+        for (var cell = 0; cell < mGround.Length; cell++)
+            if (
+                floor is { } ground
+                && !ground.Holds(GetWorldPosByMapNodePos(Position(cell)), ArenaFloor.FootRoom)
+            )
+                mGround[cell] = MapSign.BAN;
+        mSigns = [.. mGround];
+        mFirstReach = new int[mSigns.Length];
+        mSignedCells.Clear();
         mBodies.Clear();
         mReaches.Clear();
         mReachedCells.Clear();
-        for (var x = 0; x < mRowNum; x++)
-        for (var y = 0; y < mColNum; y++)
-            mMapNodeList[x, y] = new Mapnode { _pos = new(x, y) };
         mScanList =
         [
             new(0, 1),
@@ -82,19 +84,26 @@ public sealed class MapMsg
             new(1, -1),
             new(-1, 1),
         ];
-        mSignedNodes.Clear();
-        mFinder = null;
+        mFinder = new RoadFinder(this);
     }
 
     public bool Contains(Vector2 pos) => pos.X >= 0 && pos.X < mRowNum && pos.Y >= 0 && pos.Y < mColNum;
 
+    /// <summary>The index of a cell, or <see cref="NoCell"/> off the grid.</summary>
+    internal int CellAt(int x, int y) =>
+        (uint)x < (uint)mRowNum && (uint)y < (uint)mColNum ? x * mColNum + y : NoCell;
+
+    internal (int X, int Y) PositionOf(int cell) => (cell / mColNum, cell % mColNum);
+
+    public MapSign SignOf(Vector2 pos) => mSigns[CellAt((int)pos.X, (int)pos.Y)];
+
     public void ResetMapNode()
     {
-        foreach (var node in mSignedNodes)
-            node._mapsign = MapSign.FREE;
-        mSignedNodes.Clear();
-        foreach (var (x, y) in mReachedCells)
-            mFirstReach[x, y] = 0;
+        foreach (var cell in mSignedCells)
+            mSigns[cell] = mGround[cell];
+        mSignedCells.Clear();
+        foreach (var cell in mReachedCells)
+            mFirstReach[cell] = 0;
         mReachedCells.Clear();
         mReaches.Clear();
         mBodies.Clear();
@@ -117,9 +126,9 @@ public sealed class MapMsg
     {
         if (!Contains(pos))
             return;
-        var node = mMapNodeList[(int)pos.X, (int)pos.Y];
-        node._mapsign = sign;
-        mSignedNodes.Add(node);
+        var cell = CellAt((int)pos.X, (int)pos.Y);
+        mSigns[cell] = sign;
+        mSignedCells.Add(cell);
     }
 
     public Vector2 GetMapNodePosByWorldPos(Vector2 wPos)
@@ -140,18 +149,11 @@ public sealed class MapMsg
     {
         List<Mapnode> road = [];
         for (
-            var cell = Search(startsite, endsite, Nobody, Nobody);
-            cell != NoCell && Finder.FatherOf(cell) != NoCell;
-            cell = Finder.FatherOf(cell)
+            var cell = mFinder.Search(startsite, endsite, Nobody, Nobody);
+            cell != NoCell && mFinder.FatherOf(cell) != NoCell;
+            cell = mFinder.FatherOf(cell)
         )
-            road.Add(
-                new Mapnode
-                {
-                    _pos = Finder.PositionOf(cell),
-                    _startcost = Finder.StartCostOf(cell),
-                    _cost = Finder.CostOf(cell),
-                }
-            );
+            road.Add(new(Position(cell), mFinder.StartCostOf(cell), mFinder.CostOf(cell)));
         return new(road);
     }
 
@@ -165,37 +167,34 @@ public sealed class MapMsg
         int goalOwner = Nobody
     )
     {
-        var cell = Search(startsite, endsite, walker, goalOwner);
+        var cell = mFinder.Search(startsite, endsite, walker, goalOwner);
         if (cell == NoCell)
             return null;
-        while (Finder.FatherOf(cell) is var father && father != NoCell && Finder.FatherOf(father) != NoCell)
+        while (mFinder.FatherOf(cell) is var father && father != NoCell && mFinder.FatherOf(father) != NoCell)
             cell = father;
-        return Finder.PositionOf(cell);
+        return Position(cell);
     }
 
-    /// <summary>How many cells the last search looked at.</summary>
-    internal int LastSearchTouched => Finder.Touched;
-
-    /// <summary>The sign of a cell for the search under way, with the bodies that close it to this walker.</summary>
-    internal MapSign SignFor(int x, int y)
+    /// <summary>Whether a road of <paramref name="walker"/> from <paramref name="start"/> may not pass a cell.</summary>
+    internal bool IsWall(int x, int y, Vector2 start, int walker, int goalOwner)
     {
-        var sign = mMapNodeList[x, y]._mapsign;
-        if (sign == MapSign.BAN)
-            return sign;
+        var index = CellAt(x, y);
+        if (mSigns[index] == MapSign.BAN)
+            return true;
         var cell = new Vector2(x, y);
-        for (var link = mFirstReach[x, y]; link != 0; link = mReaches[link - 1].Next)
+        for (var link = mFirstReach[index]; link != 0; link = mReaches[link - 1].Next)
         {
             var body = mBodies[mReaches[link - 1].Body];
-            if (body.Owner != mWalker && body.Owner != mGoalOwner && body.Closes(cell, mStart))
-                return MapSign.BAN;
+            if (body.Owner != walker && body.Owner != goalOwner && body.Closes(cell, start))
+                return true;
         }
-        return sign;
+        return false;
     }
 
-    int Search(Vector2 start, Vector2 end, int walker, int goalOwner)
+    Vector2 Position(int cell)
     {
-        (mWalker, mGoalOwner, mStart) = (walker, goalOwner, start);
-        return Finder.Search(start, end);
+        var (x, y) = PositionOf(cell);
+        return new(x, y);
     }
 
     /// <summary>Links a body into the chain of every cell that it reaches.</summary>
@@ -216,10 +215,11 @@ public sealed class MapMsg
         {
             if (!body.Reaches(new(x, y)))
                 continue;
-            if (mFirstReach[x, y] == 0)
-                mReachedCells.Add((x, y));
-            mReaches.Add((index, mFirstReach[x, y]));
-            mFirstReach[x, y] = mReaches.Count;
+            var cell = CellAt(x, y);
+            if (mFirstReach[cell] == 0)
+                mReachedCells.Add(cell);
+            mReaches.Add((index, mFirstReach[cell]));
+            mFirstReach[cell] = mReaches.Count;
         }
     }
 

@@ -4,18 +4,16 @@ namespace Mantis.Game;
 /// <remarks>
 /// A goal that the crowd has walled in is common, and plain A* would search the whole grid for it in every
 /// frame. So a flood spreads from the goal in step with the search: when it runs dry, there is no road.
-/// The cells are kept in flat arrays of plain values, indexed by <c>x * columns + y</c>: a search in a crowd
-/// touches a thousand cells or more, and writing objects into the heap costs several times as much.
+/// The search keeps its cells in flat arrays of plain values, indexed as the grid indexes them: a search in a
+/// crowd touches a thousand cells or more, and writing objects into the heap costs several times as much.
 /// </remarks>
 sealed class RoadFinder
 {
-    /// <summary>No cell: off the grid, no road, or the start's father.</summary>
-    public const int NoCell = -1;
+    const int NoCell = MapMsg.NoCell;
 
     readonly MapMsg mMap;
-    readonly int mColumns;
     readonly int[] mSearchOf;
-    readonly MapSign[] mSign;
+    readonly Mark[] mMark;
     readonly float[] mStartCost;
     readonly float[] mCost;
     readonly int[] mFather;
@@ -27,16 +25,14 @@ sealed class RoadFinder
     int mSearch;
     int mOpened;
     bool mRoadExists;
-    (int X, int Y) mGoal;
 
     public RoadFinder(MapMsg map)
     {
         mMap = map;
-        mColumns = map.mColNum;
-        var count = map.mRowNum * map.mColNum;
-        (mSearchOf, mSign, mStartCost, mCost) = (
+        var count = map.CellCount;
+        (mSearchOf, mMark, mStartCost, mCost) = (
             new int[count],
-            new MapSign[count],
+            new Mark[count],
             new float[count],
             new float[count]
         );
@@ -47,31 +43,32 @@ sealed class RoadFinder
         ];
     }
 
-    /// <summary>Explored in the last search: every cell whose sign it asked for.</summary>
+    /// <summary>Explored in the last search: every cell that it asked the grid about.</summary>
     public int Touched { get; private set; }
 
     /// <summary>The goal's cell when a road reaches it, else <see cref="NoCell"/>; valid until the next search.</summary>
-    public int Search(Vector2 from, Vector2 to)
+    /// <param name="walker">Whose road it is: its own body is no wall to it.</param>
+    /// <param name="goalOwner">Whom the road leads to: its body is no wall either.</param>
+    public int Search(Vector2 from, Vector2 to, int walker, int goalOwner)
     {
         if (from == to || !mMap.Contains(from) || !mMap.Contains(to))
             return NoCell;
-        var goal = Begin(from, to);
+        var walk = new Walk(from, ((int)to.X, (int)to.Y), walker, goalOwner);
+        var goal = Begin(walk);
         while (mOpen.TryDequeue(out var cell, out _))
         {
             // A cell that got cheaper is queued twice.
-            if (mSign[cell] == MapSign.CLOSE)
+            if (mMark[cell] == Mark.Closed)
                 continue;
-            mSign[cell] = MapSign.CLOSE;
+            mMark[cell] = Mark.Closed;
             if (cell == goal)
                 return cell;
-            OpenNeighbours(cell);
-            if (!mRoadExists && !SpreadFlood())
+            OpenNeighbours(cell, walk);
+            if (!mRoadExists && !SpreadFlood(walk))
                 break;
         }
         return NoCell;
     }
-
-    public Vector2 PositionOf(int cell) => new(cell / mColumns, cell % mColumns);
 
     public int FatherOf(int cell) => mFather[cell];
 
@@ -79,42 +76,42 @@ sealed class RoadFinder
 
     public float CostOf(int cell) => mCost[cell];
 
-    int Begin(Vector2 from, Vector2 to)
+    int Begin(in Walk walk)
     {
         mSearch++;
         (mOpened, Touched, mRoadExists) = (0, 0, false);
         mOpen.Clear();
         mFlood.Clear();
-        mGoal = ((int)to.X, (int)to.Y);
 
-        var goal = At(mGoal.X, mGoal.Y);
-        mSign[goal] = MapSign.FREE;
+        // The goal may be taken, by the one whom the road leads to.
+        var goal = At(walk.Goal.X, walk.Goal.Y, walk);
+        mMark[goal] = Mark.Free;
         mIsFlooded[goal] = true;
         mFlood.Enqueue(goal);
 
-        var start = At((int)from.X, (int)from.Y);
-        mSign[start] = MapSign.OPEN;
+        var start = At((int)walk.From.X, (int)walk.From.Y, walk);
+        mMark[start] = Mark.Open;
         Enqueue(start);
         return goal;
     }
 
-    void OpenNeighbours(int current)
+    void OpenNeighbours(int current, in Walk walk)
     {
-        var (x, y) = (current / mColumns, current % mColumns);
+        var (x, y) = mMap.PositionOf(current);
         foreach (var (stepX, stepY, length) in mSteps)
         {
-            var next = At(x + stepX, y + stepY);
+            var next = At(x + stepX, y + stepY, walk);
             if (next == NoCell)
                 continue;
             var startCost = mStartCost[current] + length;
-            if (mSign[next] == MapSign.FREE)
+            if (mMark[next] == Mark.Free)
             {
-                mCost[next] = startCost + Estimate(x + stepX, y + stepY);
-                mSign[next] = MapSign.OPEN;
+                mCost[next] = startCost + Estimate(x + stepX, y + stepY, walk.Goal);
+                mMark[next] = Mark.Open;
                 mOrder[next] = ++mOpened;
                 mRoadExists |= mIsFlooded[next];
             }
-            else if (mSign[next] == MapSign.OPEN && startCost < mStartCost[next])
+            else if (mMark[next] == Mark.Open && startCost < mStartCost[next])
                 mCost[next] -= mStartCost[next] - startCost;
             else
                 continue;
@@ -125,24 +122,24 @@ sealed class RoadFinder
     }
 
     /// <summary>The straight line to the goal; the same float as the distance between the cells' vectors.</summary>
-    float Estimate(int x, int y)
+    static float Estimate(int x, int y, (int X, int Y) goal)
     {
-        var (across, along) = ((float)(x - mGoal.X), (float)(y - mGoal.Y));
+        var (across, along) = ((float)(x - goal.X), (float)(y - goal.Y));
         return MathF.Sqrt(across * across + along * along);
     }
 
     /// <summary>One step of the flood; false when it has filled all that the goal is connected to.</summary>
-    bool SpreadFlood()
+    bool SpreadFlood(in Walk walk)
     {
         if (!mFlood.TryDequeue(out var cell))
             return false;
-        var (x, y) = (cell / mColumns, cell % mColumns);
+        var (x, y) = mMap.PositionOf(cell);
         foreach (var (stepX, stepY, _) in mSteps)
         {
-            var next = At(x + stepX, y + stepY);
-            if (next == NoCell || mIsFlooded[next] || mSign[next] == MapSign.BAN)
+            var next = At(x + stepX, y + stepY, walk);
+            if (next == NoCell || mIsFlooded[next] || mMark[next] == Mark.Wall)
                 continue;
-            mRoadExists |= mSign[next] != MapSign.FREE;
+            mRoadExists |= mMark[next] != Mark.Free;
             mIsFlooded[next] = true;
             mFlood.Enqueue(next);
         }
@@ -154,18 +151,28 @@ sealed class RoadFinder
         mOpen.Enqueue(cell, (long)BitConverter.SingleToInt32Bits(mCost[cell]) << 32 | (uint)mOrder[cell]);
 
     /// <summary>The index of the cell at a position, reset the first time that a search touches it.</summary>
-    int At(int x, int y)
+    int At(int x, int y, in Walk walk)
     {
-        if ((uint)x >= (uint)mMap.mRowNum || (uint)y >= (uint)mColumns)
-            return NoCell;
-        var cell = x * mColumns + y;
-        if (mSearchOf[cell] != mSearch)
-        {
-            Touched++;
-            mSearchOf[cell] = mSearch;
-            (mSign[cell], mStartCost[cell], mCost[cell]) = (mMap.SignFor(x, y), 0, 0);
-            (mFather[cell], mOrder[cell], mIsFlooded[cell]) = (NoCell, 0, false);
-        }
+        var cell = mMap.CellAt(x, y);
+        if (cell == NoCell || mSearchOf[cell] == mSearch)
+            return cell;
+        Touched++;
+        mSearchOf[cell] = mSearch;
+        var isWall = mMap.IsWall(x, y, walk.From, walk.Walker, walk.GoalOwner);
+        (mMark[cell], mStartCost[cell], mCost[cell]) = (isWall ? Mark.Wall : Mark.Free, 0, 0);
+        (mFather[cell], mOrder[cell], mIsFlooded[cell]) = (NoCell, 0, false);
         return cell;
     }
+
+    /// <summary>Where a cell stands in the search under way.</summary>
+    enum Mark : byte
+    {
+        Free,
+        Open,
+        Closed,
+        Wall,
+    }
+
+    /// <summary>Who searches, from where and to where.</summary>
+    readonly record struct Walk(Vector2 From, (int X, int Y) Goal, int Walker, int GoalOwner);
 }

@@ -5,13 +5,8 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
 {
     const float NumberLifetime = 1;
 
-    static readonly Vector3 sNumberOffset = new(0, 1.5f, 0);
-
-    /// <summary>Numbers of hits that land together rise from steps this far apart, so that they do not cover one another.</summary>
-    static readonly Vector3 sNumberStep = new(0, 0.4f, 0);
-    const int NumberSteps = 3;
-
     int mNumberStep;
+    readonly NumberSpacing mSpacing = new();
 
     public Template mDamageTemplate = new(() => new DamageNumber()) { Name = nameof(DamageNumber) };
 
@@ -53,14 +48,18 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         var entry = BattleManager.Instance.Scene.TakeFromPool(mDamageTemplate);
         if (entry.mObject.Parent != mRootObject)
             entry.mObject.SetParent(mRootObject);
-        var origin = victim.mPos + sNumberOffset + sNumberStep * mNumberStep;
-        entry.mObject.LocalPosition = origin;
-        mNumberStep = (mNumberStep + 1) % NumberSteps;
-        var overTop = origin.Y + DamageNumber.Reach - BattleManager.Instance.Scene.FieldTop();
-        entry
-            .mObject.Get<DamageNumber>()!
-            .Show(damage, crit, toRight: mShowDamageDir == 1, victim.mCampType, lower: MathF.Max(overTop, 0));
-        mShowDamageDir = 1 - mShowDamageDir;
+        var number = entry.mObject.Get<DamageNumber>()!;
+        var (step, flight) = mSpacing.Place(
+            number,
+            victim.mPos,
+            number.Write(damage),
+            crit ? DamageNumber.CritScale : 1,
+            (mNumberStep, mShowDamageDir == 1 ? 1 : -1),
+            BattleManager.Instance.Scene.FieldTop()
+        );
+        entry.mObject.LocalPosition = NumberSpacing.Origin(victim.mPos, step);
+        number.Show(crit, victim.mCampType, flight);
+        (mNumberStep, mShowDamageDir) = ((step + 1) % NumberSpacing.Steps, flight.Side > 0 ? 0 : 1);
         StartSchedulerOnce(entry.Destory, NumberLifetime);
     }
 }

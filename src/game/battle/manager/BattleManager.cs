@@ -45,6 +45,9 @@ public sealed partial class BattleManager : WorldManager
     public Dictionary<string, int> mDpsParameters = [];
     public MapMsg mMapMsg = new();
 
+    /// <summary>Where the fighters of this battle stand; null without an arena.</summary>
+    public ArenaFloor? mFloor;
+
     public static BattleManager Instance => Globals.Get<BattleManager>();
 
     public static IReadOnlyList<string> BaseAttacks { get; } =
@@ -96,7 +99,12 @@ public sealed partial class BattleManager : WorldManager
         mTimeScale = 1;
         uniqueSkillKey = 1;
         InitBattleStart();
-        mMapMsg.Init();
+        var cameraSize = GetCurCameraOrthographicSize();
+        mFloor =
+            mScene is { } scene && cameraSize > 0
+                ? ArenaFloor.AtScale(cameraSize / scene.mDefaultCameraOrthographicSize)
+                : null;
+        mMapMsg.Init(mFloor);
         mIsInitFinish = true;
     }
 
@@ -114,8 +122,19 @@ public sealed partial class BattleManager : WorldManager
         foreach (var execution in mBattlefieldExecutionList)
             execution.BattleUpdate(time);
         UpdateModels(time);
+        KeepOnFloor();
         BattleHierarchyUpdate();
         UpdateMapMsg();
+    }
+
+    /// <summary>Whatever moved a fighter, a road, a straight walk or a skill, its feet stay on the floor.</summary>
+    void KeepOnFloor()
+    {
+        if (mFloor is not { } floor)
+            return;
+        foreach (var unit in Units)
+            if (unit.mIsActive && !floor.Holds(unit.mPos.XY(), ArenaFloor.FootRoom))
+                unit.SetPosWithOutZ(floor.Clamp(unit.mPos.XY(), ArenaFloor.FootRoom).WithZ(0));
     }
 
     /// <summary>Closes the road cells that a unit stands on or is walking into, and those that its body covers.</summary>

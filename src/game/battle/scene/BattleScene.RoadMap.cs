@@ -16,20 +16,22 @@ partial class BattleScene
     /// <summary>Turns the markers of the closed cells.</summary>
     public void UpdateMapPaint(float time)
     {
-        mMapNodeObjectList ??= InitMapPaint();
-        foreach (var node in mBattleManager.mMapMsg.mMapNodeList)
-            mMapNodeObjectList[(int)node._pos.X, (int)node._pos.Y].Rotation =
-                node._mapsign == MapSign.BAN ? BannedMarkerAngle : 0;
+        var markers = mMapNodeObjectList ??= InitMapPaint();
+        var map = mBattleManager.mMapMsg;
+        for (var x = 0; x < markers.GetLength(0); x++)
+        for (var y = 0; y < markers.GetLength(1); y++)
+            markers[x, y].Rotation = map.SignOf(new(x, y)) == MapSign.BAN ? BannedMarkerAngle : 0;
     }
 
     Node[,] InitMapPaint()
     {
         var map = mBattleManager.mMapMsg;
         var markers = new Node[map.mRowNum, map.mColNum];
-        foreach (var node in map.mMapNodeList)
-            markers[(int)node._pos.X, (int)node._pos.Y] = mMapNodeObject
+        for (var x = 0; x < map.mRowNum; x++)
+        for (var y = 0; y < map.mColNum; y++)
+            markers[x, y] = mMapNodeObject
                 .Instantiate(mMapNodeGroup)
-                .At(map.GetWorldPosByMapNodePos(node._pos) + map.mCenterPoint);
+                .At(map.GetWorldPosByMapNodePos(new(x, y)) + map.mCenterPoint);
         return markers;
     }
 

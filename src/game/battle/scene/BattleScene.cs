@@ -21,6 +21,8 @@ public sealed partial class BattleScene : WorldScene
     /// <summary>World units per second of battle time.</summary>
     public float mBattleCameraSpeed = 200;
 
+    readonly BarSpacing mBarSpacing = new();
+
     public override WorldManager Manager => mBattleManager;
 
     public void BattleUpdate(float time)
@@ -29,6 +31,7 @@ public sealed partial class BattleScene : WorldScene
             return;
         mBattleManager.BattleUpdate(time);
         UpdateViews(time);
+        mBarSpacing.Spread(mBattleUnitList);
         CameraUpdate(time);
         UpdateCameraScaleSize(time);
         // The arena is painted to frame the screen, whichever size the level's grid asks for.

@@ -20,6 +20,9 @@ public sealed class BattleUnitConfig(Figure figure, Rect body, Rect? hitArea = n
     public float mHpBarScale = 1;
     public Node mHpBarObject = null!;
 
+    /// <summary>The bar's frame, under both fills.</summary>
+    public Image mHpBarTrack = new(BarFolder + "tiao_track.png");
+
     /// <summary>The current health.</summary>
     public Image mHpBarValue1 = new(BarFolder + "tiao_pic_8.png");
 
@@ -68,10 +71,8 @@ public sealed class BattleUnitConfig(Figure figure, Rect body, Rect? hitArea = n
 
     protected override Node Layout()
     {
-        var bar = new Image(BarFolder + "tiao_track.png")
-            .Scaled(mHpBarScale)
-            .With(mHpBarValue2, mHpBarValue1);
-        mHpBarObject = Canvas.InWorld(WorldOrder.Overhead, bar).At(mHpBarPaintPos).Faded(0).Node;
+        mHpBarTrack.Scaled(mHpBarScale).With(mHpBarValue2, mHpBarValue1);
+        mHpBarObject = Canvas.InWorld(WorldOrder.Overhead, mHpBarTrack).At(mHpBarPaintPos).Faded(0).Node;
         mTalkObject = Ui.Bubble(280, 84, mTextTalk.Stretched(18, 10, 18, 14))
             .Pivoted(Anchor.Bottom)
             .At(0, (mHpBarPaintPos.Y + 2 * BarClearance) * Screen.PixelsPerUnit)

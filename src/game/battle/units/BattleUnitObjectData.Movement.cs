@@ -10,6 +10,18 @@ partial class BattleUnitObjectData
     const float RoadJitter = 0.2f;
     const float RandomWalkRange = 9;
 
+    /// <summary>
+    /// Battle seconds before one that found no road to its target searches again. Where the crowd cuts the floor in
+    /// two, such a search fills all of its half; in every frame, for every fighter behind the front, that would
+    /// cost more than the rest of the battle.
+    /// </summary>
+    const float NoRoadWait = 0.25f;
+
+    /// <summary>The target to which the last search found no road, and how long until the next may.</summary>
+    BattleUnitObjectData? mNoRoadTarget;
+
+    float mNoRoadWait;
+
     public Vector3 mCurTargetMovePos;
     public bool mIsMoveToTargetPos;
     public BattleUnitObjectData? mCurLockOnTarget;
@@ -47,27 +59,34 @@ partial class BattleUnitObjectData
     }
 
     /// <summary>Walks one road cell at a time and searches again after each, so it follows the moving crowd.</summary>
-    public virtual void UpdateMoveToLockOnTargetByRoad(float time, BattleUnitObjectData? targetUnit)
+    /// <returns>False when there is no road, and it stands still.</returns>
+    public virtual bool UpdateMoveToLockOnTargetByRoad(float time, BattleUnitObjectData? targetUnit)
     {
         if (mIsFinishRoadMove)
         {
             var target = targetUnit ?? mCurLockOnTarget;
+            if (target is null || (target == mNoRoadTarget && (mNoRoadWait -= time) > 0))
+                return false;
             if (
-                target is null
-                || Map.FindFirstStep(
+                Map.FindFirstStep(
                     GetCurMapNodePos(),
                     target.GetCurMapNodePos(),
                     mUniqueKey,
                     target.mUniqueKey
                 )
-                    is not { } step
+                is not { } step
             )
-                return;
+            {
+                (mNoRoadTarget, mNoRoadWait) = (target, NoRoadWait);
+                return false;
+            }
+            mNoRoadTarget = null;
             // Claimed at once, so that no one else steps there before the grid is marked again.
             Map.CoverBody(mUniqueKey, step, BodyRange);
             mCurRoadMoveTarget = (Map.GetWorldPosByMapNodePos(step) + Map.GetOffsetPos(RoadJitter)).WithZ(0);
         }
         mIsFinishRoadMove = WalkToward(mCurRoadMoveTarget, time);
+        return true;
     }
 
     public void UpdateRandomMove(float time)
