@@ -122,6 +122,7 @@ public sealed class GardenTests
                 Assert.Fail($"At {frame / 10f} s a mantis stands at {hidden.mPos} behind a panel.");
             }
         }
+        game.Picture("NoMantisBehindThePanels");
     }
 
     [Theory]
