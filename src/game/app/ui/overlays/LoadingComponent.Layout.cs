@@ -29,8 +29,9 @@ partial class LoadingComponent
             mVersionText = Ui.Caption("", Theme.SmallText).Anchored(Anchor.Bottom, 0, 60),
             Ui.IconButton("ageTip", UiArt.Info, "适龄提示", ButtonClickEvent)
                 .Pinned(Anchor.TopLeft, 30, -620),
-            Ui.IconButton("questionTip", UiArt.Help, "问题反馈", ButtonClickEvent)
+            mFeedbackButton = Ui.IconButton("questionTip", UiArt.Help, "问题反馈", ButtonClickEvent)
                 .Pinned(Anchor.TopLeft, 30, -780)
+                .Node
         );
         return Canvas.OnScreen(UiLayer.LoadingScreen, mRootNode.Hidden()).Node;
     }

@@ -6,6 +6,9 @@ public sealed partial class LoadingComponent : Behaviour
     public ProgressBarComponent mProgress = null!;
     public Label mTipText = null!;
     public Label mVersionText = null!;
+
+    /// <summary>Feedback goes to the web service, so it shows only where there is one.</summary>
+    Node mFeedbackButton = null!;
     public Node mRootNode = null!;
     public UiButton mEntryButton = null!;
     public float mCurProgress;
@@ -69,8 +72,7 @@ public sealed partial class LoadingComponent : Behaviour
     protected override void Start()
     {
         ShowEntryButton(false);
-        // Feedback goes to the web service, so without it there is nowhere to send it.
-        mRootNode.Find("questionTip")!.Active = GameSettings.Instance.NetEnable;
+        mFeedbackButton.Active = GameSettings.Instance.NetEnable;
     }
 
     void ShowEntryButton(bool isShown)
