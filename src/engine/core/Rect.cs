@@ -15,6 +15,19 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>The rectangle with two opposite corners at the points, whichever way round they lie.</summary>
+    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
+
+    /// <summary>The rectangle widened by <paramref name="margin"/> on every side.</summary>
+    public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;

@@ -36,7 +36,7 @@ partial class BreedScene
             return place;
         foreach (var panel in HudArea.Live)
         {
-            var area = Grown(KeepOut(panel.WorldRect(camera)), CornerClearance);
+            var area = KeepOut(panel.WorldRect(camera)).Grown(CornerClearance);
             if (!area.Contains(place))
                 continue;
             Vector2? best = null;
@@ -121,7 +121,7 @@ partial class BreedScene
     /// <summary>The corner of the area, on the lawn, by which the shortest walk round it goes; null when none will do.</summary>
     Vector2? Detour(Vector2 from, Vector2 to, Rect area)
     {
-        var (lawn, outer) = (SaunterRect, Grown(area, CornerClearance));
+        var (lawn, outer) = (SaunterRect, area.Grown(CornerClearance));
         Vector2? best = null;
         var shortest = float.MaxValue;
         foreach (
@@ -137,9 +137,6 @@ partial class BreedScene
         }
         return best;
     }
-
-    static Rect Grown(Rect rect, float margin) =>
-        new(rect.X - margin, rect.Y - margin, rect.Width + 2 * margin, rect.Height + 2 * margin);
 
     /// <summary>Whether the segment passes through the inside of the rectangle (the slab test).</summary>
     static bool Crosses(Vector2 from, Vector2 to, Rect area)

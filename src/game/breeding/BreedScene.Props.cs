@@ -202,7 +202,7 @@ partial class BreedScene
         if (Camera.Main is { } camera)
         {
             foreach (var area in HudArea.Live)
-                mBreedHintBlockers.Add(Grown(area.WorldRect(camera), HudMargin / Screen.PixelsPerUnit));
+                mBreedHintBlockers.Add(area.WorldRect(camera).Grown(HudMargin / Screen.PixelsPerUnit));
         }
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(

@@ -31,7 +31,7 @@ sealed class BarSpacing
                 foreach (var other in mPlaced)
                 {
                     var over = other.Top + Gap;
-                    if (over <= placed.Y || !Grown(placed).Overlaps(other))
+                    if (over <= placed.Y || !placed.Grown(Gap).Overlaps(other))
                         continue;
                     placed = placed with { Y = over };
                     moved = true;
@@ -42,6 +42,4 @@ sealed class BarSpacing
                 config.mHpBarObject.Position += new Vector3(0, placed.Y - bar.Y, 0);
         }
     }
-
-    static Rect Grown(Rect bar) => new(bar.X - Gap, bar.Y - Gap, bar.Width + 2 * Gap, bar.Height + 2 * Gap);
 }

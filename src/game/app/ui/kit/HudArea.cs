@@ -20,8 +20,7 @@ public sealed class HudArea : Behaviour
         var drawn = Node.WorldRect;
         if (mIsInWorld)
             return drawn;
-        var (min, max) = (camera.ScreenToWorld(drawn.Min), camera.ScreenToWorld(drawn.Max));
-        return new(Vector2.Min(min, max), Vector2.Abs(max - min));
+        return Rect.Between(camera.ScreenToWorld(drawn.Min), camera.ScreenToWorld(drawn.Max));
     }
 
     protected override void OnEnable()

@@ -32,9 +32,9 @@ public sealed class UiWindow(
         {
             var bounds = AtRest(frame.Node);
             if (ribbon is not null)
-                bounds = Union(bounds, AtRest(ribbon.Node));
+                bounds = bounds.Union(AtRest(ribbon.Node));
             if (close is not null)
-                bounds = Union(bounds, AtRest(close.Node));
+                bounds = bounds.Union(AtRest(close.Node));
             return bounds;
         }
     }
@@ -60,11 +60,5 @@ public sealed class UiWindow(
     {
         if (Node.GetInParents<BaseDialog>() is { } dialog)
             dialog.Window = this;
-    }
-
-    static Rect Union(Rect a, Rect b)
-    {
-        var min = Vector2.Min(a.Min, b.Min);
-        return new(min, Vector2.Max(a.Max, b.Max) - min);
     }
 }
