@@ -7,6 +7,12 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
     const int PopupCount = 3;
     const float BadgeScale = 0.5f;
 
+    /// <summary>The quality's and the aptitude's tags carry words, which must stay readable in a small window.</summary>
+    const float TagScale = 0.8f;
+
+    /// <summary>How far below the feet the tags hang, in sprite pixels, so that they clear the shadow.</summary>
+    const float TagDrop = 30;
+
     /// <summary>In the order of <see cref="HorseStatusType"/>.</summary>
     static readonly string[] sExpressions =
     [
@@ -53,8 +59,8 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
             .At(34, head)
             .Hidden();
         mMsgObject = Ui.Box(0, 0, mImagePinZhi.At(-28, 0), mImageZiZhi.At(62, 0))
-            .At(0, feet - 20)
-            .Scaled(BadgeScale)
+            .At(0, feet - TagDrop)
+            .Scaled(TagScale)
             .Hidden();
         mPickObject = Ui.Panel(UiArt.Track, 170, 40, mPickValue.Stretched(4))
             .At(0, head + 20)

@@ -11,6 +11,9 @@ partial class MantisWidget
     const string MoltName = "蜕皮";
     const float MoltGap = 6;
 
+    /// <summary>A little over the small text, as the owned list shows its cards at some nine tenths.</summary>
+    const float FigureText = 30;
+
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
     readonly Label mPowerTxt = Figures();
@@ -48,7 +51,7 @@ partial class MantisWidget
                                 Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-104, -20),
                                 Ui.Row(MoltGap, Figures(MoltName), mMoltCountTxt).At(54, -20)
                             ),
-                        mQuaityIconImg.Anchored(Anchor.TopLeft, 56, -22).Scaled(0.9f),
+                        mQuaityIconImg.Anchored(Anchor.TopLeft, 64, -28),
                         mAttackTypeIconImg
                             .Anchored(Anchor.TopRight, -36, -36)
                             .Scaled(0.8f)
@@ -59,7 +62,7 @@ partial class MantisWidget
                 mLightObj.Named("Light").Stretched(-10).Hidden()
             );
 
-    static Label Figures(string text = "") => Ui.Caption(text, Theme.SmallText).Aligned(Anchor.Left);
+    static Label Figures(string text = "") => Ui.Caption(text, FigureText).Aligned(Anchor.Left);
 
     static Node Reading(string icon, Label figures) =>
         new Node().With(new Image(icon).Sized(38), figures.At(20, 0));

@@ -97,7 +97,7 @@ public sealed class MantisHandbookItem : Behaviour, IMessageHandler
                     Ui.Pill(_MantiName, 200, 50).Pinned(Anchor.Bottom, 0, 14),
                     Ui.Tappable("Career", _MantiCareer.Scaled(0.7f), CarrerBtnClick)
                         .Anchored(Anchor.TopRight, -36, -36),
-                    mYiOrZhenImg.Anchored(Anchor.TopLeft, 36, -36).Scaled(0.6f).Hidden(),
+                    mYiOrZhenImg.Anchored(Anchor.TopLeft, 36, -36).Scaled(0.8f).Hidden(),
                     mHaveFinishedObj.Hidden().Pinned(Anchor.Top, 0, -18),
                     mRewardGetObj
                         .Hidden()

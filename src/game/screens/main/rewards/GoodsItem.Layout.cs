@@ -4,6 +4,12 @@ partial class GoodsItem
 {
     public const float Side = 160;
 
+    /// <summary>
+    /// The quality's tag spans the card, so that its words stay readable on the smallest card, the seven-day
+    /// challenge's at some four fifths.
+    /// </summary>
+    const float TagScale = 1.12f;
+
     readonly Node mClickBtnObj = Ui.Group();
     readonly Image mBgIconImg = new();
     readonly Node mPropRootObj = Ui.Group();
@@ -35,13 +41,13 @@ partial class GoodsItem
                 .With(
                     mMantisPartIconImg,
                     mMantisPartNameTxt.Sized(Side - 12, 40).Pinned(Anchor.Bottom, 0, 6),
-                    mMantisPartQualityImg.Anchored(Anchor.TopLeft, 40, -12).Scaled(0.7f)
+                    mMantisPartQualityImg.Anchored(Anchor.Top, 0, -30).Scaled(TagScale)
                 ),
             mMantisRootObj
                 .Hidden()
                 .With(
                     mMantisSkeletonRoot,
-                    mMantisQualitySignImg.Anchored(Anchor.BottomLeft, 42, 16).Scaled(0.7f),
+                    mMantisQualitySignImg.Anchored(Anchor.Bottom, 0, 30).Scaled(TagScale),
                     mMantisCarrerImg.Anchored(Anchor.TopRight, -22, -22).Scaled(0.6f),
                     Ui.Pill(mTuiCountTxt, 64, 44).Pinned(Anchor.BottomRight, -4, 4).Hidden()
                 ),

@@ -106,9 +106,9 @@ partial class GuideManager
                 .Node.At(0, -BubbleHeight / 2 - NarratorSide / 2 + 10)
                 .Having(IdleMotion.Pulse(0.02f, 2)),
             Ui.Bubble(BubbleWidth, BubbleHeight, text.At(0, 16)),
-            Ui.Caption("点击任意处继续", Theme.SmallText)
-                .Tinted(Theme.FadedBrown)
-                .At(BubbleWidth / 2 - 150, -BubbleHeight / 2 + 34)
+            // Plain, as outlined letters this small would fill in on paper.
+            Ui.Note("点击任意处继续", Theme.BodyText)
+                .From(Anchor.BottomRight, -50, 22)
                 .Having(IdleMotion.Pulse())
         );
         var mask = Image

@@ -1,0 +1,167 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>
+/// Every text that tells the player something stands at least <see cref="TextHeights.Readable"/> pixels high in a
+/// 540×960 window, and so at least 10 in the 387×688 that a 1366×768 laptop screen opens: in the garden and its
+/// heads-up display, in a battle, and in every dialog. Measured as <see cref="TextHeights"/> says.
+/// </summary>
+public sealed class ReadableTextTests
+{
+    /// <summary>Past the level that opens the last side of the garden.</summary>
+    const int LateLevel = 20;
+
+    const string StatueShard = "Shard_7_2";
+
+    public static TheoryData<string> Scenes => ["title", "first step", "garden", "formation", "fight"];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EveryTextOfTheGardenAndOfABattleCanBeReadInASmallWindow(string scene)
+    {
+        using var game = scene switch
+        {
+            "title" => GameDriver.AtTitle(),
+            "first step" => GameDriver.Start(new() { HasTutorial = true }),
+            _ => Late(),
+        };
+        switch (scene)
+        {
+            case "first step":
+                game.RunUntil(() => game.IsShown("Dialogue"), within: 10);
+                game.Run(1);
+                break;
+            case "garden":
+                game.FillGarden();
+                game.GardenScene.CreateGoldUnit(new(3, -3.4f, 0), 0, 1, 0, false);
+                game.Run(3);
+                break;
+            case "formation":
+                game.OpenLevel();
+                game.Run(1);
+                break;
+            case "fight":
+                game.OpenLevel();
+                game.Battle.Scene.StartFight();
+                game.Run(4);
+                break;
+        }
+
+        // As a 1366×768 laptop screen first opens the window.
+        game.Picture($"SmallWindow-{scene.Replace(' ', '-')}", 387, 688);
+        AssertNone(TextHeights.Below(game.Stage));
+    }
+
+    [Fact]
+    public void EveryTextOfEveryDialogCanBeReadInASmallWindow()
+    {
+        using var game = Late();
+        var mantis = game.Record.mMyMantisInfos.GetAt(0).Value;
+        game.GiveEgg(0, isReady: true);
+        List<string> small = [];
+        foreach (var dialog in sDialogs)
+        {
+            DialogManager.Instance.CreateDialog(
+                AssetCatalogHelper.DialogPathOf(dialog)!,
+                ParametersOf(dialog, mantis)
+            );
+            game.Settle();
+            game.Run(1);
+            Assert.True(
+                DialogManager.Instance.IsDialogExist(AssetCatalogHelper.DialogPathOf(dialog)!),
+                dialog.Name
+            );
+            var window = game.Dialogs[^1].Node;
+            small.AddRange(TextHeights.Below(game.Stage, window).Select(text => $"{dialog.Name}: {text}"));
+            DialogManager.Instance.DestroyAllDialog();
+            game.Settle();
+        }
+
+        AssertNone(small);
+    }
+
+    static void AssertNone(List<string> small)
+    {
+        if (small.Count > 0)
+            Assert.Fail($"Too small to read:\n{string.Join("\n", small.Distinct())}");
+    }
+
+    static GameDriver Late() =>
+        GameDriver.AtLevel(
+            LateLevel,
+            new()
+            {
+                Record = record =>
+                {
+                    foreach (var mantis in record.mMyMantisInfos.Values)
+                        mantis.hunger = 1000;
+                },
+            }
+        );
+
+    static readonly Type[] sDialogs =
+    [
+        .. typeof(BaseDialog)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseDialog)) && !type.IsAbstract)
+            .Where(type => AssetCatalogHelper.DialogPathOf(type) is not null)
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
+    ];
+
+    /// <summary>What each dialog's opener hands it.</summary>
+    static Dictionary<string, object?> ParametersOf(Type dialog, MyMantisInfo mantis)
+    {
+        var user = UserModel.Instance;
+        var talent = StaticDataInterface.Talent.GetAllTalent()[0];
+        return dialog.Name switch
+        {
+            nameof(BattleMantisMsgDialog) => new()
+            {
+                ["BattleMantisInfo"] = GameFunction.GenerateBattleData(user.mChapterID)!.enemyMantisInfos[0],
+            },
+            nameof(ChapterEndDialog) => new()
+            {
+                ["isWin"] = true,
+                ["mantisUid"] = mantis.uid,
+                ["chapterID"] = user.mChapterID,
+            },
+            nameof(CocoonBreakDialog) => new() { ["slotIndex"] = 0 },
+            nameof(EnvironmentalUPDialog) => new() { ["page"] = 1 },
+            nameof(MantisHandbookDialog) => new() { ["isSpecail"] = false },
+            nameof(MantisHandbookPartDialog) => new()
+            {
+                ["MantisPartID"] = StaticDataInterface.MantisType.GetMantisType(mantis.ID)!.AccessoryHead,
+            },
+            nameof(MantisHandbookInfoDialog) => new() { ["MantisHandbookInfo"] = mantis.ID },
+            nameof(MantisMsgDialog) => new() { ["MantisBaseInfo"] = mantis },
+            nameof(NewGetMantisDialog) => new() { ["mantisUid"] = mantis.uid },
+            nameof(ObtainStatueDialog) => new() { ["propID"] = StatueShard },
+            nameof(PropMsgDialog) => new() { ["propID"] = Constant.Gold_ID, ["goodType"] = GoodsType.Props },
+            nameof(PropNoEnoughDialog) => new() { ["propID"] = Constant.Gold_ID },
+            nameof(ShowRewardMantisDialog) => new()
+            {
+                ["mantisInfo"] = new GoodsInfo
+                {
+                    type = GoodsType.Mantis,
+                    ID = mantis.ID,
+                    count = 1,
+                    mantisInfo = mantis,
+                },
+            },
+            nameof(ShowRewardPropsDialog) => new()
+            {
+                ["goodlist"] = new List<GoodsInfo> { GoodsInfo.Props(Constant.Gold_ID, 100) },
+            },
+            nameof(SkillMsgDialog) => new() { ["skillID"] = talent.ID, ["lv"] = 1 },
+            nameof(ThrowMantisTalentDialog) or nameof(UpMantisTalentDialog) => new()
+            {
+                ["mantisUid"] = mantis.uid,
+                ["talentInfo"] = new TalentInfo { Id = talent.ID, level = 1 },
+                ["isGet"] = true,
+            },
+            nameof(UpMantisQualificationDialog) => new() { ["mantisUid"] = mantis.uid, ["zizhi"] = 5f },
+            _ => [],
+        };
+    }
+}
