@@ -14,7 +14,8 @@ public sealed class ReadableTextTests
 
     const string StatueShard = "Shard_7_2";
 
-    public static TheoryData<string> Scenes => ["title", "first step", "garden", "formation", "fight"];
+    public static TheoryData<string> Scenes =>
+        ["title", "first step", "garden", "formation", "fight", "formation on the widest grid"];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -40,6 +41,16 @@ public sealed class ReadableTextTests
             case "formation":
                 game.OpenLevel();
                 game.Run(1);
+                break;
+            case "formation on the widest grid":
+                // The camera draws back to take in the grid, and the world's texts shrink with it.
+                game.Record.mChapterID = StaticDataInterface
+                    .Chapter.Rows.MaxBy(row =>
+                        row.BattleGrids.Split(';').Select(int.Parse).Aggregate(1, (a, b) => a * b)
+                    )!
+                    .LevelId;
+                game.OpenLevel();
+                game.Run(2);
                 break;
             case "fight":
                 game.OpenLevel();

@@ -36,6 +36,8 @@ public sealed partial class BattleScene : WorldScene
         UpdateCameraScaleSize(time);
         // The arena is painted to frame the screen, whichever size the level's grid asks for.
         mArena.Scaled(mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
+        // So are the powers between the grids, which stay as readable as on the smallest grid.
+        mFightNumObject.Scaled(mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
         UpdateBattleMsgPaint();
         UpdateBossData(time);
     }

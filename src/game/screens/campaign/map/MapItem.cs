@@ -12,7 +12,8 @@ public sealed class MapItem : Behaviour
     const float BobHeight = 20;
     const float BobSeconds = 0.4f;
 
-    public Label mUnlockTxt = Ui.Text("", Theme.SmallText);
+    // Of body size, as the map shows its chapters at four fifths.
+    public Label mUnlockTxt = Ui.Text("", Theme.BodyText);
     public Node mSignObj = null!;
     public Image mMapIcon = Ui.Icon(null, 300);
     public Label mNameTxt = Ui.Caption("", Theme.BodyText);
@@ -120,7 +121,7 @@ public sealed class MapItem : Behaviour
                     mMapIcon.At(0, 40),
                     mSignObj = new Node("Sign").At(0, 200),
                     Ui.Plank(mNameTxt, 320).At(0, -130),
-                    Ui.Pill(mUnlockTxt.Tinted(Theme.Paper), 360, 60).At(0, -210)
+                    Ui.Pill(mUnlockTxt.Tinted(Theme.Paper), 380, 68).At(0, -214)
                 ),
                 ButtonClick
             )
