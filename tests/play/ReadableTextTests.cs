@@ -62,6 +62,7 @@ public sealed class ReadableTextTests
         // As a 1366×768 laptop screen first opens the window.
         game.Picture($"SmallWindow-{scene.Replace(' ', '-')}", 387, 688);
         AssertNone(TextHeights.Below(game.Stage));
+        AssertNone(TextHeights.Smeared(game.Stage), "Letters lost in their outline");
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class ReadableTextTests
         using var game = Late();
         var mantis = game.Record.mMyMantisInfos.GetAt(0).Value;
         game.GiveEgg(0, isReady: true);
-        List<string> small = [];
+        List<string> small = [],
+            smeared = [];
         foreach (var dialog in sDialogs)
         {
             DialogManager.Instance.CreateDialog(
@@ -85,17 +87,21 @@ public sealed class ReadableTextTests
             );
             var window = game.Dialogs[^1].Node;
             small.AddRange(TextHeights.Below(game.Stage, window).Select(text => $"{dialog.Name}: {text}"));
+            smeared.AddRange(
+                TextHeights.Smeared(game.Stage, window).Select(text => $"{dialog.Name}: {text}")
+            );
             DialogManager.Instance.DestroyAllDialog();
             game.Settle();
         }
 
         AssertNone(small);
+        AssertNone(smeared, "Letters lost in their outline");
     }
 
-    static void AssertNone(List<string> small)
+    static void AssertNone(List<string> texts, string fault = "Too small to read")
     {
-        if (small.Count > 0)
-            Assert.Fail($"Too small to read:\n{string.Join("\n", small.Distinct())}");
+        if (texts.Count > 0)
+            Assert.Fail($"{fault}:\n{string.Join("\n", texts.Distinct())}");
     }
 
     static GameDriver Late() =>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Mantis.Tests;
@@ -48,6 +49,53 @@ static partial class TextHeights
         }
         return texts;
     }
+
+    /// <summary>
+    /// The outlined texts whose letters hardly stand out from their outline, as "text (node)". At a small size the
+    /// outline fills the gaps between a character's strokes, and the letters then read only by that contrast.
+    /// </summary>
+    public static List<string> Smeared(Stage stage, Node? under = null)
+    {
+        var list = new DisplayList();
+        list.Collect(stage, hitAreas: false);
+        List<string> smeared = [];
+        for (var i = 0; i < list.Count; i++)
+        {
+            var (node, graphic, _, _, opacity, _) = list[i];
+            // A text of its outline's colour is a silhouette, such as the shadow under a raised letter.
+            if (
+                graphic is not Label { OutlineWidth: > 0 } label
+                || label.Color.WithAlpha(1) == label.OutlineColor.WithAlpha(1)
+                || opacity < VisibleOpacity
+                || (under is not null && !node.IsUnder(under))
+            )
+                continue;
+            var colours = RichText
+                .Parse(label.Text, label.HasMarkup)
+                .Where(character => !Rune.IsWhiteSpace(character.Character))
+                .Select(character => character.Color ?? label.Color)
+                .Distinct();
+            if (colours.Any(colour => Contrast(colour, label.OutlineColor) < LeastContrast))
+                smeared.Add($"\"{RichText.Strip(label.Text)}\" ({node})");
+        }
+        return smeared;
+    }
+
+    /// <summary>The contrast that large text needs against what lies around it, as a ratio of luminances.</summary>
+    const float LeastContrast = 3;
+
+    static float Contrast(Color one, Color other)
+    {
+        var (a, b) = (Luminance(one), Luminance(other));
+        return (MathF.Max(a, b) + 0.05f) / (MathF.Min(a, b) + 0.05f);
+    }
+
+    /// <summary>The relative luminance of a colour of the sRGB space, from 0 for black to 1 for white.</summary>
+    static float Luminance(Color colour) =>
+        0.2126f * Linear(colour.R) + 0.7152f * Linear(colour.G) + 0.0722f * Linear(colour.B);
+
+    static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     const float VisibleOpacity = 0.05f;
 
