@@ -93,15 +93,16 @@ partial class BattleScene
 
     /// <summary>It lies on the ground between the grids, so that it moves with them.</summary>
     Node Powers() =>
-        Canvas
-            .InWorld(
-                WorldOrder.Ground,
-                Side("power_player.png", "战力", mTextPlayerFightNum, -1).At(-140, 0),
-                Side("power_enemy.png", "战力", mTextEnemyFightNum, 1).At(140, 0),
-                Ui.Icon(ImageFolder + "crossed_swords.png", 96)
-            )
+        new Node("Powers")
             .At(0, 0.2f)
-            .Node;
+            .With(
+                Canvas.InWorld(
+                    WorldOrder.Ground,
+                    Side("power_player.png", "战力", mTextPlayerFightNum, -1).At(-140, 0),
+                    Side("power_enemy.png", "战力", mTextEnemyFightNum, 1).At(140, 0),
+                    Ui.Icon(ImageFolder + "crossed_swords.png", 96)
+                )
+            );
 
     Node Header() =>
         Ui.Box(

@@ -36,8 +36,8 @@ public sealed partial class BattleScene : WorldScene
         UpdateCameraScaleSize(time);
         // The arena is painted to frame the screen, whichever size the level's grid asks for.
         mArena.Scaled(mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
-        // So are the powers between the grids, which stay as readable as on the smallest grid.
-        mFightNumObject.Scaled(mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
+        // The powers between the grids grow as the camera draws back, so as to stay readable.
+        mFightNumObject.Scaled(MathF.Max(1, mCurCameraOrthographicSize / mDefaultCameraOrthographicSize));
         UpdateBattleMsgPaint();
         UpdateBossData(time);
     }
