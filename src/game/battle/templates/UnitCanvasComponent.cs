@@ -70,9 +70,11 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
         return Canvas
             .InWorld(
                 WorldOrder.Overhead,
-                // Sorted with the figure, so that whoever stands in front covers it too.
-                Canvas.InWorld(0, mImageType.At(40, feet + 14).Scaled(BadgeScale).Hidden()).Scaled(1),
-                mMsgObject,
+                // Sorted with the figure, so that whoever stands in front covers them too, and a crowd's tags
+                // do not pile up over it.
+                Canvas
+                    .InWorld(0, mImageType.At(40, feet + 14).Scaled(BadgeScale).Hidden(), mMsgObject)
+                    .Scaled(1),
                 mPickObject,
                 mCanvasGroupStatusObject,
                 Ui.Box(0, 0, mSkillEffectObject).At(0, head + 40)
