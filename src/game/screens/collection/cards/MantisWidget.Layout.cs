@@ -47,9 +47,9 @@ partial class MantisWidget
                             .Pinned(Anchor.Bottom)
                             .With(
                                 mName.Sized(164, 50).At(0, 22),
-                                Reading(MantisSprites.PowerIcon, mPowerTxt).At(-104, -20),
-                                Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-104, -20),
-                                Ui.Row(MoltGap, Figures(MoltName), mMoltCountTxt).At(54, -20)
+                                Reading(MantisSprites.PowerIcon, mPowerTxt).At(-110, -20),
+                                Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-110, -20),
+                                Ui.Row(MoltGap, Figures(MoltName), mMoltCountTxt).At(62, -20)
                             ),
                         mQuaityIconImg.Anchored(Anchor.TopLeft, 64, -28),
                         mAttackTypeIconImg
