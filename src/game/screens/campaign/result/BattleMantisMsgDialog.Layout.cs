@@ -31,7 +31,7 @@ partial class BattleMantisMsgDialog
                             Ui.Panel(UiArt.Card, 300, 300),
                             mAreaSlotImage.At(0, -90).Scaled(0.7f),
                             mMantisUIRootCtr.At(0, 10),
-                            mQualityImg.Anchored(Anchor.TopLeft, 62, -30),
+                            mQualityImg.Anchored(Anchor.TopLeft, 72, -38),
                             mCarrerTypeImg.Anchored(Anchor.TopRight, -40, -40).Scaled(0.8f),
                             mShenOrYiOrNormalImg.Anchored(Anchor.BottomRight, -40, 60).Scaled(0.7f).Hidden()
                         )
