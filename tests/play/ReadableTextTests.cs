@@ -15,7 +15,15 @@ public sealed class ReadableTextTests
     const string StatueShard = "Shard_7_2";
 
     public static TheoryData<string> Scenes =>
-        ["title", "first step", "garden", "formation", "fight", "formation on the widest grid"];
+        [
+            "title",
+            "first step",
+            "garden",
+            "chapter map",
+            "formation",
+            "fight",
+            "formation on the widest grid",
+        ];
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -37,6 +45,12 @@ public sealed class ReadableTextTests
                 game.FillGarden();
                 game.GardenScene.CreateGoldUnit(new(3, -3.4f, 0), 0, 1, 0, false);
                 game.Run(3);
+                break;
+            case "chapter map":
+                // Beneath the panel of the level to play, which is closed.
+                game.OpenMap();
+                game.Tap("Close");
+                game.Run(1);
                 break;
             case "formation":
                 game.OpenLevel();
@@ -85,7 +99,8 @@ public sealed class ReadableTextTests
                 DialogManager.Instance.IsDialogExist(AssetCatalogHelper.DialogPathOf(dialog)!),
                 dialog.Name
             );
-            var window = game.Dialogs[^1].Node;
+            // All that the dialog opened over the garden, such as the chapter map beneath its level panel.
+            var window = DialogManager.Instance.dialogNode;
             small.AddRange(TextHeights.Below(game.Stage, window).Select(text => $"{dialog.Name}: {text}"));
             smeared.AddRange(
                 TextHeights.Smeared(game.Stage, window).Select(text => $"{dialog.Name}: {text}")
