@@ -11,9 +11,6 @@ partial class MantisWidget
     const string MoltName = "蜕皮";
     const float MoltGap = 6;
 
-    /// <summary>A little over the small text, as the owned list shows its cards at some nine tenths.</summary>
-    const float FigureText = 30;
-
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
     readonly Label mPowerTxt = Figures();
@@ -62,7 +59,7 @@ partial class MantisWidget
                 mLightObj.Named("Light").Stretched(-10).Hidden()
             );
 
-    static Label Figures(string text = "") => Ui.Caption(text, FigureText).Aligned(Anchor.Left);
+    static Label Figures(string text = "") => Ui.Caption(text, Theme.SmallText).Aligned(Anchor.Left);
 
     static Node Reading(string icon, Label figures) =>
         new Node().With(new Image(icon).Sized(38), figures.At(20, 0));
