@@ -1,8 +1,10 @@
 namespace Mantis.Game;
 
 /// <summary>A table whose rows have a unique key and keep the order of the file.</summary>
-/// <param name="keyColumn">The column of the key, read as the row's field of that name reads it.</param>
-public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn) : StaticTable(fileName)
+/// <param name="keyColumn">The column of the key, as faults name it.</param>
+/// <param name="keyOf">The row's field that holds that column.</param>
+public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn, Func<TRow, TKey> keyOf)
+    : StaticTable(fileName)
     where TKey : notnull
     where TRow : class, ITableRow<TRow>
 {
@@ -18,7 +20,7 @@ public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn) 
     protected override void Add(CSVRow cells)
     {
         var row = TRow.Read(cells);
-        if (!mDatas.TryAdd(KeyIn(cells), row))
+        if (!mDatas.TryAdd(keyOf(row), row))
             throw cells.Fault(keyColumn, $"\"{cells.Text(keyColumn)}\" stands twice");
     }
 
@@ -27,11 +29,4 @@ public abstract class KeyedTable<TKey, TRow>(string fileName, string keyColumn) 
     protected List<TRow> FindAll(Func<TRow, bool> matches) => [.. Rows.Where(matches)];
 
     protected TRow? FindRandom(Func<TRow, bool> matches) => RandomHelper.RandomItem(FindAll(matches));
-
-    TKey KeyIn(CSVRow cells) =>
-        (TKey)(
-            typeof(TKey) == typeof(int) ? cells.Int(keyColumn)
-            : typeof(TKey) == typeof(long) ? cells.Long(keyColumn)
-            : (object)cells.Text(keyColumn)
-        );
 }

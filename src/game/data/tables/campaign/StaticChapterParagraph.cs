@@ -4,7 +4,8 @@ namespace Mantis.Game;
 public sealed class StaticChapterParagraph()
     : KeyedTable<int, Static_ChapterParagraph_t>(
         "ChapterParagraph",
-        nameof(Static_ChapterParagraph_t.Chapter)
+        nameof(Static_ChapterParagraph_t.Chapter),
+        row => row.Chapter
     )
 {
     public Static_ChapterParagraph_t? GetChapter(int chapterID) => Find(chapterID);

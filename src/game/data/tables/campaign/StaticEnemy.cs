@@ -1,7 +1,8 @@
 namespace Mantis.Game;
 
 /// <summary>The bosses.</summary>
-public sealed class StaticEnemy() : KeyedTable<string, Static_Enemy_t>("Enemy", nameof(Static_Enemy_t.Id))
+public sealed class StaticEnemy()
+    : KeyedTable<string, Static_Enemy_t>("Enemy", nameof(Static_Enemy_t.Id), row => row.Id)
 {
     public Static_Enemy_t? GetEnemy(string? id) => Find(id);
 }

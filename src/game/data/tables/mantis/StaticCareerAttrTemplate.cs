@@ -4,7 +4,8 @@ namespace Mantis.Game;
 public sealed class StaticCareerAttrTemplate()
     : KeyedTable<int, Static_CareerAttrTemplate_t>(
         "CareerAttrTemplate",
-        nameof(Static_CareerAttrTemplate_t.Career)
+        nameof(Static_CareerAttrTemplate_t.Career),
+        row => row.Career
     )
 {
     public Static_CareerAttrTemplate_t? GetCareerAttrTemplate(int career) => Find(career);

@@ -2,7 +2,11 @@ namespace Mantis.Game;
 
 /// <summary>The starting values of attributes.</summary>
 public sealed class StaticPublicAttribute()
-    : KeyedTable<int, Static_PublicAttribute_t>("PublicAttribute", nameof(Static_PublicAttribute_t.ID))
+    : KeyedTable<int, Static_PublicAttribute_t>(
+        "PublicAttribute",
+        nameof(Static_PublicAttribute_t.ID),
+        row => row.ID
+    )
 {
     const int PartsPerAttribute = 100;
 

@@ -2,7 +2,11 @@ namespace Mantis.Game;
 
 /// <summary>The advert totals that earn a mantis, in rising order.</summary>
 public sealed class StaticAdsCountReward()
-    : KeyedTable<long, Static_AdsCountReward_t>("AdsCountReward", nameof(Static_AdsCountReward_t.Count))
+    : KeyedTable<long, Static_AdsCountReward_t>(
+        "AdsCountReward",
+        nameof(Static_AdsCountReward_t.Count),
+        row => row.Count
+    )
 {
     public bool IsHasTimes(long times) => mDatas.ContainsKey(times);
 

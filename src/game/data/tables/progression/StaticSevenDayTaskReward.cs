@@ -4,7 +4,8 @@ namespace Mantis.Game;
 public sealed class StaticSevenDayTaskReward()
     : KeyedTable<string, Static_SevenDayTaskReward_t>(
         "SevenDayTaskReward",
-        nameof(Static_SevenDayTaskReward_t.Id)
+        nameof(Static_SevenDayTaskReward_t.Id),
+        row => row.Id
     )
 {
     public Static_SevenDayTaskReward_t? GetSevenTaskReward(string? id) => Find(id);

@@ -2,7 +2,11 @@ namespace Mantis.Game;
 
 /// <summary>The training events.</summary>
 public sealed class StaticMantisEvent()
-    : KeyedTable<int, Static_MantisEvent_t>("MantisEvent", nameof(Static_MantisEvent_t.BubbleId))
+    : KeyedTable<int, Static_MantisEvent_t>(
+        "MantisEvent",
+        nameof(Static_MantisEvent_t.BubbleId),
+        row => row.BubbleId
+    )
 {
     public Static_MantisEvent_t? GetMantisEvent(int eventID) => Find(eventID);
 
