@@ -185,6 +185,8 @@ public sealed class DrawingTests : IDisposable
             painter.DrawMesh(mMesh, indices: mTexturedIndices..);
         }
 
+        protected override void OnDestroy() => mMesh.Dispose();
+
         void Build()
         {
             foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
