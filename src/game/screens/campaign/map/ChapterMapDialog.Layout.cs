@@ -23,7 +23,10 @@ partial class ChapterMapDialog
                 Ui.Caption("左右拖动地图，点击章节查看关卡", Theme.SmallText).Anchored(Anchor.Bottom, 0, 100)
             )
             // Above the page's own title and close button.
-            .With(mGuoGuanZhanJiangObj = Banner().Hidden(), mChapterMsgDialog.Hidden());
+            .With(
+                mGuoGuanZhanJiangObj = Banner().Hidden(),
+                mChapterMsgDialog.Hidden().Having(new DialogPage())
+            );
 
     Node Map() =>
         mCurContentRect = new Node("Map")
