@@ -52,9 +52,7 @@ partial class ChapterMapDialog
                 900,
                 600,
                 Ui.Rays(900),
-                Ui.Ribbon(Ui.Title("过关斩将").Named("Title"))
-                    .Scaled(1.3f)
-                    .Having(IdleMotion.Pulse(0.04f, 1.2f))
+                Ui.Ribbon(Ui.Title("过关斩将")).Scaled(1.3f).Having(IdleMotion.Pulse(0.04f, 1.2f))
             )
             .At(0, 200);
 }
