@@ -4,7 +4,7 @@ namespace Mantis.Game;
 
 /// <summary>The tuning values by name. A missing key reads as empty or 0.</summary>
 public sealed class StaticConfig()
-    : KeyedTable<string, Static_Config_t>("Config", nameof(Static_Config_t.Key), row => row.Key)
+    : KeyedTable<string, Static_Config_t>("Config", nameof(Static_Config_t.Key))
 {
     public string GetDataById(string id) => Find(id)?.Value ?? "";
 

@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The levels of the campaign, numbered consecutively.</summary>
 public sealed class StaticChapter()
-    : KeyedTable<int, Static_Chapter_t>("Chapter", nameof(Static_Chapter_t.LevelId), row => row.LevelId)
+    : KeyedTable<int, Static_Chapter_t>("Chapter", nameof(Static_Chapter_t.LevelId))
 {
     /// <summary>The level's row. A player who has won every level stays on the last row.</summary>
     public Static_Chapter_t? GetChapter(int chapterID) =>

@@ -4,8 +4,7 @@ namespace Mantis.Game;
 public sealed class StaticChapterParagraph()
     : KeyedTable<int, Static_ChapterParagraph_t>(
         "ChapterParagraph",
-        nameof(Static_ChapterParagraph_t.Chapter),
-        row => row.Chapter
+        nameof(Static_ChapterParagraph_t.Chapter)
     )
 {
     public Static_ChapterParagraph_t? GetChapter(int chapterID) => Find(chapterID);

@@ -1,8 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>The bosses.</summary>
-public sealed class StaticEnemy()
-    : KeyedTable<string, Static_Enemy_t>("Enemy", nameof(Static_Enemy_t.Id), row => row.Id)
+public sealed class StaticEnemy() : KeyedTable<string, Static_Enemy_t>("Enemy", nameof(Static_Enemy_t.Id))
 {
     public Static_Enemy_t? GetEnemy(string? id) => Find(id);
 }

@@ -2,11 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>How intruders grow along the campaign.</summary>
 public sealed class StaticIntruderLevel()
-    : KeyedTable<string, Static_IntruderLevel_t>(
-        "IntruderLevel",
-        nameof(Static_IntruderLevel_t.Level),
-        row => row.Level
-    )
+    : KeyedTable<string, Static_IntruderLevel_t>("IntruderLevel", nameof(Static_IntruderLevel_t.Level))
 {
     public Static_IntruderLevel_t? GetIntruderLevel(string? id) => Find(id);
 

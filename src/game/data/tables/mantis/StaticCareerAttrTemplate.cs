@@ -4,8 +4,7 @@ namespace Mantis.Game;
 public sealed class StaticCareerAttrTemplate()
     : KeyedTable<int, Static_CareerAttrTemplate_t>(
         "CareerAttrTemplate",
-        nameof(Static_CareerAttrTemplate_t.Career),
-        row => row.Career
+        nameof(Static_CareerAttrTemplate_t.Career)
     )
 {
     public Static_CareerAttrTemplate_t? GetCareerAttrTemplate(int career) => Find(career);

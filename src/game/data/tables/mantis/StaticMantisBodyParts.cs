@@ -2,11 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The pieces from which mantises are put together.</summary>
 public sealed class StaticMantisBodyParts()
-    : KeyedTable<string, Static_MantisBodyParts_t>(
-        "MantisBodyParts",
-        nameof(Static_MantisBodyParts_t.Id),
-        row => row.Id
-    )
+    : KeyedTable<string, Static_MantisBodyParts_t>("MantisBodyParts", nameof(Static_MantisBodyParts_t.Id))
 {
     public Static_MantisBodyParts_t? GetMantisPart(string? id) => Find(id);
 

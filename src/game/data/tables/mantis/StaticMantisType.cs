@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>Every type of mantis.</summary>
 public sealed class StaticMantisType()
-    : KeyedTable<string, Static_MantisType_t>("MantisType", nameof(Static_MantisType_t.Id), row => row.Id)
+    : KeyedTable<string, Static_MantisType_t>("MantisType", nameof(Static_MantisType_t.Id))
 {
     public Static_MantisType_t? GetMantisType(string? id) => Find(id);
 

@@ -2,11 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The starting values of attributes.</summary>
 public sealed class StaticPublicAttribute()
-    : KeyedTable<int, Static_PublicAttribute_t>(
-        "PublicAttribute",
-        nameof(Static_PublicAttribute_t.ID),
-        row => row.ID
-    )
+    : KeyedTable<int, Static_PublicAttribute_t>("PublicAttribute", nameof(Static_PublicAttribute_t.ID))
 {
     const int PartsPerAttribute = 100;
 

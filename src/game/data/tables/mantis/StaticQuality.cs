@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The eight qualities.</summary>
 public sealed class StaticQuality()
-    : KeyedTable<int, Static_Quality_t>("Quality", nameof(Static_Quality_t.Quality), row => row.Quality)
+    : KeyedTable<int, Static_Quality_t>("Quality", nameof(Static_Quality_t.Quality))
 {
     public Static_Quality_t? GetQuality(int quality) => Find(quality);
 

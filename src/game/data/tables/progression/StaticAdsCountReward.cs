@@ -2,11 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The advert totals that earn a mantis, in rising order.</summary>
 public sealed class StaticAdsCountReward()
-    : KeyedTable<long, Static_AdsCountReward_t>(
-        "AdsCountReward",
-        nameof(Static_AdsCountReward_t.Count),
-        row => row.Count
-    )
+    : KeyedTable<long, Static_AdsCountReward_t>("AdsCountReward", nameof(Static_AdsCountReward_t.Count))
 {
     public bool IsHasTimes(long times) => mDatas.ContainsKey(times);
 

@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The steps of the tutorial, in groups.</summary>
 public sealed class StaticGuide()
-    : KeyedTable<string, Static_Guide_t>("Guide", nameof(Static_Guide_t.GuideID), row => row.GuideID)
+    : KeyedTable<string, Static_Guide_t>("Guide", nameof(Static_Guide_t.GuideID))
 {
     const int MaxStartGroupID = 999;
 

@@ -1,8 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>Every prop.</summary>
-public sealed class StaticProp()
-    : KeyedTable<string, Static_Prop_t>("Prop", nameof(Static_Prop_t.Id), row => row.Id)
+public sealed class StaticProp() : KeyedTable<string, Static_Prop_t>("Prop", nameof(Static_Prop_t.Id))
 {
     public Static_Prop_t? GetProps(string? propsID) => Find(propsID);
 

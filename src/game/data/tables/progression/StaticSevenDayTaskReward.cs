@@ -4,8 +4,7 @@ namespace Mantis.Game;
 public sealed class StaticSevenDayTaskReward()
     : KeyedTable<string, Static_SevenDayTaskReward_t>(
         "SevenDayTaskReward",
-        nameof(Static_SevenDayTaskReward_t.Id),
-        row => row.Id
+        nameof(Static_SevenDayTaskReward_t.Id)
     )
 {
     public Static_SevenDayTaskReward_t? GetSevenTaskReward(string? id) => Find(id);

@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The sign-in rewards, numbered from 1.</summary>
 public sealed class StaticSignIn()
-    : KeyedTable<int, Static_SignIn_t>("SignIn", nameof(Static_SignIn_t.DayIndex), row => row.DayIndex)
+    : KeyedTable<int, Static_SignIn_t>("SignIn", nameof(Static_SignIn_t.DayIndex))
 {
     /// <summary>The reward of a day; after the last day they start over.</summary>
     public Static_SignIn_t? GetSignInData(int dayIndex)

@@ -1,8 +1,7 @@
 namespace Mantis.Game;
 
 /// <summary>The main quests, the achievements and the tasks of the seven-day challenge.</summary>
-public sealed class StaticTask()
-    : KeyedTable<string, Static_Task_t>("Task", nameof(Static_Task_t.ID), row => row.ID)
+public sealed class StaticTask() : KeyedTable<string, Static_Task_t>("Task", nameof(Static_Task_t.ID))
 {
     public const int AllDays = -1;
 

@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The levels at which features open.</summary>
 public sealed class StaticUnlock()
-    : KeyedTable<string, Static_Unlock_t>("Unlock", nameof(Static_Unlock_t.Key), row => row.Key)
+    : KeyedTable<string, Static_Unlock_t>("Unlock", nameof(Static_Unlock_t.Key))
 {
     public const int ByLevel = 1;
 

@@ -2,11 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>The training events.</summary>
 public sealed class StaticMantisEvent()
-    : KeyedTable<int, Static_MantisEvent_t>(
-        "MantisEvent",
-        nameof(Static_MantisEvent_t.BubbleId),
-        row => row.BubbleId
-    )
+    : KeyedTable<int, Static_MantisEvent_t>("MantisEvent", nameof(Static_MantisEvent_t.BubbleId))
 {
     public Static_MantisEvent_t? GetMantisEvent(int eventID) => Find(eventID);
 

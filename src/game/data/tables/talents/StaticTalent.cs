@@ -4,7 +4,7 @@ namespace Mantis.Game;
 
 /// <summary>Every talent, for both sides of a battle.</summary>
 public sealed partial class StaticTalent()
-    : KeyedTable<string, Static_Talent_t>("Talent", nameof(Static_Talent_t.ID), row => row.ID)
+    : KeyedTable<string, Static_Talent_t>("Talent", nameof(Static_Talent_t.ID))
 {
     const string CurrentLevelColor = "20F27E";
     const string OtherLevelColor = "808080";
