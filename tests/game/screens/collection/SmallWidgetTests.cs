@@ -152,18 +152,7 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.All(kept, each => Assert.Equal(IntPtr.Zero, each.Handle));
     }
 
-    /// <summary>Red on the left, blue on the right.</summary>
-    static readonly Sprite sHalves = Sprite.FromSvg(
-        "halves",
-        () =>
-            """
-                <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200">
-                  <rect width="100" height="200" fill="#f00"/><rect x="100" width="100" height="200" fill="#00f"/>
-                </svg>
-                """,
-        new(200),
-        Anchor.Center
-    );
+    static readonly Sprite sHalves = TwoColourSprite.SideBySide("halves", 200);
 
     [Fact]
     public void ARadarChartIsPaintedWithItsSpriteInItsOwnColourAndItsBandInTheBandsColour()

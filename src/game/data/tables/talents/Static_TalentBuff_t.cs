@@ -11,7 +11,6 @@ public sealed class Static_TalentBuff_t(CSVRow row)
     public readonly string ConditionParameterMin = row.Text();
     public readonly string ConditionParameterMax = row.Text();
 
-    /// <summary>In seconds.</summary>
     public readonly int BuffTime = row.Int();
     public readonly int MaxBuffLayer = row.Int();
 }

@@ -4,11 +4,9 @@ partial class ChapterMantisDialog
 {
     const float ListWidth = 1000;
     const float ListHeight = 560;
+    const float SheetHeight = 1000;
 
-    /// <summary>
-    /// How far the close button's middle lies in from the sheet's right edge: the sheet is as wide as the screen,
-    /// so a window's usual place would cut the button off.
-    /// </summary>
+    /// <summary>The close button's inset from the sheet's right edge, which is the screen's.</summary>
     const float CloseInset = 84;
 
     /// <summary>How far below its resting place each panel waits before it slides in.</summary>
@@ -70,7 +68,7 @@ partial class ChapterMantisDialog
         return Ui.Sheet(
             Ui.Plank(title, 460).Anchored(Anchor.Top, -180, 20),
             title,
-            1000,
+            SheetHeight,
             CloseInset,
             () => ButtonClick("Close"),
             Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
