@@ -1,6 +1,6 @@
 namespace Mantis.Game;
 
-/// <summary>Opens dialogs by path, one at a time, keeps them stacked, and fronts the overlays.</summary>
+/// <summary>Opens dialogs by path, one at a time, and fronts the overlays; the layer's drawing order stacks them.</summary>
 public sealed partial class DialogManager : Behaviour
 {
     const float HideDelay = 0.5f;
