@@ -76,14 +76,9 @@ public sealed partial class ChapterMsgDialog : BaseDialog
     {
         mSequeue?.Kill();
         this.SetActive(true);
-        DialogManager.Instance.ShowPage(this);
     }
 
-    public void CloseChapterMsgDialog()
-    {
-        this.SetActive(false);
-        DialogManager.Instance.RemovePage(this);
-    }
+    public void CloseChapterMsgDialog() => this.SetActive(false);
 
     public void UpdateUI(int paragraphID)
     {
