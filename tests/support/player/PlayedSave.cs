@@ -22,13 +22,15 @@ sealed record PlayedSave(string Store, DateTimeOffset ClosedAt)
             if (sMade.TryGetValue((goal, seed, options.Now), out var made))
                 return made;
             using var game = GameDriver.Start(options);
-            var log = new ScriptedPlayer(game, PlayerPolicy.Steady with { Goal = goal }, seed).Play();
+            new ScriptedPlayer(game, PlayerPolicy.Steady with { Goal = goal }, seed).Play();
             Assert.True(
                 game.Record.mChapterID > goal,
                 $"The steady player stopped at level {game.Record.mChapterID} of {goal}."
             );
             game.Stage.Quit();
-            var store = Path.Combine(Directory.CreateTempSubdirectory("mantis-save-").FullName, "store.dat");
+            var folder = Directory.CreateTempSubdirectory("mantis-save-").FullName;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+            var store = Path.Combine(folder, "store.dat");
             File.Copy(Path.Combine(game.DataFolder, "store.dat"), store);
             made = new(store, game.Clock.GetUtcNow());
             sMade[(goal, seed, options.Now)] = made;
