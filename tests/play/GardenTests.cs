@@ -453,6 +453,7 @@ public sealed class GardenTests
         game.Tap("Tree");
         game.Run(1);
         var sign = game.All<Label>().Single(label => label.Text == "出口");
+        game.Picture("treehole-exit-sign");
 
         game.TapAt(game.PointOf(sign));
         Assert.False(game.GardenScene.IsInHoleView);
