@@ -447,6 +447,19 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void TheTreeHolesExitSignLeadsOutLikeItsArchway()
+    {
+        using var game = GameDriver.AtLevel(12, Fed());
+        game.Tap("Tree");
+        game.Run(1);
+        var sign = game.All<Label>().Single(label => label.Text == "出口");
+        game.Picture("treehole-exit-sign");
+
+        game.TapAt(game.PointOf(sign));
+        Assert.False(game.GardenScene.IsInHoleView);
+    }
+
+    [Fact]
     public void AMantisCarriedOutOfAFullTreeHoleIntoAFullGardenGoesBackInside()
     {
         using var game = GameDriver.AtLevel(12, Fed());
