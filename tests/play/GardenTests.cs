@@ -207,14 +207,8 @@ public sealed class GardenTests
     [Fact]
     public void AStarvingMantisLooksHungryWhereOneThatCannotCourtYetOnlyWaits()
     {
-        using var game = GameDriver.AtLevel(LateLevel, Fed());
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
-        starving.SetPosWithOutZ(new(-1.2f, -1, 0));
-        resting.SetPosWithOutZ(new(1.2f, -1, 0));
-        starving.CurHunger = 0;
-        resting.ResetBreedCoolDownTimer();
+        var (game, starving, resting) = StarvingBesideResting(apart: 2.4f);
+        using var _ = game;
         starving.mIsGuide = resting.mIsGuide = false;
 
         game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
@@ -238,14 +232,8 @@ public sealed class GardenTests
     [Fact]
     public void TheDetailsOfAGardenMantisSayWhyItCannotCourtNow()
     {
-        using var game = GameDriver.AtLevel(LateLevel, Fed());
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
-        starving.SetPosWithOutZ(new(-1.5f, -1, 0));
-        resting.SetPosWithOutZ(new(1.5f, -1, 0));
-        starving.CurHunger = 0;
-        resting.ResetBreedCoolDownTimer();
+        var (game, starving, resting) = StarvingBesideResting(apart: 3);
+        using var _ = game;
         game.Step();
 
         string Courting(BattleMantisObjectData mantis)
@@ -267,6 +255,28 @@ public sealed class GardenTests
         game.Run(1);
         Assert.Equal("刚繁育过，休息中：还需1分15秒", game.Dialog<MantisMsgDialog>().mCourtingTxt.Text);
         game.Picture("DetailsOfARestingMantis");
+    }
+
+    /// <summary>
+    /// Two mantises side by side on a clear stretch of lawn, <paramref name="apart"/> world units apart: the left
+    /// one starving, the right one fed but resting after a breed.
+    /// </summary>
+    static (
+        GameDriver Game,
+        BattleMantisObjectData Starving,
+        BattleMantisObjectData Resting
+    ) StarvingBesideResting(float apart)
+    {
+        var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        var middle = new Vector3(0, -1, 0);
+        game.ClearAround(middle);
+        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
+        starving.SetPosWithOutZ(middle - new Vector3(apart / 2, 0, 0));
+        resting.SetPosWithOutZ(middle + new Vector3(apart / 2, 0, 0));
+        starving.CurHunger = 0;
+        resting.ResetBreedCoolDownTimer();
+        return (game, starving, resting);
     }
 
     [Fact]

@@ -1,16 +1,53 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Game;
 
 // The open lawn: the breeding ground less the spots where a part of the display over the garden would hide a mantis.
 partial class BreedScene
 {
-    /// <summary>
-    /// What a garden mantis covers around its origin, in world units: from claw tip to tail tip, and from the badges
-    /// under its feet to the top of its crest.
-    /// </summary>
-    static readonly Rect sMantisCover = new(-1.05f, -1.1f, 2.1f, 2.7f);
-
     /// <summary>Keeps a walk that turns a panel's corner from grazing it.</summary>
     const float CornerClearance = 0.05f;
+
+    /// <summary>
+    /// What the garden's mantises cover around their origin, from claw tip to tail tip and from the badges under
+    /// their feet to the top of the tallest head, as each one's view shows it when it is dressed.
+    /// </summary>
+    Rect mMantisCover;
+
+    /// <summary>The parts of the display over the garden in world units, and the origins from which a mantis would overlap one.</summary>
+    readonly List<(Rect Drawn, Rect KeepOut)> mPanels = [];
+    long mPanelsFrame = -1;
+
+    /// <summary>Widens what the lawn keeps mantises off by what one more mantis shows.</summary>
+    void Cover(BattleMantisObjectData mantis)
+    {
+        if (mantis.mCover is not { } cover)
+            return;
+        mMantisCover = mMantisCover == default ? cover : mMantisCover.Union(cover);
+        mPanelsFrame = -1;
+    }
+
+    /// <summary>The parts of the display over the garden, measured once a frame.</summary>
+    ReadOnlySpan<(Rect Drawn, Rect KeepOut)> Panels
+    {
+        get
+        {
+            if (mPanelsFrame != Time.Frame)
+            {
+                mPanelsFrame = Time.Frame;
+                mPanels.Clear();
+                if (Camera.Main is { } camera)
+                {
+                    foreach (var area in HudArea.Live)
+                    {
+                        var drawn = area.WorldRect(camera);
+                        mPanels.Add((drawn, KeepOut(drawn)));
+                    }
+                }
+            }
+            return CollectionsMarshal.AsSpan(mPanels);
+        }
+    }
 
     /// <summary>Whether a mantis standing at <paramref name="origin"/> shows whole, on the breeding ground.</summary>
     public bool IsOnOpenLawn(Vector2 origin) => SaunterRect.Contains(origin) && !IsBehindPanel(origin);
@@ -32,11 +69,9 @@ partial class BreedScene
     /// <summary>The nearest place on the open lawn beside the panel that hides <paramref name="place"/>, if any.</summary>
     Vector2 OutFromBehindPanels(Vector2 place)
     {
-        if (Camera.Main is not { } camera)
-            return place;
-        foreach (var panel in HudArea.Live)
+        foreach (var panel in Panels)
         {
-            var area = KeepOut(panel.WorldRect(camera)).Grown(CornerClearance);
+            var area = panel.KeepOut.Grown(CornerClearance);
             if (!area.Contains(place))
                 continue;
             Vector2? best = null;
@@ -82,14 +117,9 @@ partial class BreedScene
     /// </summary>
     public void RouteOverOpenLawn(Vector2 from, Vector2 to, List<Vector3> path)
     {
-        if (Camera.Main is not { } camera)
+        foreach (var panel in Panels)
         {
-            path.Add(to.WithZ(0));
-            return;
-        }
-        foreach (var panel in HudArea.Live)
-        {
-            var area = KeepOut(panel.WorldRect(camera));
+            var area = panel.KeepOut;
             if (!Crosses(from, to, area))
                 continue;
             if (Detour(from, to, area) is { } corner)
@@ -101,21 +131,19 @@ partial class BreedScene
 
     bool IsBehindPanel(Vector2 origin)
     {
-        if (Camera.Main is not { } camera)
-            return false;
-        foreach (var panel in HudArea.Live)
-            if (KeepOut(panel.WorldRect(camera)).Contains(origin))
+        foreach (var panel in Panels)
+            if (panel.KeepOut.Contains(origin))
                 return true;
         return false;
     }
 
     /// <summary>The origins from which a mantis would overlap a panel drawn there.</summary>
-    static Rect KeepOut(Rect drawn) =>
+    Rect KeepOut(Rect drawn) =>
         new(
-            drawn.X - sMantisCover.Right,
-            drawn.Y - sMantisCover.Top,
-            drawn.Width + sMantisCover.Width,
-            drawn.Height + sMantisCover.Height
+            drawn.X - mMantisCover.Right,
+            drawn.Y - mMantisCover.Top,
+            drawn.Width + mMantisCover.Width,
+            drawn.Height + mMantisCover.Height
         );
 
     /// <summary>The corner of the area, on the lawn, by which the shortest walk round it goes; null when none will do.</summary>

@@ -16,15 +16,6 @@ partial class BreedScene
     /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
     static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
 
-    /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
-    static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
-
-    /// <summary>The toad on its pad, from its origin.</summary>
-    static readonly Rect sToadReach = new(-1.8f, -1, 3.6f, 3);
-
-    /// <summary>An empty nest, from its origin.</summary>
-    static readonly Rect sEmptyNest = new(-1.2f, -0.5f, 2.4f, 1);
-
     /// <summary>Canvas units by which the hint keeps off the parts of the display over the garden.</summary>
     const float HudMargin = 16;
 
@@ -61,15 +52,18 @@ partial class BreedScene
         }
     }
 
-    /// <summary>In food mode each release over the open lawn throws one piece of food.</summary>
+    /// <summary>
+    /// In food mode each release over the lawn throws one piece of food: where it was let go, or beside the panel
+    /// that would hide a mantis eating there.
+    /// </summary>
     void UpdateFoodControll()
     {
         if (!mBreedManager.mIsFoodMode || !Pointer.WentUp || Pointer.IsOverUi)
             return;
-        var point = Pointer.WorldPosition;
-        // A mantis eating behind a panel would be hidden there.
-        if (!IsOnOpenLawn(point))
+        var released = Pointer.WorldPosition;
+        if (!SaunterRect.Contains(released))
             return;
+        var point = OutFromBehindPanels(released);
         ApiHelper.StartFooding(
             1,
             code =>
@@ -171,39 +165,26 @@ partial class BreedScene
         foreach (var unit in mBreedManager.Units)
         {
             if (
-                unit
-                    is BattleMantisObjectData
-                    {
-                        Place: MantisPlace.Breed,
-                        mBattleBaseObjectUnit.mObj: var view
-                    }
-                && view.Get<Collider>() is { } collider
+                unit is BattleMantisObjectData { Place: MantisPlace.Breed, mCover: { } cover } mantis
+                && mantis.mBattleBaseObjectUnit is not null
             )
             {
-                var bounds = BoundsOf(collider);
+                var bounds = cover with { X = cover.X + mantis.mPos.X, Y = cover.Y + mantis.mPos.Y };
                 mBreedHintMantises.Add(bounds);
                 mBreedHintBlockers.Add(bounds);
             }
         }
         foreach (var nest in mBreedNestComponentList)
-        {
-            if (!nest.mIsActive)
-                continue;
-            var reach = nest.mEggObject.Active ? sNestReach : sEmptyNest;
-            mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + reach.Min, reach.Size));
-        }
-        mBreedHintBlockers.Add(BoundsOf(mFoodBagArea));
-        mBreedHintBlockers.Add(new Rect(GardenPlan.Toad + sToadReach.Min, sToadReach.Size));
+            AddShown(nest.Node);
+        AddShown(mBreedSellComponent.Node);
+        AddShown(mFoodBagArea.Node);
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)
                 mBreedHintBlockers.Add(Rect.Around(coin.mPos.XY(), new(2 * CoinReach)));
         }
-        if (Camera.Main is { } camera)
-        {
-            foreach (var area in HudArea.Live)
-                mBreedHintBlockers.Add(area.WorldRect(camera).Grown(HudMargin / Screen.PixelsPerUnit));
-        }
+        foreach (var panel in Panels)
+            mBreedHintBlockers.Add(panel.Drawn.Grown(HudMargin / Screen.PixelsPerUnit));
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(
             sBreedHintSize / Screen.PixelsPerUnit,
@@ -221,9 +202,11 @@ partial class BreedScene
         bubble.PointTail(spot.TailX * Screen.PixelsPerUnit, fromTop: !spot.IsAbove);
     }
 
-    /// <summary>The upright bounds of a collider, in world units.</summary>
-    static Rect BoundsOf(Collider collider) =>
-        Rect.Around(collider.Offset, collider.Size).Transformed(collider.Node.WorldMatrix);
+    void AddShown(Node node)
+    {
+        if (Drawn.Around(node) is { } shown)
+            mBreedHintBlockers.Add(shown);
+    }
 
     bool EveryMantisCanLove()
     {

@@ -201,5 +201,12 @@ partial class BreedScene
                 config.mSkeletonMecanim.SetAttachment(MantisSlots.Shadow, shadow);
         }
         mantis.InitUnitByMantisInfo();
+        // Either way round: a mantis turns to face where it walks.
+        if (Drawn.AroundOrigin(config.Node) is { } shown)
+        {
+            var reach = MathF.Max(-shown.X, shown.Right);
+            mantis.mCover = shown with { X = -reach, Width = 2 * reach };
+            Cover(mantis);
+        }
     }
 }

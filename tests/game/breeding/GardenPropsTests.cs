@@ -82,6 +82,36 @@ public sealed class GardenPropsTests
         Assert.Empty(game.Foods);
     }
 
+    /// <summary>Releases on the lawn that no panel covers, in world units.</summary>
+    [Theory]
+    [InlineData(-3.3f, -3.3f, true)] // just right of the food stock, where a mantis eating would be half under it
+    [InlineData(-3.7f, -4.25f, true)] // below the food stock, beside the bag
+    [InlineData(2.8f, -4, true)] // left of the auto-breed switch
+    [InlineData(0, -5, false)] // below the lawn, before the toad
+    public void InFoodModeAReleaseOnTheLawnBesideAPanelThrowsFoodOntoTheOpenLawn(
+        float x,
+        float y,
+        bool isThrown
+    )
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Record.mFoodCount = 5;
+        game.Tap("FoodBag");
+        var released = new Vector2(x, y);
+        Assert.False(game.GardenScene.IsOnOpenLawn(released));
+
+        game.TapAt(game.ScreenOf(released));
+
+        Assert.Equal(isThrown ? 4 : 5, game.Record.mFoodCount);
+        Assert.Equal(isThrown ? 1 : 0, game.Foods.Count);
+        if (!isThrown)
+            return;
+        var food = game.Foods[0];
+        game.RunUntil(() => food.mBoxState == BattleEffectFoodData.Lying, within: 2);
+        Assert.True(game.GardenScene.IsOnOpenLawn(food.mPos.AsVector2()));
+        Assert.InRange(Vector2.Distance(released, food.mPos.AsVector2()), 0, 2);
+    }
+
     [Theory]
     [InlineData(3, "3/10", 0.3f, true)]
     [InlineData(10, "10/10", 1, false)]

@@ -18,6 +18,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>The thought of food over its head, which its view carries; null until the view has loaded.</summary>
     internal Node? mFoodThought;
 
+    /// <summary>What its dressed view shows around its origin, facing either way; null until the view has loaded.</summary>
+    internal Rect? mCover;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>
