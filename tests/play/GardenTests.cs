@@ -229,6 +229,33 @@ public sealed class GardenTests
         Assert.False(starving.mFoodThought.IsLive);
     }
 
+    /// <summary>A hungry mantis's thought of food stands over its head, hat and all, and off the display over the garden.</summary>
+    [Theory]
+    [InlineData("Mantis4", 0.5f, -1)] // a tall bamboo hat, on the open lawn
+    [InlineData("Mantis1", -3.6f, 3.3f)] // on the first nest, under the idle-reward button
+    public void AThoughtOfFoodStandsClearOfItsMantissHatAndOfTheDisplay(string kind, float x, float y)
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.GiveMantis(kind);
+        game.Step();
+        var mantis = game.GardenMantises.Last(mantis => mantis.mMyMantisInfo.ID == kind);
+        game.ClearAround(new(x, y, 0));
+        mantis.SetPosWithOutZ(new(x, y, 0));
+        mantis.CurHunger = 0;
+        mantis.mIsGuide = false;
+
+        game.Run(1);
+        game.Picture($"ThoughtOfFood-{kind}");
+
+        var thought = mantis.mFoodThought!;
+        Assert.True(thought.IsLive);
+        var shown = thought.WorldRect;
+        var figure = mantis.mBattleBaseObjectUnit!.mObj.GetInChildren<Figure>()!;
+        var head = figure.Bounds!.Value.Transformed(figure.Node.WorldMatrix);
+        Assert.True(shown.Y >= head.Top, $"The thought's foot {shown.Y} is below the head's top {head.Top}.");
+        Assert.DoesNotContain(HudArea.Live.ToArray(), area => area.WorldRect(Camera.Main!).Overlaps(shown));
+    }
+
     [Fact]
     public void TheDetailsOfAGardenMantisSayWhyItCannotCourtNow()
     {

@@ -14,8 +14,13 @@ partial class BreedScene
     /// </summary>
     Rect mMantisCover;
 
-    /// <summary>The parts of the display over the garden in world units, and the origins from which a mantis would overlap one.</summary>
-    readonly List<(Rect Drawn, Rect KeepOut)> mPanels = [];
+    /// <summary>
+    /// The parts of the display over the garden in world units; the same with the margin by which hints and
+    /// thoughts keep off them; and the origins from which a mantis would overlap one.
+    /// </summary>
+    readonly List<(Rect Drawn, Rect Margined, Rect KeepOut)> mPanels = [];
+
+    readonly List<Rect> mKeptClear = [];
     long mPanelsFrame = -1;
 
     /// <summary>Widens what the lawn keeps mantises off by what one more mantis shows.</summary>
@@ -28,50 +33,70 @@ partial class BreedScene
     }
 
     /// <summary>The parts of the display over the garden, measured once a frame.</summary>
-    ReadOnlySpan<(Rect Drawn, Rect KeepOut)> Panels
+    ReadOnlySpan<(Rect Drawn, Rect Margined, Rect KeepOut)> Panels
     {
         get
         {
-            if (mPanelsFrame != Time.Frame)
-            {
-                mPanelsFrame = Time.Frame;
-                mPanels.Clear();
-                if (Camera.Main is { } camera)
-                {
-                    foreach (var area in HudArea.Live)
-                    {
-                        var drawn = area.WorldRect(camera);
-                        mPanels.Add((drawn, KeepOut(drawn)));
-                    }
-                }
-            }
+            MeasurePanels();
             return CollectionsMarshal.AsSpan(mPanels);
         }
+    }
+
+    /// <summary>The keep-out areas of <see cref="Panels"/>, with room to turn round their corners.</summary>
+    ReadOnlySpan<Rect> KeptClear
+    {
+        get
+        {
+            MeasurePanels();
+            return CollectionsMarshal.AsSpan(mKeptClear);
+        }
+    }
+
+    void MeasurePanels()
+    {
+        if (mPanelsFrame == Time.Frame)
+            return;
+        mPanelsFrame = Time.Frame;
+        mPanels.Clear();
+        mKeptClear.Clear();
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var area in HudArea.Live)
+        {
+            var drawn = area.WorldRect(camera);
+            var keepOut = KeepOut(drawn);
+            mPanels.Add((drawn, drawn.Grown(HudMargin / Screen.PixelsPerUnit), keepOut));
+            mKeptClear.Add(keepOut.Grown(CornerClearance));
+        }
+    }
+
+    /// <summary>Whether a hint or a thought shown there keeps its margin off every part of the display over the garden.</summary>
+    bool IsClearOfPanels(Rect shown)
+    {
+        foreach (var panel in Panels)
+            if (panel.Margined.Overlaps(shown))
+                return false;
+        return true;
     }
 
     /// <summary>Whether a mantis standing at <paramref name="origin"/> shows whole, on the breeding ground.</summary>
     public bool IsOnOpenLawn(Vector2 origin) => SaunterRect.Contains(origin) && !IsBehindPanel(origin);
 
     /// <summary>
-    /// A random place of the open lawn: one drawn on the lawn, stepped out from behind a panel to its nearest side
-    /// on the open lawn. It draws as many numbers wherever the panels are, so that chance stays the same elsewhere.
+    /// A random place of the open lawn, every part of it as likely as any other. It draws the two numbers that a
+    /// place of the whole lawn takes, so that where no panel stands in the way the places are those of the lawn.
     /// </summary>
     public Vector3 RandomOpenLawnPos()
     {
-        var lawn = SaunterRect;
-        var place = new Vector2(
-            RandomHelper.RandomRange(lawn.X, lawn.Right),
-            RandomHelper.RandomRange(lawn.Y, lawn.Top)
-        );
-        return OutFromBehindPanels(place).WithZ(0);
+        var (across, up) = (RandomHelper.RandomRange(0f, 1f), RandomHelper.RandomRange(0f, 1f));
+        return OpenLawn.At(SaunterRect, KeptClear, across, up).WithZ(0);
     }
 
     /// <summary>The nearest place on the open lawn beside the panel that hides <paramref name="place"/>, if any.</summary>
     Vector2 OutFromBehindPanels(Vector2 place)
     {
-        foreach (var panel in Panels)
+        foreach (var area in KeptClear)
         {
-            var area = panel.KeepOut.Grown(CornerClearance);
             if (!area.Contains(place))
                 continue;
             Vector2? best = null;

@@ -16,7 +16,7 @@ partial class BreedScene
     /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
     static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
 
-    /// <summary>Canvas units by which the hint keeps off the parts of the display over the garden.</summary>
+    /// <summary>Canvas units by which hints and thoughts keep off the parts of the display over the garden.</summary>
     const float HudMargin = 16;
 
     /// <summary>World units around a coin that the hint keeps clear.</summary>
@@ -184,7 +184,7 @@ partial class BreedScene
                 mBreedHintBlockers.Add(Rect.Around(coin.mPos.XY(), new(2 * CoinReach)));
         }
         foreach (var panel in Panels)
-            mBreedHintBlockers.Add(panel.Drawn.Grown(HudMargin / Screen.PixelsPerUnit));
+            mBreedHintBlockers.Add(panel.Margined);
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(
             sBreedHintSize / Screen.PixelsPerUnit,
