@@ -269,6 +269,16 @@ public sealed class GardenTests
             game.Run(0.5f);
             var details = game.Dialog<MantisMsgDialog>();
             Assert.True(details.mCourtingTxt.Node.IsLive);
+            // On the window's paper, not on the dimmed garden beneath it.
+            var window = details.Node.GetInChildren<UiWindow>()!;
+            var (paper, line) = (
+                window.AtRest(window.Frame.Node.Find("Paper")!),
+                window.AtRest(details.mCourtingTxt.Node)
+            );
+            Assert.True(
+                paper.Contains(line.Min) && paper.Contains(line.Max),
+                $"The line {line} is off the paper {paper}."
+            );
             return details.mCourtingTxt.Text;
         }
 

@@ -23,6 +23,12 @@ partial class BreedScene
     const float CoinReach = 0.5f;
 
     readonly List<Rect> mBreedHintBlockers = [];
+
+    /// <summary>Whether a mantis is carried in this frame.</summary>
+    bool mIsCarrying;
+
+    /// <summary>Whether the breed hint was put in its place for the carry now under way.</summary>
+    bool mIsBreedHintHeld;
     readonly List<Rect> mBreedHintMantises = [];
 
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
@@ -135,6 +141,9 @@ partial class BreedScene
         foreach (var unit in mBreedManager.Units)
             if (unit is BattleMantisObjectData { mMantisUnitState: MantisUnitState.CONTROLLED })
                 isCarrying = true;
+        if (!isCarrying)
+            mIsBreedHintHeld = false;
+        mIsCarrying = isCarrying;
         mSellTipsObject.Active = isCarrying && mCurIsUnlockToad;
         mTreeHoleTipsObject.Active = mOutTipsObject.Active = isCarrying && mCurIsUnlockTreeHoles;
     }
@@ -150,13 +159,17 @@ partial class BreedScene
         if (GameFunction.IsGuideGroupDone(BreedManager.EggGuideGroup))
             mNeedPaintBreedTimer = EveryMantisCanLove() ? mNeedPaintBreedTimer + time : 0;
         mnNeedBreedObject.Active = mNeedPaintBreedTimer >= BreedHintDelay;
-        if (mnNeedBreedObject.Active)
-            PlaceBreedHint();
+        // While a mantis is carried the hint stands still, where it was put when the carry began.
+        if (!mnNeedBreedObject.Active || mIsBreedHintHeld)
+            return;
+        PlaceBreedHint();
+        mIsBreedHintHeld = mIsCarrying;
     }
 
     /// <summary>
-    /// Beside a mantis, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the mantises, the nests, the
-    /// food bag, the toad, the coins and the parts of the screen's display over the garden.
+    /// Beside a mantis that is not carried, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the
+    /// mantises, the nests, the food bag, the toad, the drop places' labels, the sell hint, the coins and the parts of
+    /// the screen's display over the garden.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -167,6 +180,7 @@ partial class BreedScene
             if (
                 unit is BattleMantisObjectData { Place: MantisPlace.Breed, mCover: { } cover } mantis
                 && mantis.mBattleBaseObjectUnit is not null
+                && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
             )
             {
                 var bounds = cover with { X = cover.X + mantis.mPos.X, Y = cover.Y + mantis.mPos.Y };
@@ -178,6 +192,8 @@ partial class BreedScene
             AddShown(nest.Node);
         AddShown(mBreedSellComponent.Node);
         AddShown(mFoodBagArea.Node);
+        foreach (var shown in (ReadOnlySpan<Node>)[mSellTipsObject, mTreeHoleTipsObject, mNeedSellObject])
+            AddShown(shown);
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)

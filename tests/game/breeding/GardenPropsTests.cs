@@ -395,6 +395,44 @@ public sealed class GardenPropsTests
         game.Step();
     }
 
+    /// <summary>
+    /// A mantis carried from beside the toad across the garden: the breed hint stays where it stood when the carry
+    /// began, clear of the toad's label, which shows while a mantis is carried.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, -3.4f)] // beside the toad, carried up the lawn
+    [InlineData(-2, -1)] // in the middle of the lawn, carried down over the toad
+    public void WhileAMantisIsCarriedTheBreedHintStandsStillAndClearOfTheToadsLabel(float x, float y)
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.Mantis(1);
+        var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow: 1.5f);
+        var scene = game.GardenScene;
+        var carried = game.GardenMantises[0];
+        var press = game.ScreenOf(carried.mPos + new Vector3(0, 0.3f, 0));
+        var toad = game.ScreenOf(scene.mSellCenterObject.Position);
+
+        game.Stage.Input.Press(press);
+        game.Step();
+        var stood = new List<Vector3>();
+        for (var step = 1; step <= 6; step++)
+        {
+            game.Stage.Input.Move(Vector2.Lerp(press, toad, step / 6f));
+            game.Step();
+            Assert.True(hint.IsLive);
+            stood.Add(hint.Position);
+            var bubble = scene.mNeedBreedBubble.Node.WorldRect;
+            Assert.False(
+                PlateOf(scene.mSellTipsObject).Overlaps(bubble),
+                "The hint covers the toad's label."
+            );
+        }
+        game.Picture($"BreedHintWhileCarrying{x}_{y}");
+        Assert.All(stood, place => Assert.Equal(stood[0], place));
+        game.Stage.Input.Release(toad);
+        game.Step();
+    }
+
     /// <summary>The plate that the one text under a node is written on.</summary>
     static Rect PlateOf(Node node) =>
         node.Subtree()
