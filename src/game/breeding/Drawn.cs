@@ -35,9 +35,11 @@ public static class Drawn
                 return;
             isOnCanvas = true;
         }
-        foreach (var behaviour in node.Behaviours)
+        // By index: a walk over the lists' interfaces would allocate, and the breed hint measures each frame.
+        var behaviours = node.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
-            var shown = behaviour switch
+            var shown = behaviours[i] switch
             {
                 Image { ActiveSprite: not null, Alpha: > 0 } when isOnCanvas => node.WorldRect,
                 Graphic { Alpha: > 0, Bounds: { } rest } when !isOnCanvas => rest.Transformed(
@@ -48,7 +50,8 @@ public static class Drawn
             if (shown is { Width: > 0, Height: > 0 })
                 bounds = bounds?.Union(shown) ?? shown;
         }
-        foreach (var child in node.Children)
-            Add(child, isOnCanvas, ref bounds);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Add(children[i], isOnCanvas, ref bounds);
     }
 }
