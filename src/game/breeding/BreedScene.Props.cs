@@ -23,13 +23,13 @@ partial class BreedScene
     const float CoinReach = 0.5f;
 
     readonly List<Rect> mBreedHintBlockers = [];
+    readonly List<Rect> mBreedHintMantises = [];
 
     /// <summary>Whether a mantis is carried in this frame.</summary>
     bool mIsCarrying;
 
     /// <summary>Whether the breed hint was put in its place for the carry now under way.</summary>
     bool mIsBreedHintHeld;
-    readonly List<Rect> mBreedHintMantises = [];
 
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
