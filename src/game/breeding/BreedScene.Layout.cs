@@ -45,6 +45,8 @@ partial class BreedScene
     public Node? mGoldTargetObject;
     public Node mFoodStartObject = new Node("FoodStart").At(GardenPlan.FoodBag + new Vector2(0.4f, 0.9f));
     public Figure mAnimFood = GardenArt.FoodBag();
+
+    /// <summary>Around the food bag's picture.</summary>
     Collider mFoodBagArea = null!;
     public Node mWarningObject = null!;
     public Node mFoodObject = null!;
@@ -198,11 +200,12 @@ partial class BreedScene
         mFoodObject = Canvas
             .InWorld(WorldOrder.Controls, stock.At(0, 184).OverGarden(), mFoodOpenObject)
             .Node;
+        var sack = mAnimFood.Bounds ?? default;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
             .With(mAnimFood, mFoodObject.Hidden())
-            .Having(mFoodBagArea = Collider.Box(2.4f, 2.6f, new(0, 0.4f)));
+            .Having(mFoodBagArea = Collider.Box(sack.Width, sack.Height, sack.Center));
     }
 
     /// <summary>Green while auto-breeding is on, grey while it is off; on the right, clear of the side column.</summary>
