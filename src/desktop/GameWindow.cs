@@ -138,6 +138,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Through the X input extension, a click whose release comes while a window manager holds its press
+        // arrives twice. The core events carry everything that the game reads of the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Trying Wayland where there is none would print errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -2,8 +2,11 @@ using Mantis.Desktop;
 
 namespace Mantis.Tests;
 
-/// <summary>A scene for the real window that prints what reaches it: a button above, a field below, a drag area behind.</summary>
-sealed class ProbeScene : Graphic, IDragHandler
+/// <summary>
+/// A scene for the real window that prints what reaches it: a button above, a field below, a drag and scroll area
+/// behind.
+/// </summary>
+sealed class ProbeScene : Graphic, IDragHandler, IScrollHandler
 {
     const int FramesPerReport = 5;
 
@@ -21,6 +24,9 @@ sealed class ProbeScene : Graphic, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer) =>
         Console.WriteLine($"dragged to {pointer.Position.X:0},{pointer.Position.Y:0}");
+
+    public void OnScroll(PointerEvent pointer) =>
+        Console.WriteLine($"scrolled {pointer.Scroll.X:0},{pointer.Scroll.Y:0}");
 
     protected override Node Layout()
     {

@@ -7,7 +7,9 @@ namespace Mantis.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
+    const string XTest = "libXtst.so.6";
     const int ClientMessage = 33;
+    const uint LeftButton = 1;
     const int PixelsFormat = 2;
     const ulong AllPlanes = ~0UL;
 
@@ -133,6 +135,27 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>
+    /// Presses and releases the left button where the pointer is, as many times as asked, in one message: the
+    /// game gets them all at the same instant, as from a remote desktop or a touchpad's tap.
+    /// </summary>
+    internal void Tap(int times = 1)
+    {
+        var display = XOpenDisplay(Name);
+        for (var i = 0; i < times; i++)
+        {
+            XTestFakeButtonEvent(display, LeftButton, isPress: true, delay: 0);
+            XTestFakeButtonEvent(display, LeftButton, isPress: false, delay: 0);
+        }
+        XCloseDisplay(display);
+    }
+
+    /// <summary>
+    /// Takes each press on a window first and then lets it through, as a window manager does that focuses a
+    /// window on a click, until disposed.
+    /// </summary>
+    internal IDisposable FocusOnClick(long window) => new ClickToFocus(Name, window);
+
     static bool IsNumber(string line) => int.TryParse(line, out _);
 
     [DllImport(Xlib)]
@@ -143,6 +166,94 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     static extern void XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    static extern int XGrabButton(
+        nint display,
+        uint button,
+        uint modifiers,
+        long window,
+        bool ownerEvents,
+        uint eventMask,
+        int pointerMode,
+        int keyboardMode,
+        long confineTo,
+        long cursor
+    );
+
+    [DllImport(Xlib)]
+    static extern int XPending(nint display);
+
+    [DllImport(Xlib)]
+    static extern int XNextEvent(nint display, long[] xEvent);
+
+    [DllImport(Xlib)]
+    static extern int XAllowEvents(nint display, int mode, long time);
+
+    [DllImport(Xlib)]
+    static extern int XSync(nint display, bool discard);
+
+    /// <summary>A passive grab of the left button that freezes the pointer until the press is replayed.</summary>
+    sealed class ClickToFocus : IDisposable
+    {
+        const uint AnyModifier = 1 << 15;
+        const uint ButtonPressMask = 1 << 2;
+        const int GrabModeSync = 0;
+        const int GrabModeAsync = 1;
+        const int ButtonPress = 4;
+        const int ReplayPointer = 2;
+
+        readonly Thread mThread;
+        volatile bool mIsDone;
+
+        public ClickToFocus(string name, long window)
+        {
+            var display = XOpenDisplay(name);
+            XGrabButton(
+                display,
+                LeftButton,
+                AnyModifier,
+                window,
+                false,
+                ButtonPressMask,
+                GrabModeSync,
+                GrabModeAsync,
+                0,
+                0
+            );
+            XSync(display, discard: false);
+            mThread = new Thread(() =>
+            {
+                var next = new long[24];
+                while (!mIsDone)
+                {
+                    if (XPending(display) == 0)
+                    {
+                        Thread.Sleep(1);
+                        continue;
+                    }
+                    XNextEvent(display, next);
+                    if ((int)next[0] == ButtonPress)
+                        XAllowEvents(display, ReplayPointer, time: 0);
+                    XSync(display, discard: false);
+                }
+                XCloseDisplay(display);
+            })
+            {
+                IsBackground = true,
+            };
+            mThread.Start();
+        }
+
+        public void Dispose()
+        {
+            mIsDone = true;
+            mThread.Join();
+        }
+    }
+
+    [DllImport(XTest)]
+    static extern int XTestFakeButtonEvent(nint display, uint button, bool isPress, ulong delay);
 
     [DllImport(Xlib)]
     static extern void XCloseDisplay(nint display);

@@ -14,7 +14,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void Dispose() => mFolder.Dispose();
 
     [Fact]
-    public void QuickClicksADragAndTypedTextArrive()
+    public void QuickClicksADragAWheelAndTypedTextArrive()
     {
         using var probe = StartProbe(out var window);
         Assert.Equal(["螳螂花园"], display.Do($"getwindowname {window}"));
@@ -28,12 +28,49 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         probe.WaitForMoreOutput();
         display.Do($"mousemove --window {window} 700 400 mouseup 1");
         probe.WaitForLine("dragged to 1400,1120");
+        display.Do($"mousemove --window {window} 270 480 click 5");
+        probe.WaitForLine("scrolled 0,-1");
 
         display.Do($"windowfocus --sync {window} mousemove --window {window} 270 780 click 1");
         probe.WaitForLine("focused");
         probe.WaitForMoreOutput();
         display.Do("key H i x BackSpace ctrl+v Return");
         probe.WaitForLine("typed Hi螳螂");
+    }
+
+    /// <summary>
+    /// Clicks as tools, touchpads and hands make them, the press and release together, apart or twice, with or
+    /// without a window manager that takes each press first to focus the window.
+    /// </summary>
+    public static TheoryData<string, string, bool, int> Clicks =>
+        new()
+        {
+            { "at one instant", "tap", false, 1 },
+            { "at one instant, focused on a click", "tap", true, 1 },
+            { "two at one instant, focused on a click", "tap 2", true, 2 },
+            { "from xdotool, focused on a click", "click 1", true, 1 },
+            { "held", "mousedown 1 sleep 0.3 mouseup 1", false, 1 },
+            { "a double click, focused on a click", "click --repeat 2 --delay 60 1", true, 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void EachPressAndReleaseIsOneClick(string kind, string commands, bool focusOnClick, int clicks)
+    {
+        using var probe = StartProbe(out var window);
+        using var manager = focusOnClick ? display.FocusOnClick(window) : null;
+        display.Do($"mousemove --window {window} 270 180");
+        probe.WaitForMoreOutput();
+
+        if (commands.Split(' ') is ["tap", .. var times])
+            display.Tap(times is [var count] ? int.Parse(count) : 1);
+        else
+            display.Do(commands);
+        probe.WaitUntil(() => probe.Lines.Contains("clicked"));
+        probe.WaitForMoreOutput();
+        probe.WaitForMoreOutput();
+
+        Assert.Equal((kind, clicks), (kind, probe.Lines.Count(line => line == "clicked")));
     }
 
     [Fact]
