@@ -10,8 +10,11 @@ public sealed class UnitCanvasComponent(Rect body) : CustomBehaviour
     /// <summary>The quality's and the aptitude's tags carry words, which must stay readable in a small window.</summary>
     const float TagScale = 0.8f;
 
-    /// <summary>How far below the feet the tags hang, in sprite pixels, so that they clear the shadow.</summary>
-    const float TagDrop = 30;
+    /// <summary>
+    /// How far below the feet the tags' middle lies, in sprite pixels: no lower reaches than the smaller tags had,
+    /// as the lawn keeps a mantis off the display over the garden by all that it draws, tags included.
+    /// </summary>
+    const float TagDrop = 10;
 
     /// <summary>In the order of <see cref="HorseStatusType"/>.</summary>
     static readonly string[] sExpressions =

@@ -8,11 +8,7 @@ public static class Theme
     /// <summary>The widest paper that leaves a window's frame on the screen.</summary>
     public const float WindowWidth = 940;
 
-    /// <summary>
-    /// The smallest text: an em of 15 px in a 540×960 window, a little over the 14 that every text needs, so that
-    /// a pulse or a shrink to fit keeps it readable and a Chinese character's ink stands 14 px high too.
-    /// </summary>
-    public const float SmallText = 30;
+    public const float SmallText = 28;
     public const float BodyText = 36;
     public const float LargeText = 44;
     public const float TitleText = 58;

@@ -15,6 +15,9 @@ partial class MantisWidget
     const float FigureLeft = -120;
     const float MoltLeft = 40;
 
+    /// <summary>A little over the small text, as the owned list shows its cards at some nine tenths.</summary>
+    const float FigureText = 30;
+
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
     readonly Label mPowerTxt = Figures();
@@ -63,7 +66,7 @@ partial class MantisWidget
                 mLightObj.Named("Light").Stretched(-10).Hidden()
             );
 
-    static Label Figures(string text = "") => Ui.Caption(text, Theme.SmallText).Aligned(Anchor.Left);
+    static Label Figures(string text = "") => Ui.Caption(text, FigureText).Aligned(Anchor.Left);
 
     /// <summary>An icon, and its figures starting just right of it.</summary>
     static Node Reading(string icon, Label figures) =>
