@@ -186,6 +186,118 @@ public class BattleCrowdTests
         Assert.True(mostShown >= columns.Length, $"{crowd}: at most {mostShown} bars at once");
     }
 
+    /// <summary>Where fighters stand, in the order in which the battle lists them, and which bars stay put.</summary>
+    public static TheoryData<string, Vector2[], bool[]> Files =>
+        new()
+        {
+            { "one just behind another", [new(0, 0), new(0.3f, 0.15f)], [true, false] },
+            { "the one behind listed first", [new(0.3f, 0.15f), new(0, 0)], [false, true] },
+            { "three in a file", [new(0, 0.3f), new(0, 0), new(0.2f, 0.15f)], [false, true, false] },
+            { "far apart", [new(-2, 0), new(2, 0.15f)], [true, true] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void OnlyTheBarsOfFightersBehindMove(string file, Vector2[] places, bool[] stays)
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var players = places.Select((_, i) => Fighter.At(i, 0, hp: 1e7f));
+        game.StartStillBattle(players, [Fighter.At(2, 3, hp: 1e7f)]);
+        var fighters = game.Players;
+        for (var i = 0; i < places.Length; i++)
+        {
+            fighters[i].SetPosWithOutZ(places[i].WithZ(0));
+            fighters[i].mBattleBaseObjectUnit!.StartHpBarAppear();
+        }
+
+        game.Run(0.5f);
+
+        var configs = fighters.Select(fighter => fighter.mBattleBaseObjectUnit!.mBattleUnitConfig!).ToList();
+        Assert.All(
+            configs,
+            config => Assert.True(config.mHpBarObject.Opacity > 0, $"{file}: a bar is hidden")
+        );
+        var stayed = configs.Select(config =>
+            config.mHpBarObject.LocalPosition.XY() == config.mHpBarPaintPos
+        );
+        Assert.Equal(stays, stayed);
+        AssertApart([.. configs.Select(config => config.mHpBarTrack.Node.WorldRect)], $"{file}: bars");
+    }
+
+    /// <summary>
+    /// A fighter of the player's on (-3, -2) whose target, in its own column, stands on (0, 2) in a ring of the
+    /// player's other fighters, which walls it in; a second enemy stands a share of the fighter's reach to its left.
+    /// Only the fighter moves or fights, from the first frame after the grid has marked them all.
+    /// </summary>
+    static (BattleUnitObjectData Fighter, BattleUnitObjectData Target, BattleUnitObjectData Other) WalledIn(
+        GameDriver game,
+        float shareOfReach
+    )
+    {
+        const int RingSize = 8;
+        const float RingRadius = 1.4f;
+        game.Record.mChapterID = FullGridLevel;
+        var ring = Enumerable
+            .Range(1, RingSize)
+            .Select(i => Fighter.At(i % GridShape.MaxColumns, 1 + i / GridShape.MaxColumns, hp: 1e7f));
+        game.StartStillBattle(
+            [Fighter.At(2, 0, hp: 1e7f, attack: 10), .. ring],
+            [Fighter.At(2, 0, hp: 1e7f), Fighter.At(0, 3, hp: 1e7f)]
+        );
+        var (fighter, target, other) = (game.Players[0], game.Enemies[0], game.Enemies[1]);
+        var goal = new Vector2(0, 2);
+        target.SetPosWithOutZ(goal.WithZ(0));
+        for (var i = 0; i < RingSize; i++)
+        {
+            var angle = MathF.Tau * i / RingSize;
+            game.Players[1 + i]
+                .SetPosWithOutZ(
+                    (goal + RingRadius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))).WithZ(0)
+                );
+        }
+        var start = new Vector2(-3, -2);
+        fighter.SetPosWithOutZ(start.WithZ(0));
+        other.SetPosWithOutZ(
+            (start - new Vector2(shareOfReach * fighter.mBaseAttackSkill!.mCheckRange, 0)).WithZ(0)
+        );
+        // The road grid marks the bodies where they now stand.
+        game.Step();
+        fighter.mIsGuide = false;
+        return (fighter, target, other);
+    }
+
+    [Fact]
+    public void AFighterWalledOffFromItsTargetStrikesAHostileInReach()
+    {
+        using var game = GameDriver.Start();
+        var (fighter, target, other) = WalledIn(game, shareOfReach: 0.8f);
+
+        game.Run(1);
+
+        Assert.True(
+            other[AttributeType.Hp] < other[AttributeType.MaxHp],
+            $"the one in reach was not struck; the fighter stands at {fighter.mPos}"
+        );
+        Assert.Equal(target[AttributeType.MaxHp], target[AttributeType.Hp]);
+    }
+
+    [Fact]
+    public void AFighterWithNoRoadToOneTargetSearchesAtOnceForTheNext()
+    {
+        using var game = GameDriver.Start();
+        var (fighter, _, other) = WalledIn(game, shareOfReach: 3);
+        game.Run(2 * GameDriver.FrameTime);
+        var stuck = fighter.mPos;
+        game.Step();
+        Assert.Equal(stuck, fighter.mPos);
+
+        fighter.mCurLockOnTarget = other;
+        game.Step();
+
+        Assert.NotEqual(stuck, fighter.mPos);
+    }
+
     static void AssertApart(List<Rect> rects, string what)
     {
         for (var a = 0; a < rects.Count; a++)

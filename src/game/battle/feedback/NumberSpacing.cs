@@ -96,15 +96,8 @@ sealed class NumberSpacing
         }
 
         /// <summary>All that any of the ways could cover.</summary>
-        public Rect Reach()
-        {
-            var (left, right) = (
-                Way(0, -1, MostAside).Flight.Span(Gap),
-                Way(Steps - 1, 1, MostAside).Flight.Span(Gap)
-            );
-            var min = Vector2.Min(left.Min, right.Min);
-            return new(min, Vector2.Max(left.Max, right.Max) - min);
-        }
+        public Rect Reach() =>
+            Way(0, -1, MostAside).Flight.Span(Gap).Union(Way(Steps - 1, 1, MostAside).Flight.Span(Gap));
 
         (int Step, NumberFlight Flight) Way(int step, int side, int aside)
         {

@@ -88,13 +88,11 @@ public sealed class ShowFinishedEffectComponent : Behaviour
             return ShownY;
         var screen = mBanner.Parent!;
         var top = screen.Height / 2;
-        var bounds = window.Bounds;
-        var (windowTop, windowFoot) = (Local(screen, bounds.Top), Local(screen, bounds.Y));
+        var bounds = screen.WorldToLocal(window.Bounds);
+        var (windowTop, windowFoot) = (bounds.Top, bounds.Y);
         if (windowTop < top + ShownY - BannerHeight / 2 - Theme.Gap)
             return ShownY;
         var below = windowFoot - Theme.Gap - BannerHeight / 2 - top;
         return below - BannerHeight / 2 >= -screen.Height + Theme.Gap ? below : null;
     }
-
-    static float Local(Node layer, float screenY) => layer.WorldToLocal(new Vector3(0, screenY, 0)).Y;
 }

@@ -96,7 +96,7 @@ public sealed class TipComponent : Behaviour
     /// </summary>
     float BelowTopTitle() =>
         Globals.Find<DialogManager>()?.TopWindow?.TitleRect is { } title
-            ? Node.WorldToLocal(new Vector3(0, title.Y, 0)).Y - (TipHeight + Theme.Gap) / 2
+            ? Node.WorldToLocal(title).Y - (TipHeight + Theme.Gap) / 2
             : float.MaxValue;
 
     static Image RisingTip() => Ui.Panel(UiArt.Toast, 0, TipHeight, Ui.Caption("", 40).Named("TextTip"));

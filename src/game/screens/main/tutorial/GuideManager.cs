@@ -226,12 +226,16 @@ public sealed partial class GuideManager : CustomBehaviour
             item.mGuideType == GuideType.Dialogue
                 ? (BubbleHeight / 2, BubbleHeight / 2 + NarratorSide)
                 : (mTipCtrl.Node.Height / 2, mTipCtrl.Node.Height / 2);
-        var place = TipPlacement.OffTopWindow(
-            mTipCtrl.Node.Parent!,
+        var layer = mTipCtrl.Node.Parent!;
+        var place = TipPlacement.OffFrame(
             tipPosition.XY(),
             above,
             below,
-            item.mClickImage?.Node.WorldRect.Center
+            item.mClickImage is { } target ? layer.WorldToLocal(target.Node.WorldRect).Center.Y : null,
+            Globals.Find<DialogManager>()?.TopWindow is { IsFullScreen: false } window
+                ? layer.WorldToLocal(window.Bounds)
+                : null,
+            layer.Rect
         );
         mTipCtrl.Init(row.Tip, place.WithZ(0));
 
