@@ -154,6 +154,131 @@ public class BattleCrowdTests
         Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
     }
 
+    /// <summary>
+    /// Ten fighters of damages from one digit to four, who strike critically at times, at the given battle speed: in
+    /// the crowd round the middle, more numbers are in the air than have room there, and none may touch another
+    /// in any frame, growing in or at full size.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void DamageNumbersOfAMixedCrowdNeverTouch(int seed, float speed)
+    {
+        const float Seconds = 12;
+        using var game = GameDriver.Start(new() { Seed = seed });
+        game.Record.mChapterID = 6;
+        string[] attacks = ["NormalAttack", "CommonShoot", "NormalAttack2"];
+        int[] damages = [3, 40, 200, 7, 1500, 25];
+        var players = damages.Select(
+            (damage, i) => Critical(Fighter.At(i, 0, hp: 1e7f, attack: damage, baseAttack: attacks[i % 3]))
+        );
+        var enemies = Enumerable
+            .Range(1, 4)
+            .Select(i =>
+                Critical(Fighter.At(i, 0, hp: 1e7f, attack: damages[^i], baseAttack: attacks[i % 3]))
+            );
+        game.StartBattle(players, enemies);
+        game.Battle.mTimeScale = speed;
+
+        var mostAtOnce = 0;
+        var progress = new Dictionary<DamageNumber, float>();
+        var shown = 0;
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            game.Step();
+            var numbers = game.All<DamageNumber>().Where(IsShown).ToList();
+            foreach (var number in numbers)
+            {
+                // A number shown again starts its clip over.
+                if (number.Animator.Progress < progress.GetValueOrDefault(number, 1))
+                    shown++;
+                progress[number] = number.Animator.Progress;
+            }
+            if (numbers.Count > mostAtOnce)
+                game.Picture($"BattleNumbersMixedCrowdAtSpeed{speed}");
+            mostAtOnce = Math.Max(mostAtOnce, numbers.Count);
+            AssertApart([.. numbers.Select(Ink)], $"speed {speed}, frame {frame}: numbers");
+        }
+        Assert.True(mostAtOnce >= 8, $"at most {mostAtOnce} numbers at once");
+        Assert.True(shown >= 60, $"{shown} numbers shown");
+
+        static BattleMantisInfo Critical(BattleMantisInfo fighter)
+        {
+            fighter.attributes[AttributeType.CritProbability] = 0.4f;
+            return fighter;
+        }
+    }
+
+    /// <summary>
+    /// A target at an edge of the arena, as a share of its floor's half size, or just behind another fighter, struck
+    /// by shooters far below it: every number stays whole on the screen and under the title bar, and clear of the
+    /// target's own health bar, wherever the bars' spacing puts it.
+    /// </summary>
+    [Theory]
+    [InlineData("LeftEdge", -1, 0, false)]
+    [InlineData("RightEdge", 1, 0.2f, false)]
+    [InlineData("TopLeftCorner", -1, 1, false)]
+    [InlineData("Middle", 0, 0, false)]
+    [InlineData("BehindAnother", 0, 0, true)]
+    public void DamageNumbersStayOnTheScreenAndOffTheirTargetsBar(
+        string edge,
+        float x,
+        float y,
+        bool isBehind
+    )
+    {
+        const float Seconds = 5;
+        const float SecondsOfBanner = 2;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var shooters = Enumerable
+            .Range(1, 4)
+            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
+        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var (target, front) = (game.Enemies[0], game.Players[^1]);
+        target.mIsGuide = front.mIsGuide = true;
+        var place = game.Battle.mFloor!.Value.Half * new Vector2(x, y);
+        target.SetPosWithOutZ(place.WithZ(0));
+        // A fighter of the shooters' own, either just in front of the target, so that the target's bar goes up
+        // over its own, or out of the way.
+        front.SetPosWithOutZ((isBehind ? place - new Vector2(0.1f, 0.15f) : new Vector2(0, -4)).WithZ(0));
+        var header = game.Battle.Scene.mTextChapterName.Node.Parent!.WorldRect;
+        var config = target.mBattleBaseObjectUnit!.mBattleUnitConfig!;
+
+        var (seen, mostAtOnce) = (0, 0);
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            if (isBehind)
+                front.mBattleBaseObjectUnit!.StartHpBarAppear();
+            game.Step();
+            var numbers = game.All<DamageNumber>().Where(IsShown).ToList();
+            // Pictured once the banner of the fight's start has gone.
+            if (frame * GameDriver.FrameTime > SecondsOfBanner && numbers.Count > mostAtOnce)
+            {
+                game.Picture($"BattleNumbers{edge}");
+                mostAtOnce = numbers.Count;
+            }
+            seen += numbers.Count;
+            foreach (var number in numbers)
+            {
+                var ink = Ink(number);
+                var onScreen = Rect.Between(
+                    Camera.Main!.WorldToScreen(ink.Min.WithZ(0)),
+                    Camera.Main.WorldToScreen(ink.Max.WithZ(0))
+                );
+                Assert.True(
+                    onScreen.X >= 0 && onScreen.Right <= Screen.Width && onScreen.Top <= header.Y,
+                    $"{edge}, frame {frame}: a number at {onScreen} leaves the screen below {header.Y}"
+                );
+                Assert.False(
+                    ink.Overlaps(config.mHpBarTrack.Node.WorldRect),
+                    $"{edge}, frame {frame}: a number at {ink} lies on the target's bar"
+                );
+            }
+        }
+        Assert.True(seen > 0, $"{edge}: no number was shown");
+    }
+
     [Theory]
     [MemberData(nameof(Strikes))]
     public void HealthBarsOfACrowdNeverCoverOneAnother(string crowd, int[] columns, int[] rows, int[] targets)
@@ -307,6 +432,8 @@ public class BattleCrowdTests
                 $"{what} at {rects[a].Center} and {rects[b].Center} touch"
             );
     }
+
+    static bool IsShown(DamageNumber number) => number.Label.Node.IsLive && number.Label.Node.Opacity > 0;
 
     /// <summary>Where a number's letters and their outline lie, in world units.</summary>
     static Rect Ink(DamageNumber number)
