@@ -8,6 +8,11 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
     /// <summary>Seconds that a number may wait for a way clear of the others; after that it is not shown.</summary>
     const float MostHeld = 0.5f;
 
+    /// <summary>Seconds between the searches of a number held back.</summary>
+    const float HeldRetry = 0.1f;
+
+    const int MostHeldAtOnce = 4;
+
     int mNumberStep;
     readonly NumberSpacing mSpacing = new();
 
@@ -55,19 +60,28 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         for (var i = 0; i < mHeld.Count; i++)
         {
             var (victim, damage, crit, waited) = mHeld[i];
-            waited += Time.Delta;
-            if (waited <= MostHeld && !TryShowNumber(victim, damage, crit))
-                mHeld[i] = (victim, damage, crit, waited);
+            var next = waited + Time.Delta;
+            // A search that finds no way costs more than a frame can spare for many numbers, so each waiting one
+            // searches again only every so often.
+            var isTurn = MathF.Floor(next / HeldRetry) > MathF.Floor(waited / HeldRetry);
+            if (next <= MostHeld && !(isTurn && TryShowNumber(victim, damage, crit)))
+                mHeld[i] = (victim, damage, crit, next);
             else
                 mHeld.RemoveAt(i--);
         }
     }
 
-    /// <summary>Shows a number now, or holds it back while every way for it touches a number in the air.</summary>
+    /// <summary>
+    /// Shows a number now, or holds it back while every way for it touches a number in the air; with too many held
+    /// already, the one held longest gives way.
+    /// </summary>
     void ShowNumber(BattleBaseObjectData victim, int damage, bool crit)
     {
-        if (!TryShowNumber(victim, damage, crit))
-            mHeld.Add((victim, damage, crit, 0));
+        if (TryShowNumber(victim, damage, crit))
+            return;
+        if (mHeld.Count == MostHeldAtOnce)
+            mHeld.RemoveAt(0);
+        mHeld.Add((victim, damage, crit, 0));
     }
 
     bool TryShowNumber(BattleBaseObjectData victim, int damage, bool crit)
