@@ -40,6 +40,7 @@ public class TutorialTests
                 // A window wider than the game, which letterboxes it.
                 game.Picture($"Tutorial-{id}-wide", 960, 720);
                 AssertTheTipLeavesTheWindowClear(game, id);
+                AssertTheHandHidesNoTextOfItsTarget(game, id);
             }
         );
 
@@ -210,6 +211,22 @@ public class TutorialTests
     /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
     /// frame, where it hides neither the button nor what the window says.
     /// </summary>
+    /// <summary>The pointing hand and the ring round its tip cover none of the text on what they point at.</summary>
+    static void AssertTheHandHidesNoTextOfItsTarget(GameDriver game, string id)
+    {
+        var director = game.Director;
+        if (!director.mGuideHand.Node.IsLive || director.mCurGuide?.mClickImage is not { } target)
+            return;
+        var hand = director.mGuideHand.mHandObject.Children.Select(part => part.WorldRect).ToList();
+        foreach (var node in target.Node.Subtree().Where(node => node.IsLive))
+        {
+            if (node.Get<Label>() is not { Text.Length: > 0 } label)
+                continue;
+            var text = label.TextRect.Transformed(node.WorldMatrix);
+            Assert.False(hand.Any(part => part.Overlaps(text)), $"{id}: the hand covers \"{label.Text}\"");
+        }
+    }
+
     static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
     {
         if (game.Dialogs.LastOrDefault() is not { } top)
