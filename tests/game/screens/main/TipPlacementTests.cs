@@ -41,4 +41,27 @@ public sealed class TipPlacementTests
             (name, place),
             (name, TipPlacement.OffFrame(wanted, above, below, targetY, window, sScreen))
         );
+
+    /// <summary>A box 8 wide reaching 1 above and 1 below its point, on the screen of 20 by 40, 1 from each spot.</summary>
+    public static TheoryData<string, Vector2, Rect[], Vector2> Spots =>
+        new()
+        {
+            // name, the place asked for, the spots, the place
+            { "clear", new(0, 0), [new(5, -1, 2, 2)], new(0, 0) },
+            { "just below a spot nearer the foot", new(0, 0), [new(-1, -0.5f, 2, 4)], new(0, -2.5f) },
+            { "just above a spot nearer the top", new(0, 0), [new(-1, -3, 2, 4)], new(0, 3) },
+            // Below the first it would cover the second, so it goes above the first.
+            { "past a second spot", new(0, 0), [new(-1, -0.5f, 2, 1), new(2, -3, 2, 1)], new(0, 2.5f) },
+            { "kept on the screen", new(0, 18), [new(-10, 15, 20, 5)], new(0, 13) },
+            { "nowhere clear", new(0, 0), [new(-10, -20, 20, 40)], new(0, 0) },
+        };
+
+    [Theory]
+    [MemberData(nameof(Spots))]
+    public void TheTipStandsNearestItsPlaceClearOfTheSpots(
+        string name,
+        Vector2 wanted,
+        Rect[] spots,
+        Vector2 place
+    ) => Assert.Equal((name, place), (name, TipPlacement.OffSpots(wanted, 1, 1, 8, spots, sScreen, gap: 1)));
 }

@@ -40,4 +40,46 @@ public static class TipPlacement
         // From the middle of the box to the point that it is placed by.
         return new(wanted.X, y + (below - above) / 2);
     }
+
+    /// <summary>
+    /// The place nearest to <paramref name="place"/> where a box <paramref name="width"/> wide, whose edges lie
+    /// <paramref name="above"/> and <paramref name="below"/> its point, stays on the screen and covers none of the
+    /// spots, just above or below one of them; the place itself where it covers none, or where no place is clear.
+    /// </summary>
+    public static Vector2 OffSpots(
+        Vector2 place,
+        float above,
+        float below,
+        float width,
+        IReadOnlyList<Rect> spots,
+        Rect screen,
+        float gap
+    )
+    {
+        if (IsClear(place))
+            return place;
+        var best = place;
+        var nearest = float.MaxValue;
+        foreach (var spot in spots)
+        {
+            foreach (var y in (ReadOnlySpan<float>)[spot.Top + gap + below, spot.Y - gap - above])
+            {
+                var candidate = place with { Y = y };
+                if (MathF.Abs(y - place.Y) < nearest && IsClear(candidate))
+                    (best, nearest) = (candidate, MathF.Abs(y - place.Y));
+            }
+        }
+        return best;
+
+        bool IsClear(Vector2 point)
+        {
+            var box = new Rect(point.X - width / 2, point.Y - below, width, above + below);
+            if (box.Y < screen.Y || box.Top > screen.Top)
+                return false;
+            foreach (var spot in spots)
+                if (box.Overlaps(spot))
+                    return false;
+            return true;
+        }
+    }
 }
