@@ -271,8 +271,8 @@ public sealed partial class GuideManager : CustomBehaviour
     }
 
     /// <summary>
-    /// What the garden shows that a tip keeps clear of, in the tip layer's space: the breed hint, and the nests with
-    /// their countdowns. None while a window is open over the garden.
+    /// What the garden shows that a tip keeps clear of, in the tip layer's space: the breed hint, the nests'
+    /// countdowns and the nests that hold an egg. None while a window is open over the garden.
     /// </summary>
     List<Rect> GardenSpots(Node layer)
     {
@@ -287,7 +287,7 @@ public sealed partial class GuideManager : CustomBehaviour
         {
             if (!nest.mIsActive)
                 continue;
-            if (nest.Node.Get<Collider>() is { } body)
+            if (nest.mEggObject.Active && nest.Node.Get<Collider>() is { } body)
                 mGardenSpots.Add(
                     OnLayer(Rect.Around(body.Offset, body.Size).Transformed(nest.Node.WorldMatrix))
                 );
