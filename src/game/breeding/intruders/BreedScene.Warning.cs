@@ -24,18 +24,15 @@ partial class BreedScene
     {
         if (
             !mWarningObject.Active
-            || mBreedManager.mIntruder?.mBattleBaseObjectUnit?.mObj.Get<Collider>() is not { } body
+            || mBreedManager.mIntruder?.mBattleBaseObjectUnit?.mObj is not { } view
+            || Drawn.Around(view) is not { } intruder
         )
             return;
-        var intruder = BoundsOf(body);
         mWarningBlockers.Clear();
         mWarningBlockers.Add(intruder);
         foreach (var unit in mBreedManager.Units)
-            if (
-                unit is BattleMantisObjectData { mBattleBaseObjectUnit.mObj: var view }
-                && view.Get<Collider>() is { } collider
-            )
-                mWarningBlockers.Add(BoundsOf(collider));
+            if (unit is BattleMantisObjectData mantis && CoverOf(mantis) is { } cover)
+                mWarningBlockers.Add(cover);
         var size = sWarningSize * (1 + WarningPulse) / Screen.PixelsPerUnit;
         var reach = size.Y / 2 + WarningClearance;
         Span<Vector2> places =
