@@ -17,7 +17,7 @@ static class CloseRequests
     static Action? sQuit;
     static int sCount;
 
-    /// <summary>Call first: from here, a request ends the process until <see cref="OnceRunning"/>.</summary>
+    /// <summary>Call once, first: from here, a request ends the process until <see cref="OnceRunning"/>.</summary>
     public static void Listen() =>
         sSignals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(Listen)];
 
@@ -36,22 +36,27 @@ static class CloseRequests
 
     static void Request()
     {
-        var quit = Volatile.Read(ref sQuit);
-        if (quit is null)
-            CLibrary.Exit(LaunchException.ExitCode);
-        else if (Interlocked.Increment(ref sCount) == 1)
-            quit!();
-        else if (sCount == 2)
+        if (Volatile.Read(ref sQuit) is not { } quit)
         {
-            new Thread(() =>
-            {
-                Thread.Sleep(sLastSave);
-                CLibrary.Exit(LaunchException.ExitCode);
-            })
-            {
-                IsBackground = true,
-                Name = "Close request",
-            }.Start();
+            CLibrary.Exit(LaunchException.ExitCode);
+            return;
+        }
+        switch (Interlocked.Increment(ref sCount))
+        {
+            case 1:
+                quit();
+                break;
+            case 2:
+                new Thread(() =>
+                {
+                    Thread.Sleep(sLastSave);
+                    CLibrary.Exit(LaunchException.ExitCode);
+                })
+                {
+                    IsBackground = true,
+                    Name = "Close request",
+                }.Start();
+                break;
         }
     }
 }

@@ -16,6 +16,7 @@ public static class Launcher
         Size? windowSize = null
     )
     {
+        CloseRequests.Listen();
         EngineLog.Written += TerminalLog.Write;
         var device = new DesktopDevice();
         using var data = new DataFolder(dataPath);

@@ -11,7 +11,6 @@ static class Program
     static int Main(string[] args)
     {
         QuietRuntime.RestartWithoutDiagnostics(args);
-        CloseRequests.Listen();
         NativeHeap.ReturnLargeBlocks();
         var data = new Option<string>("--data")
         {

@@ -60,7 +60,10 @@ public sealed class KeyValueStore
             RemoveDrafts(target);
             mValues = StoreFormat.Decode(ReadWhole(target));
         }
-        catch (FileNotFoundException) when (PathKinds.Of(FilePath) is PathKind.Missing)
+        catch (IOException exception)
+            when (exception is FileNotFoundException or DirectoryNotFoundException
+                && PathKinds.Of(FilePath) is PathKind.Missing
+            )
         {
             // A new game.
         }
