@@ -31,33 +31,15 @@ public static class Launcher
             );
 
         using var icon = new WindowIcon();
-        using var window = Answered(() => new GameWindow(windowSize));
+        if (!DisplayProbe.Answers)
+            throw new LaunchException(
+                $"Cannot open a window: the display {DisplayProbe.Name} does not answer within {DisplayProbe.Patience.TotalSeconds:0} seconds."
+            );
+        using var window = new GameWindow(windowSize);
         using var host = new WindowHost(window, stage);
         start(stage);
         window.SetIcon(icon.Pixels);
         CloseRequests.OnceRunning(device.Quit);
         host.Run(device);
-    }
-
-    /// <summary>A display may take the connection and never answer; a start waits this long for it.</summary>
-    static readonly TimeSpan sDisplayPatience = TimeSpan.FromSeconds(10);
-
-    /// <summary>Connects to the display, or refuses the start in one line when it does not answer in time.</summary>
-    static T Answered<T>(Func<T> connect)
-    {
-        var display = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } wayland
-            ? wayland
-            : Environment.GetEnvironmentVariable("DISPLAY");
-        using var timer = new Timer(_ =>
-        {
-            // The main thread waits inside the display's library, which nothing can interrupt.
-            TerminalLog.WriteLine(
-                Console.Error,
-                $"Cannot open a window: the display {display} does not answer within {sDisplayPatience.TotalSeconds:0} seconds."
-            );
-            CLibrary.Exit(LaunchException.ExitCode);
-        });
-        timer.Change(sDisplayPatience, Timeout.InfiniteTimeSpan);
-        return connect();
     }
 }
