@@ -18,18 +18,17 @@ public sealed class VirtualDisplay : IDisposable
     const int ImageRowBytesOffset = 44;
 
     // At this height the game opens at 540x960, half the size of its canvas.
-    readonly ChildProcess mServer = new([
-        "Xvfb",
-        "-displayfd",
-        "1",
-        "-screen",
-        "0",
-        "1280x1080x24",
-        "-noreset",
-    ]);
+    readonly ChildProcess mServer;
+
+    readonly HashSet<long> mOwnWindows;
 
     public VirtualDisplay()
+        : this([]) { }
+
+    /// <param name="options">More of the server's options.</param>
+    internal VirtualDisplay(string[] options)
     {
+        mServer = new(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset", .. options]);
         mServer.WaitUntil(() => mServer.Lines.Any(IsNumber));
         Name = ":" + mServer.Lines.First(IsNumber);
         mOwnWindows = [.. VisibleWindows()];
@@ -37,8 +36,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>What the server shows before any client draws; none of it is a client's.</summary>
-    readonly HashSet<long> mOwnWindows;
+    /// <summary>Stops the server, as a display that hangs would be, until <see cref="Resume"/>.</summary>
+    internal void Pause() => mServer.Signal("STOP");
+
+    internal void Resume() => mServer.Signal("CONT");
 
     public void Dispose()
     {

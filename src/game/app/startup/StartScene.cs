@@ -140,12 +140,13 @@ public sealed class StartScene : CustomBehaviour
     {
         try
         {
-            PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA);
+            UserModel.Stored();
             // A new start was chosen even if the old file has not moved yet: each save goes on trying that.
             return !Stage.Current.Store.IsDamaged || Stage.Current.Store.IsSetAsideDue;
         }
-        catch (SerializationException)
+        catch (SerializationException exception)
         {
+            Log.Warning(exception.Message);
             return false;
         }
     }

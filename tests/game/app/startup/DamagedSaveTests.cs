@@ -10,7 +10,12 @@ public sealed class DamagedSaveTests
     const int PlayedLevel = 7;
 
     public static TheoryData<string> Damages =>
-        ["a changed bit", "a record that does not decode", "a folder"];
+        [
+            "a changed bit",
+            "a record that does not decode",
+            "a folder",
+            "more mantises than the game can play",
+        ];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -89,6 +94,14 @@ public sealed class DamagedSaveTests
                 other.SetString(Constant.KEY_USER_SAVE_DATA, "abc");
                 other.Flush();
                 game.ExpectError("无法反序列化二级制字符串：");
+                break;
+            case "more mantises than the game can play":
+                game.GiveMantises(
+                    UserModel.MostMantises + 1 - game.Record.mMyMantisInfos.Count,
+                    MantisPlace.TreeHole,
+                    "Mantis1"
+                );
+                game.Stage.Quit();
                 break;
             default:
                 File.Delete(store);
