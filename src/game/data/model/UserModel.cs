@@ -43,9 +43,7 @@ public sealed partial class UserModel : DataModel, IMessageHandler
     {
         var stored = PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA);
         if (stored?.mMyMantisInfos.Count > MostMantises)
-            throw new SerializationException(
-                $"The save holds {stored.mMyMantisInfos.Count} mantises, more than the {MostMantises} that the game can play."
-            );
+            throw new TooManyMantisesException(stored.mMyMantisInfos.Count);
         return stored;
     }
 

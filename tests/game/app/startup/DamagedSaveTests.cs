@@ -110,7 +110,12 @@ public sealed class DamagedSaveTests
         }
         game.Relaunch();
         game.RunUntil(() => game.Popup is not null, within: 10);
-        Assert.Equal(Question, game.Popup);
+        Assert.Equal(
+            damage == "more mantises than the game can play"
+                ? $"存档里有{UserModel.MostMantises + 1}只螳螂，多于游戏能容纳的{UserModel.MostMantises}只。\n点击“确定”开始新游戏，旧存档会另行保留；点击“取消”退出游戏。"
+                : Question,
+            game.Popup
+        );
         return game;
     }
 
