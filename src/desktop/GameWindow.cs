@@ -71,6 +71,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Covers the whole display, with the picture drawn as in a maximised window.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
+
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the driver can.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Mantis.Tests;
 
 /// <summary>An X server of the tests' own, with no window manager, and a hand on its mouse and keyboard.</summary>
-public sealed class VirtualDisplay : IDisposable
+public class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
     const string XTest = "libXtst.so.6";
@@ -28,10 +28,21 @@ public sealed class VirtualDisplay : IDisposable
         "-noreset",
     ]);
 
+    readonly ChildProcess? mWindowManager;
+
     public VirtualDisplay()
+        : this(withWindowManager: false) { }
+
+    protected VirtualDisplay(bool withWindowManager)
     {
         mServer.WaitUntil(() => mServer.Lines.Any(IsNumber));
         Name = ":" + mServer.Lines.First(IsNumber);
+        if (withWindowManager)
+        {
+            mWindowManager = Start(["openbox", "--sm-disable"]);
+            // Until the manager runs, xdotool says that none claims to track the active window.
+            mWindowManager.WaitUntil(() => !Do("getactivewindow").Any(line => line.Contains("claims not")));
+        }
         mOwnWindows = [.. VisibleWindows()];
     }
 
@@ -42,6 +53,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        mWindowManager?.Dispose();
         mServer.Signal("TERM");
         mServer.WaitForExit();
         mServer.Dispose();
@@ -53,6 +65,26 @@ public sealed class VirtualDisplay : IDisposable
             command,
             [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]
         );
+
+    /// <summary>Starts the probe scene on a data folder, and waits for its window.</summary>
+    internal ChildProcess StartProbe(
+        string dataFolder,
+        out long window,
+        params (string, string?)[] environment
+    )
+    {
+        // A shell's background job, as these tests may be, hands down an ignored SIGINT.
+        string[] command =
+        [
+            "env",
+            "--default-signal=INT",
+            .. ChildProcess.Calling(ProbeScene.Play, dataFolder),
+        ];
+        var probe = Start(command, environment);
+        probe.WaitForLine("started");
+        window = WindowOf(probe);
+        return probe;
+    }
 
     /// <summary>Runs a line of xdotool commands, and answers what they print.</summary>
     internal string[] Do(string commands)
@@ -273,3 +305,6 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(Xlib)]
     static extern int XFree(nint data);
 }
+
+/// <summary>A <see cref="VirtualDisplay"/> with a window manager, which frames, places and fills the screen with windows.</summary>
+public sealed class ManagedDisplay() : VirtualDisplay(withWindowManager: true);

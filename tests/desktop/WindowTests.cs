@@ -172,18 +172,6 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         return samples.ToArray().Max();
     }
 
-    ChildProcess StartProbe(out long window, params (string, string?)[] environment)
-    {
-        // A shell's background job, as these tests may be, hands down an ignored SIGINT.
-        string[] command =
-        [
-            "env",
-            "--default-signal=INT",
-            .. ChildProcess.Calling(ProbeScene.Play, mFolder.Path),
-        ];
-        var probe = display.Start(command, environment);
-        probe.WaitForLine("started");
-        window = display.WindowOf(probe);
-        return probe;
-    }
+    ChildProcess StartProbe(out long window, params (string, string?)[] environment) =>
+        display.StartProbe(mFolder.Path, out window, environment);
 }

@@ -139,7 +139,36 @@ public sealed class PointerTests : IDisposable
         Assert.Null(mStage.Device.TextInputArea);
     }
 
+    [Fact]
+    public void KeysGoToTheFieldThatHasTheKeyboardAndOtherwiseToEveryHandler()
+    {
+        var label = new Label();
+        var field = new TextInput(label).Sized(400, 80).With(label);
+        var (heard, asleep) = (new KeyLog(), new KeyLog());
+        mStage.Add(Canvas.OnScreen(0, field));
+        mStage.Add(new Node().Having(heard));
+        mStage.Add(new Node().Having(asleep)).Active = false;
+
+        mStage.Gesture(sMiddle);
+        Input.PressKey(Key.Escape);
+        mStage.Step();
+        Input.PressKey(Key.Escape);
+        Input.PressKey(Key.Enter);
+        mStage.Run(0.1f);
+
+        Assert.Null(Input.Focus);
+        Assert.Equal([Key.Escape, Key.Enter], heard.Keys);
+        Assert.Empty(asleep.Keys);
+    }
+
     Button Counter() => new Button(() => mClicks++).Sized(300, 100);
+
+    sealed class KeyLog : Behaviour, IKeyHandler
+    {
+        public List<Key> Keys { get; } = [];
+
+        public void OnKey(Key key) => Keys.Add(key);
+    }
 
     sealed class RightHalf : Behaviour, IRaycastFilter
     {

@@ -1,6 +1,6 @@
 namespace Mantis.Engine;
 
-/// <summary>The keys that text fields understand.</summary>
+/// <summary>The keys that text fields and the game's windows understand.</summary>
 public enum Key
 {
     Backspace,
@@ -164,8 +164,11 @@ public sealed class Input
             case Kind.Composition:
                 Focus?.Compose(next.Text);
                 break;
+            case Kind.Key when Focus is not null:
+                Focus.Press(next.Key);
+                break;
             case Kind.Key:
-                Focus?.Press(next.Key);
+                TellKeyHandlers(next.Key);
                 break;
         }
     }
@@ -204,6 +207,18 @@ public sealed class Input
         TellHeld(static handler => handler.OnMouseUp());
         mHeld = null;
         mGesture.Release(pointer);
+    }
+
+    void TellKeyHandlers(Key key)
+    {
+        foreach (var node in mStage.AllNodes().ToList())
+        {
+            foreach (var behaviour in node.BehaviourList.ToList())
+            {
+                if (behaviour is IKeyHandler handler && behaviour.IsLive)
+                    EngineLog.Guard(() => handler.OnKey(key));
+            }
+        }
     }
 
     void TellHeld(Action<IColliderHandler> call)
