@@ -8,6 +8,7 @@ public class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
     const string XTest = "libXtst.so.6";
+    const string XFixes = "libXfixes.so.3";
     const int ClientMessage = 33;
     const uint LeftButton = 1;
     const int PixelsFormat = 2;
@@ -188,6 +189,22 @@ public class VirtualDisplay : IDisposable
     /// </summary>
     internal IDisposable FocusOnClick(long window) => new ClickToFocus(Name, window);
 
+    /// <summary>The pointer's shape as the display shows it: its size, its hot spot and a digest of its pixels.</summary>
+    internal string PointerShape()
+    {
+        var display = XOpenDisplay(Name);
+        var image = XFixesGetCursorImage(display);
+        // An XFixesCursorImage: six shorts, the serial, then the pointer to its pixels, a long each.
+        var (width, height) = (Marshal.ReadInt16(image, 4), Marshal.ReadInt16(image, 6));
+        var (hotX, hotY) = (Marshal.ReadInt16(image, 8), Marshal.ReadInt16(image, 10));
+        var pixels = new long[width * height];
+        Marshal.Copy(Marshal.ReadIntPtr(image, 24), pixels, 0, pixels.Length);
+        XFree(image);
+        XCloseDisplay(display);
+        var digest = pixels.Aggregate(17L, (sum, pixel) => sum * 31 + pixel);
+        return $"{width}x{height} at {hotX},{hotY}, {digest:x}";
+    }
+
     static bool IsNumber(string line) => int.TryParse(line, out _);
 
     [DllImport(Xlib)]
@@ -283,6 +300,9 @@ public class VirtualDisplay : IDisposable
             mThread.Join();
         }
     }
+
+    [DllImport(XFixes)]
+    static extern nint XFixesGetCursorImage(nint display);
 
     [DllImport(XTest)]
     static extern int XTestFakeButtonEvent(nint display, uint button, bool isPress, ulong delay);

@@ -74,6 +74,20 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void ThePointerIsAHandOverTheButtonAndAnArrowElsewhere()
+    {
+        using var probe = StartProbe(out var window);
+        display.Do($"mousemove --window {window} 270 480");
+        probe.WaitForMoreOutput();
+        var arrow = display.PointerShape();
+
+        display.Do($"mousemove --window {window} 270 180");
+        probe.WaitUntil(() => display.PointerShape() != arrow);
+        display.Do($"mousemove --window {window} 100 700");
+        probe.WaitUntil(() => display.PointerShape() == arrow);
+    }
+
+    [Fact]
     public void FramesFollowTheSizeAndGoOnUndrawnWhileMinimised()
     {
         using var probe = StartProbe(out var window);

@@ -16,10 +16,15 @@ public enum Key
 public sealed class Input
 {
     readonly Stage mStage;
+
+    /// <summary>How often what lies under a still pointer is looked at again, as things move beneath it.</summary>
+    const int FramesPerLook = 10;
+
     readonly Queue<Event> mQueue = [];
     readonly DisplayList mHitAreas = new();
     readonly UiGesture mGesture = new();
     Collider? mHeld;
+    Vector2 mLookedAt = new(float.NaN);
 
     internal Input(Stage stage) => mStage = stage;
 
@@ -50,6 +55,12 @@ public sealed class Input
             left?.EndEditing();
         }
     }
+
+    /// <summary>
+    /// Whether a tap where the pointer is would do something: press a button or a card, or reach a world object
+    /// that hears the pointer. A host shows it with the pointer's shape.
+    /// </summary>
+    public bool IsOverTappable { get; private set; }
 
     internal List<Collider> Colliders { get; } = [];
     internal Vector2 Position { get; private set; }
@@ -118,7 +129,30 @@ public sealed class Input
         }
         if (IsDown && !WentDown)
             TellHeld(static handler => handler.OnMouseDrag());
+        if (Position != mLookedAt || Time.Frame % FramesPerLook == 0)
+            (IsOverTappable, mLookedAt) = (CanTapAt(Position), Position);
     }
+
+    /// <summary>Whether a tap at a screen point would do something; see <see cref="IsOverTappable"/>.</summary>
+    public bool CanTapAt(Vector2 screenPoint)
+    {
+        if (RaycastAll(screenPoint).FirstOrDefault() is { } hit)
+            return PointerEvent
+                    .ReceiverOf(hit, PointerAction.Click)
+                    ?.BehaviourList.Exists(DoesSomethingOnClick) == true;
+        return ColliderAt(screenPoint)
+                ?.Node.BehaviourList.Exists(static behaviour =>
+                    behaviour is IColliderHandler && behaviour.IsLive
+                ) == true;
+    }
+
+    /// <summary>A button that is off, or a bare one that only stops the pointer, such as a dimming mask, does not.</summary>
+    static bool DoesSomethingOnClick(Behaviour behaviour) =>
+        behaviour.IsLive
+        && behaviour
+            is IClickHandler
+                and not Button { IsInteractable: false }
+                and not Button { OnClick: null };
 
     static bool Covers(in Matrix3x2 toScreen, Rect rect, Vector2 point) =>
         Matrix3x2.Invert(toScreen, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
