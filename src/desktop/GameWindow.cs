@@ -51,11 +51,15 @@ public sealed unsafe class GameWindow : IDisposable
         Gpu =
             (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoGl("the driver is too old");
         SDL_SetWindowMinimumSize(Handle, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
+        WindowLoss.Watch(Handle);
     }
 
     public GRContext Gpu { get; }
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0 && !IsLost;
+
+    /// <summary>Whether the display has destroyed the window unasked: the game should end, as at a close request.</summary>
+    public bool IsLost => WindowLoss.IsLost;
 
     /// <summary>In real pixels, of which a dense display has several to a window coordinate.</summary>
     public Size PixelSize

@@ -27,7 +27,7 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
             due = default;
         try
         {
-            while (!device.WantsToQuit)
+            while (!device.WantsToQuit && !window.IsLost)
             {
                 var now = clock.Elapsed;
                 RunFrame(MathF.Min((float)(now - previous).TotalSeconds, LongestFrameSeconds));

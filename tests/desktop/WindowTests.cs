@@ -122,6 +122,27 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
     }
 
+    /// <summary>A window that the display destroys, as a killed window or a crashed compositor leaves it.</summary>
+    [Theory]
+    [InlineData("drawn")]
+    [InlineData("unmapped")]
+    public void AWindowDestroyedFromOutsideEndsTheGameAsACloseDoes(string moment)
+    {
+        using var probe = StartProbe(out var window);
+        if (moment == "unmapped")
+        {
+            display.Do($"windowunmap {window}");
+            probe.WaitForLine("running unseen");
+        }
+        probe.WaitForMoreOutput();
+
+        display.Do($"windowclose {window}");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
+        Assert.DoesNotContain(probe.Lines, line => line.Contains("X Error") || line.Contains("X error"));
+    }
+
     /// <summary>What may be going on when a close request comes: a window unseen, text being typed, a held press.</summary>
     public static TheoryData<string, string, string> Moments =>
         new()
