@@ -1,18 +1,15 @@
-using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Mantis.Desktop;
 
 /// <summary>The folder that holds the store, claimed for this process until disposed.</summary>
 sealed class DataFolder : IDisposable
 {
-    // What the runtime reports for a file that another process holds, on Linux, macOS and Windows.
-    static readonly int[] sSharingViolations = [11, 35, unchecked((int)0x80070020)];
-
     const string LockName = "lock";
 
     // The system drops the locks with the process, so a crash leaves nothing to clean up.
-    readonly FileStream mLock;
-    readonly SafeHandle? mFolderLock;
+    readonly FileStream? mLock;
+    readonly List<SafeFileHandle> mFolderLocks = [];
 
     public DataFolder(string path)
     {
@@ -21,30 +18,36 @@ sealed class DataFolder : IDisposable
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(FullPath, LockName);
-            // Opening a named pipe would wait for ever, and a link may lead anywhere.
-            if (PathKinds.Of(lockPath) is not (PathKind.Missing or PathKind.File))
+            // A save reached through a link from another data folder is that folder's too.
+            mFolderLocks = FolderLock.Take(
+                [FullPath, Path.GetDirectoryName(KeyValueStore.WriteTargetIn(FullPath))!],
+                running
+            );
+            try
+            {
+                if (!SafeFile.TryOpenLocked(lockPath, out mLock))
+                    throw new LaunchException(running);
+            }
+            catch (NotAPlainFileException)
+            {
                 throw new LaunchException(
                     $"Cannot use the data folder {path}: {lockPath} is not a plain file. Remove it."
                 );
-            mFolderLock = FolderLock.Take(FullPath, running);
-            mLock = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
             // An old lock file opens even in a folder that takes no new files, which every flush needs; and
-            // the longest name that a flush makes must fit in the system's paths.
-            File.Create(KeyValueStore.LongestDraftPath(FullPath), bufferSize: 1, FileOptions.DeleteOnClose)
-                .Dispose();
-        }
-        catch (IOException exception) when (sSharingViolations.Contains(exception.HResult))
-        {
-            mFolderLock?.Dispose();
-            mLock?.Dispose();
-            throw new LaunchException(running);
+            // the names that a flush makes must fit in the system's paths.
+            KeyValueStore.ProveWritable(FullPath);
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            mFolderLock?.Dispose();
-            mLock?.Dispose();
+            Dispose();
             throw new LaunchException($"Cannot write to the data folder {path}: {exception.Message}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
         }
     }
 
@@ -77,7 +80,7 @@ sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        mLock.Dispose();
-        mFolderLock?.Dispose();
+        mLock?.Dispose();
+        mFolderLocks.ForEach(handle => handle.Dispose());
     }
 }

@@ -1,47 +1,58 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mantis.Desktop;
 
 /// <summary>
-/// A lock on the data folder itself, which a player who deletes the lock file inside it leaves in place. The
-/// system drops it with the process.
+/// Locks on folders themselves, which a player who deletes the lock file inside one leaves in place. The system
+/// drops them with the process.
 /// </summary>
-static partial class FolderLock
+static class FolderLock
 {
-    const int ReadOnly = 0;
-    const int CloseOnExec = 0x80000;
-    const int Exclusive = 2;
-    const int DoNotWait = 4;
-    const int WouldWait = 11;
-
-    /// <returns>The held lock; null where the system has no such lock, or not for this folder.</returns>
-    /// <exception cref="LaunchException">Another process holds the folder.</exception>
-    public static SafeFileHandle? Take(string folder, string refusal)
+    /// <summary>Locks each folder once, however many of the paths reach it.</summary>
+    /// <returns>The held locks; none where the system has no such locks, or not for these folders.</returns>
+    /// <exception cref="LaunchException">Another process holds one of them.</exception>
+    public static List<SafeFileHandle> Take(IEnumerable<string> folders, string refusal)
     {
-        if (!OperatingSystem.IsLinux())
-            return null;
+        var held = new List<SafeFileHandle>();
+        if (!CLibrary.IsPresent)
+            return held;
+        var seen = new HashSet<(ulong, ulong)>();
         try
         {
-            var handle = new SafeFileHandle(open(folder, ReadOnly | CloseOnExec), ownsHandle: true);
-            if (handle.IsInvalid)
-                return null;
-            if (flock(handle, Exclusive | DoNotWait) == 0)
-                return handle;
-            var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            // Any other failure is a file system without locks, where the lock file still holds.
-            return error == WouldWait ? throw new LaunchException(refusal) : null;
+            foreach (var folder in folders)
+            {
+                var handle = CLibrary.Open(
+                    folder,
+                    CLibrary.OpenFlags.ReadOnly | CLibrary.OpenFlags.Folder | CLibrary.OpenFlags.CloseOnExec
+                );
+                if (
+                    handle.IsInvalid
+                    || !CLibrary.TryLook(handle, null, follow: false, out var status)
+                    || !seen.Add((status.Device, status.Inode))
+                )
+                {
+                    handle.Dispose();
+                    continue;
+                }
+                if (CLibrary.TryLock(handle))
+                    held.Add(handle);
+                else if (CLibrary.LastError is SystemError.WouldBlock)
+                {
+                    handle.Dispose();
+                    throw new LaunchException(refusal);
+                }
+                else
+                {
+                    // A file system without locks, where the lock file still holds.
+                    handle.Dispose();
+                }
+            }
+            return held;
         }
-        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        catch
         {
-            return null;
+            held.ForEach(handle => handle.Dispose());
+            throw;
         }
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial nint open(string path, int flags);
-
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int flock(SafeFileHandle file, int operation);
 }

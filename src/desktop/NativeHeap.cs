@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mantis.Desktop;
 
 /// <summary>
@@ -9,28 +7,12 @@ namespace Mantis.Desktop;
 /// later blocks come from the heap, which keeps the memory of those freed: some 40 MB after a few dialogs and
 /// battles. A fixed size keeps every large block a mapping of its own.
 /// </summary>
-public static partial class NativeHeap
+public static class NativeHeap
 {
     /// <summary>The C library's own starting figure.</summary>
     public const int LargeBlockBytes = 128 * 1024;
 
-    const int MapThresholdParameter = -3;
-
     /// <summary>Call before the libraries allocate much; it holds for the rest of the process.</summary>
-    public static void ReturnLargeBlocks()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            mallopt(MapThresholdParameter, LargeBlockBytes);
-        }
-        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // Another C library, with its own way of giving memory back.
-        }
-    }
-
-    [LibraryImport("libc")]
-    private static partial int mallopt(int parameter, int value);
+    /// <remarks>Another C library has its own way of giving memory back.</remarks>
+    public static void ReturnLargeBlocks() => CLibrary.SetMapThreshold(LargeBlockBytes);
 }

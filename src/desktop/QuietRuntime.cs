@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Mantis.Desktop;
@@ -9,7 +8,7 @@ namespace Mantis.Desktop;
 /// reads it before any code of ours runs; so a start without the switch removes what the runtime opened and
 /// becomes a start with it, in the same process. Setting the switch to 1 keeps the diagnostics for debugging.
 /// </summary>
-static unsafe partial class QuietRuntime
+static class QuietRuntime
 {
     const string Switch = "DOTNET_EnableDiagnostics";
     const string Off = "0";
@@ -22,8 +21,9 @@ static unsafe partial class QuietRuntime
     /// </summary>
     public static void RestartWithoutDiagnostics(string[] args)
     {
-        // An empty switch is no choice: the runtime takes it as unset, and listens.
-        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(Switch) is { Length: > 0 })
+        // An empty switch is no choice: the runtime takes it as unset, and listens. Without the C library's
+        // calls the diagnostics stay on, as when started through dotnet.
+        if (!CLibrary.IsPresent || Environment.GetEnvironmentVariable(Switch) is { Length: > 0 })
             return;
         // Run through the dotnet launcher, as the tests run their helpers, the arguments are not ours to repeat.
         if (
@@ -32,42 +32,19 @@ static unsafe partial class QuietRuntime
         )
             return;
         RemoveEndpoints();
-        try
-        {
-            // The C library's own environment, unlike the runtime's copy of it, holds every byte as it came.
-            if (setenv(Switch, Off, overwrite: 1) != 0)
-                return;
-            Restart(OperatingSystem.IsLinux() ? ThisProgram : program, ArgumentsOf(program, args));
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A C library without these calls: the diagnostics stay on, as when started through dotnet.
-        }
+        // The C library's own environment, unlike the runtime's copy of it, holds every byte as it came.
+        if (CLibrary.SetEnvironment(Switch, Off))
+            Restart(ThisProgram, ArgumentsOf(program, args));
     }
 
     /// <summary>Becomes the program, with this environment and the arguments as they are; or says why not, and returns.</summary>
     internal static void Restart(string program, byte[][] arguments)
     {
-        var strings = arguments.Select(argument => Marshal.AllocHGlobal(argument.Length)).ToArray();
-        try
-        {
-            var pointers = stackalloc byte*[arguments.Length + 1];
-            for (var i = 0; i < arguments.Length; i++)
-            {
-                Marshal.Copy(arguments[i], 0, strings[i], arguments[i].Length);
-                pointers[i] = (byte*)strings[i];
-            }
-            pointers[arguments.Length] = null;
-            execv(program, pointers);
-            TerminalLog.Write(
-                LogLevel.Warning,
-                $"Cannot restart without the runtime's diagnostics (error {Marshal.GetLastPInvokeError()}): it may leave a socket and pipes in {Path.GetTempPath()}."
-            );
-        }
-        finally
-        {
-            Array.ForEach(strings, Marshal.FreeHGlobal);
-        }
+        CLibrary.Execute(program, arguments);
+        TerminalLog.Write(
+            LogLevel.Warning,
+            $"Cannot restart without the runtime's diagnostics (error {(int)CLibrary.LastError}): it may leave a socket and pipes in {Path.GetTempPath()}."
+        );
     }
 
     /// <summary>The arguments as the system gave them, each ending in a zero byte, with the program first.</summary>
@@ -111,10 +88,4 @@ static unsafe partial class QuietRuntime
             // What stays is what a run with the diagnostics on leaves anyway.
         }
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int execv(string path, byte** arguments);
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int setenv(string name, string value, int overwrite);
 }

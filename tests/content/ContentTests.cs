@@ -63,6 +63,7 @@ public sealed class ContentTests
     [InlineData("Task", "TaskType=2", "FinishCondition", "", "must be -1")]
     [InlineData("Task", "ID=MainTask1", "TaskType", "7", "is locked until")]
     [InlineData("Task", "TaskKind=9", "TaskType", "8", "never advances")]
+    [InlineData("Task", "ID=Level1", "Des", "通过第<condition>关", "which its progress counts")]
     [InlineData("SevenDayTaskReward", "Round=1", "RequirePoint", "9999", "sure to pay")]
     public void AFaultyCellIsNamedByFileLineAndColumn(
         string table,

@@ -4,18 +4,7 @@ namespace Mantis.Tests;
 
 public sealed class DrawingTests : IDisposable
 {
-    /// <summary>Red above, blue below.</summary>
-    static readonly Sprite sFlag = Sprite.FromSvg(
-        "flag",
-        () =>
-            """
-                <svg xmlns="http://www.w3.org/2000/svg" width="160" height="160">
-                  <rect width="160" height="80" fill="#f00"/><rect y="80" width="160" height="80" fill="#00f"/>
-                </svg>
-                """,
-        new(160),
-        Anchor.Center
-    );
+    static readonly Sprite sFlag = TwoColourSprite.Stacked("flag", 160);
 
     readonly TestStage mStage = new();
 
@@ -184,6 +173,8 @@ public sealed class DrawingTests : IDisposable
             painter.DrawMesh(mMesh, texture, new(2 * Half), ..mTexturedIndices);
             painter.DrawMesh(mMesh, indices: mTexturedIndices..);
         }
+
+        protected override void OnDestroy() => mMesh.Dispose();
 
         void Build()
         {

@@ -157,6 +157,56 @@ public sealed class KeyValueStoreTests : IDisposable
         );
     }
 
+    public static TheoryData<string> DraftPlants =>
+        ["a link to a file outside", "a hard link to a file outside", "a named pipe"];
+
+    /// <summary>What was planted at the very name that the next draft is given, after the store was opened.</summary>
+    [Theory]
+    [MemberData(nameof(DraftPlants))]
+    public void WhatLiesAtTheNextDraftsNameIsPassedOverAndLeftAlone(string plant)
+    {
+        using var log = new LogRecorder();
+        var bystander = mOutside.File("notes.txt");
+        File.WriteAllText(bystander, "mine");
+        var store = new KeyValueStore(mFolder.Path, new Queue<string>(["feedface", "c0ffee00"]).Dequeue);
+        var planted = store.FilePath + ".feedface.new";
+        Plant(plant, planted, bystander);
+
+        store.SetInt("gold", 6);
+        Assert.True(store.Flush());
+
+        Assert.Equal(6, Open().GetInt("gold"));
+        Assert.Equal("mine", File.ReadAllText(bystander));
+        Assert.Empty(log.Errors);
+    }
+
+    /// <summary>Opening the store removes its drafts, of the one old name and of names of their own, and nothing else.</summary>
+    [Fact]
+    public void OnlyTheStoresDraftsAreLeftovers()
+    {
+        string[] drafts = ["store.dat.new", "store.dat.0123abcd.new", "store.dat.ffffffff.new"];
+        string[] others =
+        [
+            "store.dat..new",
+            "store.dat.0123abc.new",
+            "store.dat.0123abcde.new",
+            "store.dat.0123ABCD.new",
+            "store.dat.0123abcg.new",
+            "store.dat.0123abcd",
+            "store.dat0123abcd.new",
+            "notes.dat.0123abcd.new",
+        ];
+        foreach (var name in drafts.Concat(others))
+            File.WriteAllText(mFolder.File(name), name);
+
+        Open();
+
+        Assert.Equal(
+            others.Order(),
+            Directory.GetFileSystemEntries(mFolder.Path).Select(Path.GetFileName).Order()
+        );
+    }
+
     [Theory]
     [InlineData("a link")]
     [InlineData("a relative link to a link")]
@@ -292,6 +342,9 @@ public sealed class KeyValueStoreTests : IDisposable
                 break;
             case "a link to a file outside":
                 File.CreateSymbolicLink(path, bystander);
+                break;
+            case "a hard link to a file outside":
+                Special.MakeHardLink(path, bystander);
                 break;
             default:
                 Directory.CreateDirectory(path);

@@ -95,6 +95,27 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(heard == "far", far.Heard.Count > 0);
     }
 
+    /// <summary>
+    /// A collider ranks by the topmost picture at or under its node, not by its first: a figure whose body is drawn
+    /// below another collider's picture, but with a part drawn above it, takes the press.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "figure")]
+    [InlineData(false, "between")]
+    public void AColliderRanksByTheTopmostPictureUnderItsNode(bool hasPartOnTop, string heard)
+    {
+        mStage.Add(new Camera());
+        var figure = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer { Order = 0 }));
+        if (hasPartOnTop)
+            figure.Node.Add(new SpriteRenderer { Order = 2 });
+        var between = mStage.Add(new Handle().Having(Collider.Box(2, 2), new SpriteRenderer { Order = 1 }));
+
+        mStage.Gesture(sMiddle);
+
+        Assert.Equal(heard == "figure", figure.Heard.Count > 0);
+        Assert.Equal(heard == "between", between.Heard.Count > 0);
+    }
+
     /// <summary>The order in which colliders were enabled has no say: the one later in the tree is drawn on top.</summary>
     [Theory]
     [InlineData(false)]

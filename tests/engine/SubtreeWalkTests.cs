@@ -38,6 +38,23 @@ public sealed class SubtreeWalkTests : IDisposable
         Assert.Equal([.. Enumerable.Range(0, Depth).Reverse().Select(level => $"{level}"), "beside"], walked);
     }
 
+    /// <summary>Of any two nodes of a tree, one is drawn after the other exactly when the walk reaches it later.</summary>
+    [Fact]
+    public void ANodeIsDrawnAfterAnotherWhenTheWalkReachesItLater()
+    {
+        var nodes = Fixture();
+        var walked = nodes["root"].Subtree().ToList();
+        Assert.All(
+            walked.SelectMany(node => walked, (node, other) => (node, other)),
+            pair =>
+                Assert.True(
+                    pair.node.IsDrawnAfter(pair.other)
+                        == walked.IndexOf(pair.node) > walked.IndexOf(pair.other),
+                    $"{pair.node} after {pair.other}"
+                )
+        );
+    }
+
     // What follows the step at the named node, when the change is made as the walk stands on it.
     [Theory]
     [InlineData("a", "add a child to the node stood on", "root a a1 a1x a2 new b b1 c")]

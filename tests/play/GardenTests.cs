@@ -207,14 +207,8 @@ public sealed class GardenTests
     [Fact]
     public void AStarvingMantisLooksHungryWhereOneThatCannotCourtYetOnlyWaits()
     {
-        using var game = GameDriver.AtLevel(LateLevel, Fed());
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
-        starving.SetPosWithOutZ(new(-1.2f, -1, 0));
-        resting.SetPosWithOutZ(new(1.2f, -1, 0));
-        starving.CurHunger = 0;
-        resting.ResetBreedCoolDownTimer();
+        var (game, starving, resting) = StarvingBesideResting(apart: 2.4f);
+        using var _ = game;
         starving.mIsGuide = resting.mIsGuide = false;
 
         game.RunUntil(() => starving.mMantisUnitState == MantisUnitState.HUNGRY, within: 8);
@@ -235,17 +229,38 @@ public sealed class GardenTests
         Assert.False(starving.mFoodThought.IsLive);
     }
 
+    /// <summary>A hungry mantis's thought of food stands over its head, hat and all, and off the display over the garden.</summary>
+    [Theory]
+    [InlineData("Mantis4", 0.5f, -1)] // a tall bamboo hat, on the open lawn
+    [InlineData("Mantis1", -3.6f, 3.3f)] // on the first nest, under the idle-reward button
+    public void AThoughtOfFoodStandsClearOfItsMantissHatAndOfTheDisplay(string kind, float x, float y)
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.GiveMantis(kind);
+        game.Step();
+        var mantis = game.GardenMantises.Last(mantis => mantis.mMyMantisInfo.ID == kind);
+        game.ClearAround(new(x, y, 0));
+        mantis.SetPosWithOutZ(new(x, y, 0));
+        mantis.CurHunger = 0;
+        mantis.mIsGuide = false;
+
+        game.Run(1);
+        game.Picture($"ThoughtOfFood-{kind}");
+
+        var thought = mantis.mFoodThought!;
+        Assert.True(thought.IsLive);
+        var shown = thought.WorldRect;
+        var figure = mantis.mBattleBaseObjectUnit!.mObj.GetInChildren<Figure>()!;
+        var head = figure.Bounds!.Value.Transformed(figure.Node.WorldMatrix);
+        Assert.True(shown.Y >= head.Top, $"The thought's foot {shown.Y} is below the head's top {head.Top}.");
+        Assert.DoesNotContain(HudArea.Live.ToArray(), area => area.WorldRect(Camera.Main!).Overlaps(shown));
+    }
+
     [Fact]
     public void TheDetailsOfAGardenMantisSayWhyItCannotCourtNow()
     {
-        using var game = GameDriver.AtLevel(LateLevel, Fed());
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
-        starving.SetPosWithOutZ(new(-1.5f, -1, 0));
-        resting.SetPosWithOutZ(new(1.5f, -1, 0));
-        starving.CurHunger = 0;
-        resting.ResetBreedCoolDownTimer();
+        var (game, starving, resting) = StarvingBesideResting(apart: 3);
+        using var _ = game;
         game.Step();
 
         string Courting(BattleMantisObjectData mantis)
@@ -254,6 +269,16 @@ public sealed class GardenTests
             game.Run(0.5f);
             var details = game.Dialog<MantisMsgDialog>();
             Assert.True(details.mCourtingTxt.Node.IsLive);
+            // On the window's paper, not on the dimmed garden beneath it.
+            var window = details.Node.GetInChildren<UiWindow>()!;
+            var (paper, line) = (
+                window.AtRest(window.Frame.Node.Find("Paper")!),
+                window.AtRest(details.mCourtingTxt.Node)
+            );
+            Assert.True(
+                paper.Contains(line.Min) && paper.Contains(line.Max),
+                $"The line {line} is off the paper {paper}."
+            );
             return details.mCourtingTxt.Text;
         }
 
@@ -267,6 +292,28 @@ public sealed class GardenTests
         game.Run(1);
         Assert.Equal("刚繁育过，休息中：还需1分15秒", game.Dialog<MantisMsgDialog>().mCourtingTxt.Text);
         game.Picture("DetailsOfARestingMantis");
+    }
+
+    /// <summary>
+    /// Two mantises side by side on a clear stretch of lawn, <paramref name="apart"/> world units apart: the left
+    /// one starving, the right one fed but resting after a breed.
+    /// </summary>
+    static (
+        GameDriver Game,
+        BattleMantisObjectData Starving,
+        BattleMantisObjectData Resting
+    ) StarvingBesideResting(float apart)
+    {
+        var game = GameDriver.AtLevel(LateLevel, Fed());
+        game.Mantis(1);
+        var middle = new Vector3(0, -1, 0);
+        game.ClearAround(middle);
+        var (starving, resting) = (game.GardenMantises[0], game.GardenMantises[1]);
+        starving.SetPosWithOutZ(middle - new Vector3(apart / 2, 0, 0));
+        resting.SetPosWithOutZ(middle + new Vector3(apart / 2, 0, 0));
+        starving.CurHunger = 0;
+        resting.ResetBreedCoolDownTimer();
+        return (game, starving, resting);
     }
 
     [Fact]
@@ -443,6 +490,19 @@ public sealed class GardenTests
         Assert.True(game.GardenScene.SaunterRect.Contains(mantis.mPos.AsVector2()));
 
         game.Tap("HoleExit");
+        Assert.False(game.GardenScene.IsInHoleView);
+    }
+
+    [Fact]
+    public void TheTreeHolesExitSignLeadsOutLikeItsArchway()
+    {
+        using var game = GameDriver.AtLevel(12, Fed());
+        game.Tap("Tree");
+        game.Run(1);
+        var sign = game.All<Label>().Single(label => label.Text == "出口");
+        game.Picture("treehole-exit-sign");
+
+        game.TapAt(game.PointOf(sign));
         Assert.False(game.GardenScene.IsInHoleView);
     }
 

@@ -51,6 +51,45 @@ public sealed class IntrusionTests
     }
 
     [Fact]
+    public void AnEggRaidedUnderAWindowIsToldOfWhenTheWindowCloses()
+    {
+        using var game = GameDriver.AtLevel(IntruderLevel, Fed());
+        game.GiveEgg(slot: 1);
+        game.Intrude();
+        game.Open<CrazyMutationDialog>();
+        game.TakeToasts();
+        game.RunUntil(() => game.Record.mMantisEggInfos.Count == 0, within: 30);
+        game.Run(1);
+        Assert.Empty(game.TakeToasts());
+
+        game.CloseTopDialog();
+        game.Step();
+        Assert.Equal(["入侵者趁机打碎了1颗卵"], game.TakeToasts());
+        game.Picture("egg-raided-under-a-window-told-on-close");
+    }
+
+    [Fact]
+    public void AnEggRaidedInPlainSightOrHatchedUnderItsOwnWindowIsNotToldOf()
+    {
+        using var game = GameDriver.AtLevel(IntruderLevel, Fed());
+        game.GiveEgg(slot: 1);
+        game.GiveEgg(slot: 2);
+        game.Intrude();
+        game.TakeToasts();
+        game.RunUntil(() => game.Record.mMantisEggInfos.Count == 1, within: 30);
+        var (left, egg) = game.Record.mMantisEggInfos.Single();
+        game.Give(Constant.Gold_ID, egg.openPrice);
+        game.OpenCocoon(left);
+        game.Run(0.5f);
+        game.Tap("BroodClick");
+        game.RunUntil(() => game.Record.mMantisEggInfos.Count == 0, within: 5);
+        while (game.Dialogs.Count > 0)
+            game.CloseTopDialog();
+        game.Step();
+        Assert.DoesNotContain(game.TakeToasts(), toast => toast.StartsWith("入侵者趁机"));
+    }
+
+    [Fact]
     public void TheBeetleDrivesAnIntruderOffWhileTheMantisesFlee()
     {
         using var game = GameDriver.AtLevel(LateLevel, Fed());

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mantis.Game;
 
 namespace Mantis.Tests;
@@ -20,6 +21,29 @@ public sealed class SideLoopTests
         Assert.InRange(game.Props("Gold") - gold, 2 * hourly, 2 * hourly + hourly / 20);
         game.Tap("Confirm");
         Assert.InRange(game.Record.mOnHookCumulativeTime, 0, 2);
+    }
+
+    [Fact]
+    public void AnEventThatComesDuringADragWaitsUntilThePointerIsUp()
+    {
+        using var game = GameDriver.AtLevel(13);
+        DialogManager.Instance.DestroyAllDialog();
+        game.Settle();
+        game.HoldGarden();
+        var mantis = game.PointOf(game.Mantis(0));
+        game.Stage.Input.Press(mantis);
+        game.Step();
+        game.Record.AddTrainEvent();
+        for (var step = 0; step < 180; step++)
+        {
+            game.Stage.Input.Move(mantis + new Vector2(step % 40, 0));
+            game.Step();
+        }
+        Assert.False(game.IsOpen<EventDialog>());
+
+        game.Stage.Input.Release(mantis + new Vector2(20, 0));
+        game.Settle();
+        Assert.True(game.IsOpen<EventDialog>());
     }
 
     [Fact]

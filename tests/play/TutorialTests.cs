@@ -212,21 +212,18 @@ public class TutorialTests
     /// </summary>
     static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
     {
-        if (game.Dialogs.LastOrDefault() is not { } top)
+        if (DialogManager.Instance.TopWindow is not { } window)
             return;
         var director = game.Director;
         var isDialogue = director.mDialogueGuideCtrl.Node.IsLive;
         var tip = (isDialogue ? director.mDialogueGuideCtrl.mRootAnimator : director.mTipCtrl.mBg).WorldRect;
-        var titles = game.FindAll("Title")
-            .Where(title => title.IsUnder(top.Node))
-            .Select(title => title.Parent!);
-        Assert.All(titles, ribbon => Assert.False(tip.Overlaps(ribbon.WorldRect), $"{id} covers {ribbon}"));
-        if (isDialogue)
+        if (window.Ribbon is { Node.IsLive: true } ribbon)
+            Assert.False(tip.Overlaps(ribbon.Node.WorldRect), $"{id} covers {ribbon.Node}");
+        if (isDialogue || window.IsFullScreen)
             return;
-        var frame = top
-            .Node.Subtree()
-            .Where(node => node.IsLive && node.Get<Image>()?.Sprite?.Name == "ui_window")
-            .MaxBy(node => node.WorldRect.Width * node.WorldRect.Height);
-        Assert.False(frame is not null && tip.Overlaps(frame.WorldRect), $"{id} lies on the window {frame}");
+        Assert.False(
+            tip.Overlaps(window.Frame.Node.WorldRect),
+            $"{id} lies on the window {window.Frame.Node}"
+        );
     }
 }

@@ -20,6 +20,9 @@ static class Special
         Run("ln", bound, path);
     }
 
+    /// <summary>A second name of the same file.</summary>
+    public static void MakeHardLink(string path, string target) => Run("ln", target, path);
+
     static void Run(params string[] command)
     {
         using var process = new ChildProcess(command);

@@ -32,6 +32,9 @@ public abstract class Graphic : Behaviour
     /// <summary>The texture that the graphic's mesh is painted with: by default its material's; none paints white.</summary>
     public virtual Sprite? MainTexture => mMaterial?.MainTexture;
 
+    /// <summary>What the graphic covers at rest in its node's own space, in world units; null when it shows nothing.</summary>
+    public virtual Rect? Bounds => null;
+
     /// <summary>Draws in the node's own space. The painter already carries the colour and the material.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -1,7 +1,8 @@
 namespace Mantis.Engine;
 
 /// <summary>Coloured triangles, for a graphic that builds its own shape.</summary>
-public sealed class Mesh
+/// <remarks>What is made to draw it is native: the graphic that owns a mesh disposes of it when it is destroyed.</remarks>
+public sealed class Mesh : IDisposable
 {
     readonly List<(Vector2 Position, Color Color, Vector2 UV)> mVertices = [];
     readonly List<int> mTriangles = [];
@@ -37,4 +38,7 @@ public sealed class Mesh
         mVertices.Clear();
         mTriangles.Clear();
     }
+
+    /// <summary>Frees what was made to draw the mesh; drawn again, it makes that anew.</summary>
+    public void Dispose() => Drawing.Dispose();
 }

@@ -6,7 +6,7 @@ namespace Mantis.Engine;
 /// What a mesh is drawn from, kept until the mesh changes: a set of Skia vertices for each part and texture cell
 /// drawn, and the shader of the last atlas page.
 /// </summary>
-sealed class MeshDrawing
+sealed class MeshDrawing : IDisposable
 {
     // A graphic draws a mesh in a part or two; more means parts or cells that change, which are made anew.
     const int KeptParts = 4;
@@ -50,6 +50,17 @@ sealed class MeshDrawing
             );
         }
         return mShader!;
+    }
+
+    /// <summary>The Skia objects kept now.</summary>
+    public IEnumerable<SKObject> Kept =>
+        mParts.Select(part => (SKObject)part.Vertices).Concat(mShader is null ? [] : [mShader]);
+
+    public void Dispose()
+    {
+        Forget();
+        mShader?.Dispose();
+        (mPage, mShader) = (null, null);
     }
 
     void Forget()

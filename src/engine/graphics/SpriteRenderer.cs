@@ -9,10 +9,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }
 
+    const float Unit = 1 / Screen.PixelsPerUnit;
+
+    Matrix3x2 ToNode => Matrix3x2.CreateScale(FlipX ? -Unit : Unit, Unit);
+
+    public override Rect? Bounds => Sprite?.Rect.Transformed(ToNode);
+
     protected internal override void Draw(Painter painter)
     {
-        const float Unit = 1 / Screen.PixelsPerUnit;
         if (Sprite is not null)
-            painter.Draw(Sprite, Matrix3x2.CreateScale(FlipX ? -Unit : Unit, Unit));
+            painter.Draw(Sprite, ToNode);
     }
 }

@@ -154,6 +154,24 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>True for <paramref name="ancestor"/> itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
+    /// <summary>Whether this node is drawn after another of the same tree: it lies inside it, or on a later branch.</summary>
+    public bool IsDrawnAfter(Node other)
+    {
+        var (mine, theirs) = (this, other);
+        for (var depth = Depth - other.Depth; depth != 0; depth -= Math.Sign(depth))
+        {
+            if (depth > 0)
+                mine = mine.Parent!;
+            else
+                theirs = theirs.Parent!;
+        }
+        if (mine == theirs)
+            return mine == other && this != other;
+        while (mine.Parent != theirs.Parent)
+            (mine, theirs) = (mine.Parent!, theirs.Parent!);
+        return mine.SiblingIndex > theirs.SiblingIndex;
+    }
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Remove(Behaviour behaviour) => mBehaviours.Remove(behaviour);
@@ -172,6 +190,8 @@ public sealed partial class Node(string name = "") : IElement
         Parent?.mChildren.Remove(this);
         Parent = null;
     }
+
+    int Depth => Parent is null ? 0 : Parent.Depth + 1;
 
     bool ShouldLive => mActive && !IsDestroyed && (mIsRoot || Parent is { IsLive: true });
 

@@ -20,20 +20,20 @@ public sealed class KeyValueStore
     /// </summary>
     public const long LargestFile = 16 << 20;
 
-    const int ReadChunk = 64 << 10;
+    /// <summary>Over the quota on macOS, whose other error numbers that a write meets are those of Linux.</summary>
+    const int QuotaExceededOnMac = 69;
 
-    // What the runtime reports as an IOException's code: the system's error number on Linux and macOS.
-    const int ReadOnlyFileSystem = 30;
-    const int IsAFolder = 21;
+    /// <summary>What the runtime reports as an IOException's code for a full disk on Windows, in its two kinds.</summary>
+    const int DiskFullOnWindows = unchecked((int)0x80070070);
+    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
-    // No space (Linux and macOS), over the quota (Linux, macOS), and Windows' two kinds of a full disk.
     static readonly int[] sDiskFullCodes =
     [
-        28,
-        122,
-        69,
-        unchecked((int)0x80070070),
-        unchecked((int)0x80070027),
+        (int)SystemError.NoSpace,
+        (int)SystemError.QuotaExceeded,
+        QuotaExceededOnMac,
+        DiskFullOnWindows,
+        HandleDiskFullOnWindows,
     ];
 
     static readonly System.Buffers.SearchValues<char> sDraftTagDigits = System.Buffers.SearchValues.Create(
@@ -41,20 +41,28 @@ public sealed class KeyValueStore
     );
 
     readonly Dictionary<string, object> mValues = [];
+    readonly Func<string> mDraftTags;
     bool mIsDirty;
     bool mIsSetAsideDue;
 
     public KeyValueStore(string folder)
+        : this(folder, NewDraftTag) { }
+
+    /// <param name="draftTags">Gives each draft's tag: <see cref="DraftTagLength"/> hexadecimal digits.</param>
+    internal KeyValueStore(string folder, Func<string> draftTags)
     {
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
+        mDraftTags = draftTags;
         try
         {
-            RemoveDrafts(WriteTarget());
-            // Anything at the path counts, also a folder or a link, so that no flush replaces what it cannot read.
-            if (PathKinds.Of(FilePath) is PathKind.Missing)
-                return;
-            mValues = StoreFormat.Decode(ReadWhole(FilePath));
+            var target = WriteTargetIn(folder);
+            RemoveDrafts(target);
+            mValues = StoreFormat.Decode(ReadWhole(target));
+        }
+        catch (FileNotFoundException) when (PathKinds.Of(FilePath) is PathKind.Missing)
+        {
+            // A new game.
         }
         catch (Exception exception) when (exception is InvalidDataException || IsFileFailure(exception))
         {
@@ -166,55 +174,68 @@ public sealed class KeyValueStore
     {
         Directory.CreateDirectory(Folder);
         var target = WriteTarget();
-        var draft = CreateDraft(target);
+        var (draft, file) = CreateDraft(target, mDraftTags);
         try
         {
-            using (draft)
+            using (file)
             {
-                draft.Write(StoreFormat.Encode(mValues));
+                file.Write(StoreFormat.Encode(mValues));
                 // Without this, a power cut could leave the new name on a file that has no content yet.
-                draft.Flush(flushToDisk: true);
+                file.Flush(flushToDisk: true);
             }
-            File.Move(draft.Name, target, overwrite: true);
+            File.Move(draft, target, overwrite: true);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             // A half-written draft only takes room, which may be just what the disk lacks.
-            Attempt("remove the draft of", () => File.Delete(draft.Name));
+            Attempt("remove the draft of", () => File.Delete(draft));
             throw;
         }
     }
 
     /// <summary>
-    /// The file that a flush replaces: the store's own, or the file that it links to, so that a save kept
-    /// elsewhere through a link stays there and the link stays a link.
+    /// The file that a flush replaces in a folder: the store's own, or the file that it links to, so that a save
+    /// kept elsewhere through a link stays there and the link stays a link.
     /// </summary>
-    string WriteTarget() =>
-        PathKinds.Of(FilePath) is PathKind.Link && PathKinds.Behind(FilePath) is PathKind.File
-            ? new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true)!.FullName
-            : FilePath;
+    public static string WriteTargetIn(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        return PathKinds.Of(path) is PathKind.Link && PathKinds.Behind(path) is PathKind.File
+            ? new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName
+            : path;
+    }
+
+    string WriteTarget() => WriteTargetIn(Folder);
 
     /// <summary>A new file of a name of its own beside the target, made only where nothing was, never through a link.</summary>
-    static FileStream CreateDraft(string target)
+    static (string Path, FileStream File) CreateDraft(string target, Func<string> tags)
     {
         for (var attempt = 1; ; attempt++)
         {
-            var draft =
-                $"{target}.{RandomNumberGenerator.GetHexString(DraftTagLength, lowercase: true)}{DraftEnding}";
-            try
-            {
-                return new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            }
-            catch (IOException) when (attempt < DraftAttempts && Path.Exists(draft))
-            {
-                // Taken: the next name is as unforeseeable.
-            }
+            var draft = $"{target}.{tags()}{DraftEnding}";
+            if (SafeFile.TryCreateNew(draft, out var file))
+                return (draft, file);
+            // Taken, which only a planted file can have done: the next name is as unforeseeable.
+            if (attempt == DraftAttempts)
+                throw new IOException(
+                    $"Cannot make a draft beside {target}: {DraftAttempts} names were taken."
+                );
         }
     }
 
-    /// <summary>The longest path that a flush creates in a folder, to see at start that the system allows it.</summary>
-    public static string LongestDraftPath(string folder) =>
-        Path.Combine(folder, $"{FileName}.{new string('0', DraftTagLength)}{DraftEnding}");
+    static string NewDraftTag() => RandomNumberGenerator.GetHexString(DraftTagLength, lowercase: true);
+
+    /// <summary>
+    /// Makes and removes a draft beside the file that a flush replaces, as a flush would: so that a start sees
+    /// whether the folder takes new files of the names that flushes make.
+    /// </summary>
+    /// <exception cref="IOException">Or <see cref="UnauthorizedAccessException"/>: it does not.</exception>
+    public static void ProveWritable(string folder)
+    {
+        var (path, file) = CreateDraft(WriteTargetIn(folder), NewDraftTag);
+        file.Dispose();
+        File.Delete(path);
+    }
 
     /// <summary>
     /// Removes the drafts that a crash left beside the target, and whatever else lies at their names, without
@@ -256,40 +277,17 @@ public sealed class KeyValueStore
         {
             UnauthorizedAccessException => WriteFailure.NotAllowed,
             IOException { HResult: var code } when sDiskFullCodes.Contains(code) => WriteFailure.DiskFull,
-            IOException { HResult: ReadOnlyFileSystem } => WriteFailure.NotAllowed,
-            IOException { HResult: IsAFolder } => WriteFailure.PathTaken,
+            IOException { HResult: (int)SystemError.ReadOnlyFileSystem } => WriteFailure.NotAllowed,
+            IOException { HResult: (int)SystemError.IsAFolder } => WriteFailure.PathTaken,
             _ => WriteFailure.Other,
         };
 
-    /// <exception cref="InvalidDataException">It is not a file, or a link to one, or it is larger than any save.</exception>
-    static byte[] ReadWhole(string path)
-    {
-        switch (PathKinds.Of(path))
-        {
-            case PathKind.Folder:
-                throw new InvalidDataException("it is a folder.");
-            case PathKind.Special:
-                throw new InvalidDataException("it is a pipe, a socket or a device, not a file.");
-            case PathKind.Link when PathKinds.Behind(path) is not PathKind.File:
-                throw new InvalidDataException("it is a link, but not to a file.");
-        }
-        using var file = File.OpenRead(path);
-        var tooLarge = new InvalidDataException(
-            $"it holds more than the {LargestFile >> 20} MB of any save."
-        );
-        var length = file.CanSeek ? file.Length : 0;
-        if (length > LargestFile)
-            throw tooLarge;
-        // A device may tell no length, and a file may grow while it is read: so the bytes are counted too.
-        var whole = new MemoryStream((int)length);
-        var chunk = new byte[ReadChunk];
-        for (int count; (count = file.Read(chunk)) > 0; whole.Write(chunk, 0, count))
-        {
-            if (whole.Length + count > LargestFile)
-                throw tooLarge;
-        }
-        return whole.ToArray();
-    }
+    /// <exception cref="InvalidDataException">It is larger than any save.</exception>
+    /// <exception cref="NotAPlainFileException">It is not a file: the target is never a link.</exception>
+    static byte[] ReadWhole(string path) =>
+        SafeFile.TryReadAll(path, LargestFile, out var content)
+            ? content
+            : throw new InvalidDataException($"it holds more than the {LargestFile >> 20} MB of any save.");
 
     void MoveAside(string aside)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mantis.Engine;
 
 /// <summary>What stands at a path, told without opening it: opening a named pipe waits for its writer.</summary>
@@ -15,22 +13,8 @@ public enum PathKind
 }
 
 /// <summary>Reads a path's kind from its inode.</summary>
-public static partial class PathKinds
+public static class PathKinds
 {
-    const int CurrentFolder = -100;
-    const int DoNotFollow = 0x100;
-    const uint TypeField = 0x1;
-    const int StatusSize = 256;
-    const int ModeOffset = 28;
-    const int TypeMask = 0xF000;
-    const int RegularType = 0x8000;
-    const int FolderType = 0x4000;
-    const int LinkType = 0xA000;
-    const int NoEntry = 2;
-    const int NotAFolder = 20;
-
-    static bool sHasNoStatus;
-
     /// <summary>The kind of the path itself; a link is a <see cref="PathKind.Link"/>.</summary>
     /// <exception cref="IOException">The path cannot be looked at, other than by not being there.</exception>
     public static PathKind Of(string path) => Look(path, follow: false);
@@ -41,34 +25,16 @@ public static partial class PathKinds
 
     static PathKind Look(string path, bool follow)
     {
-        if (!OperatingSystem.IsLinux() || sHasNoStatus)
+        if (!CLibrary.IsPresent)
             return Guess(path, follow);
-        var status = new byte[StatusSize];
-        try
-        {
-            if (statx(CurrentFolder, path, follow ? 0 : DoNotFollow, TypeField, status) != 0)
-            {
-                var error = Marshal.GetLastPInvokeError();
-                return error is NoEntry or NotAFolder
-                    ? PathKind.Missing
-                    : throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
-            }
-        }
-        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // A C library older than the call: the runtime's view, which cannot tell a pipe from a file.
-            sHasNoStatus = true;
-            return Guess(path, follow);
-        }
-        return (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) switch
-        {
-            RegularType => PathKind.File,
-            FolderType => PathKind.Folder,
-            LinkType => PathKind.Link,
-            _ => PathKind.Special,
-        };
+        if (CLibrary.TryLook(null, path, follow, out var status))
+            return status.Kind;
+        return CLibrary.LastError is SystemError.NoEntry or SystemError.NotAFolder
+            ? PathKind.Missing
+            : throw CLibrary.Failure(path);
     }
 
+    /// <summary>The runtime's view, which cannot tell a pipe from a file.</summary>
     static PathKind Guess(string path, bool follow)
     {
         FileSystemInfo entry = new FileInfo(path);
@@ -84,7 +50,4 @@ public static partial class PathKinds
             : File.Exists(entry.FullName) ? PathKind.File
             : PathKind.Missing;
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
 }

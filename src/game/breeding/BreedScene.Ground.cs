@@ -1,42 +1,102 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Game;
 
 // The open lawn: the breeding ground less the spots where a part of the display over the garden would hide a mantis.
 partial class BreedScene
 {
-    /// <summary>
-    /// What a garden mantis covers around its origin, in world units: from claw tip to tail tip, and from the badges
-    /// under its feet to the top of its crest.
-    /// </summary>
-    static readonly Rect sMantisCover = new(-1.05f, -1.1f, 2.1f, 2.7f);
-
     /// <summary>Keeps a walk that turns a panel's corner from grazing it.</summary>
     const float CornerClearance = 0.05f;
+
+    /// <summary>
+    /// What the garden's mantises cover around their origin, from claw tip to tail tip and from the badges under
+    /// their feet to the top of the tallest head, as each one's view shows it when it is dressed.
+    /// </summary>
+    Rect mMantisCover;
+
+    /// <summary>
+    /// The parts of the display over the garden in world units; the same with the margin by which hints and
+    /// thoughts keep off them; and the origins from which a mantis would overlap one.
+    /// </summary>
+    readonly List<(Rect Drawn, Rect Margined, Rect KeepOut)> mPanels = [];
+
+    readonly List<Rect> mKeptClear = [];
+    long mPanelsFrame = -1;
+
+    /// <summary>Widens what the lawn keeps mantises off by what one more mantis shows.</summary>
+    void Cover(BattleMantisObjectData mantis)
+    {
+        if (mantis.mCover is not { } cover)
+            return;
+        mMantisCover = mMantisCover == default ? cover : mMantisCover.Union(cover);
+        mPanelsFrame = -1;
+    }
+
+    /// <summary>The parts of the display over the garden, measured once a frame.</summary>
+    ReadOnlySpan<(Rect Drawn, Rect Margined, Rect KeepOut)> Panels
+    {
+        get
+        {
+            MeasurePanels();
+            return CollectionsMarshal.AsSpan(mPanels);
+        }
+    }
+
+    /// <summary>The keep-out areas of <see cref="Panels"/>, with room to turn round their corners.</summary>
+    ReadOnlySpan<Rect> KeptClear
+    {
+        get
+        {
+            MeasurePanels();
+            return CollectionsMarshal.AsSpan(mKeptClear);
+        }
+    }
+
+    void MeasurePanels()
+    {
+        if (mPanelsFrame == Time.Frame)
+            return;
+        mPanelsFrame = Time.Frame;
+        mPanels.Clear();
+        mKeptClear.Clear();
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var area in HudArea.Live)
+        {
+            var drawn = area.WorldRect(camera);
+            var keepOut = KeepOut(drawn);
+            mPanels.Add((drawn, drawn.Grown(HudMargin / Screen.PixelsPerUnit), keepOut));
+            mKeptClear.Add(keepOut.Grown(CornerClearance));
+        }
+    }
+
+    /// <summary>Whether a hint or a thought shown there keeps its margin off every part of the display over the garden.</summary>
+    bool IsClearOfPanels(Rect shown)
+    {
+        foreach (var panel in Panels)
+            if (panel.Margined.Overlaps(shown))
+                return false;
+        return true;
+    }
 
     /// <summary>Whether a mantis standing at <paramref name="origin"/> shows whole, on the breeding ground.</summary>
     public bool IsOnOpenLawn(Vector2 origin) => SaunterRect.Contains(origin) && !IsBehindPanel(origin);
 
     /// <summary>
-    /// A random place of the open lawn: one drawn on the lawn, stepped out from behind a panel to its nearest side
-    /// on the open lawn. It draws as many numbers wherever the panels are, so that chance stays the same elsewhere.
+    /// A random place of the open lawn, every part of it as likely as any other. It draws the two numbers that a
+    /// place of the whole lawn takes, so that where no panel stands in the way the places are those of the lawn.
     /// </summary>
     public Vector3 RandomOpenLawnPos()
     {
-        var lawn = SaunterRect;
-        var place = new Vector2(
-            RandomHelper.RandomRange(lawn.X, lawn.Right),
-            RandomHelper.RandomRange(lawn.Y, lawn.Top)
-        );
-        return OutFromBehindPanels(place).WithZ(0);
+        var (across, up) = (RandomHelper.RandomRange(0f, 1f), RandomHelper.RandomRange(0f, 1f));
+        return OpenLawn.At(SaunterRect, KeptClear, across, up).WithZ(0);
     }
 
     /// <summary>The nearest place on the open lawn beside the panel that hides <paramref name="place"/>, if any.</summary>
     Vector2 OutFromBehindPanels(Vector2 place)
     {
-        if (Camera.Main is not { } camera)
-            return place;
-        foreach (var panel in HudArea.Live)
+        foreach (var area in KeptClear)
         {
-            var area = KeepOut(panel.WorldRect(camera)).Grown(CornerClearance);
             if (!area.Contains(place))
                 continue;
             Vector2? best = null;
@@ -82,14 +142,9 @@ partial class BreedScene
     /// </summary>
     public void RouteOverOpenLawn(Vector2 from, Vector2 to, List<Vector3> path)
     {
-        if (Camera.Main is not { } camera)
+        foreach (var panel in Panels)
         {
-            path.Add(to.WithZ(0));
-            return;
-        }
-        foreach (var panel in HudArea.Live)
-        {
-            var area = KeepOut(panel.WorldRect(camera));
+            var area = panel.KeepOut;
             if (!Crosses(from, to, area))
                 continue;
             if (Detour(from, to, area) is { } corner)
@@ -101,21 +156,19 @@ partial class BreedScene
 
     bool IsBehindPanel(Vector2 origin)
     {
-        if (Camera.Main is not { } camera)
-            return false;
-        foreach (var panel in HudArea.Live)
-            if (KeepOut(panel.WorldRect(camera)).Contains(origin))
+        foreach (var panel in Panels)
+            if (panel.KeepOut.Contains(origin))
                 return true;
         return false;
     }
 
     /// <summary>The origins from which a mantis would overlap a panel drawn there.</summary>
-    static Rect KeepOut(Rect drawn) =>
+    Rect KeepOut(Rect drawn) =>
         new(
-            drawn.X - sMantisCover.Right,
-            drawn.Y - sMantisCover.Top,
-            drawn.Width + sMantisCover.Width,
-            drawn.Height + sMantisCover.Height
+            drawn.X - mMantisCover.Right,
+            drawn.Y - mMantisCover.Top,
+            drawn.Width + mMantisCover.Width,
+            drawn.Height + mMantisCover.Height
         );
 
     /// <summary>The corner of the area, on the lawn, by which the shortest walk round it goes; null when none will do.</summary>

@@ -4,6 +4,11 @@ partial class BreedScene
 {
     const string Pictures = "Scene/MainScene/Garden/";
 
+    // World units: the tree hole's archway, and how far above its middle the exit sign hangs.
+    const float ExitWidth = 3.2f;
+    const float ExitHeight = 3.4f;
+    const float ExitSignLift = 2.6f;
+
     /// <summary>Half the size of each painting, in world units.</summary>
     static readonly Vector2 sPaintingExtent = new(6.75f, 12);
 
@@ -40,6 +45,8 @@ partial class BreedScene
     public Node? mGoldTargetObject;
     public Node mFoodStartObject = new Node("FoodStart").At(GardenPlan.FoodBag + new Vector2(0.4f, 0.9f));
     public Figure mAnimFood = GardenArt.FoodBag();
+
+    /// <summary>Around the food bag's picture.</summary>
     Collider mFoodBagArea = null!;
     public Node mWarningObject = null!;
     public Node mFoodObject = null!;
@@ -151,12 +158,19 @@ partial class BreedScene
             .At(GardenPlan.HoleView)
             .With(
                 GardenArt.Hole(),
+                // The archway and the sign over it, which reads as the way out, both take the tap.
                 mBreedHoleComponent
                     .Node.Named("HoleExit")
-                    .Having(Collider.Box(3.2f, 3.4f, GardenPlan.HoleExit - GardenPlan.HoleView)),
+                    .Having(
+                        Collider.Box(
+                            ExitWidth,
+                            ExitHeight + ExitSignLift,
+                            GardenPlan.HoleExit - GardenPlan.HoleView + new Vector2(0, ExitSignLift / 2)
+                        )
+                    ),
                 Canvas
                     .InWorld(WorldOrder.Overhead, Ui.Plank(Ui.Caption("出口", Theme.BodyText), 180))
-                    .At(GardenPlan.HoleExit - GardenPlan.HoleView + new Vector2(0, 2.6f)),
+                    .At(GardenPlan.HoleExit - GardenPlan.HoleView + new Vector2(0, ExitSignLift)),
                 mOutTipsObject = DropHint("OutTips", "回花园", GardenPlan.HoleExit - GardenPlan.HoleView)
             );
 
@@ -186,11 +200,12 @@ partial class BreedScene
         mFoodObject = Canvas
             .InWorld(WorldOrder.Controls, stock.At(0, 184).OverGarden(), mFoodOpenObject)
             .Node;
+        var sack = mAnimFood.Bounds ?? default;
         return new BreedFoodComponent()
             .Node.Named("FoodBag")
             .At(GardenPlan.FoodBag)
             .With(mAnimFood, mFoodObject.Hidden())
-            .Having(mFoodBagArea = Collider.Box(2.4f, 2.6f, new(0, 0.4f)));
+            .Having(mFoodBagArea = Collider.Box(sack.Width, sack.Height, sack.Center));
     }
 
     /// <summary>Green while auto-breeding is on, grey while it is off; on the right, clear of the side column.</summary>

@@ -16,16 +16,7 @@ partial class BreedScene
     /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
     static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
 
-    /// <summary>A nest with its egg and the word over it, from the nest's origin.</summary>
-    static readonly Rect sNestReach = new(-1.2f, -0.6f, 2.4f, 3.2f);
-
-    /// <summary>The toad on its pad, from its origin.</summary>
-    static readonly Rect sToadReach = new(-1.8f, -1, 3.6f, 3);
-
-    /// <summary>An empty nest, from its origin.</summary>
-    static readonly Rect sEmptyNest = new(-1.2f, -0.5f, 2.4f, 1);
-
-    /// <summary>Canvas units by which the hint keeps off the parts of the display over the garden.</summary>
+    /// <summary>Canvas units by which hints and thoughts keep off the parts of the display over the garden.</summary>
     const float HudMargin = 16;
 
     /// <summary>World units around a coin that the hint keeps clear.</summary>
@@ -33,6 +24,12 @@ partial class BreedScene
 
     readonly List<Rect> mBreedHintBlockers = [];
     readonly List<Rect> mBreedHintMantises = [];
+
+    /// <summary>Whether a mantis is carried in this frame.</summary>
+    bool mIsCarrying;
+
+    /// <summary>Whether the breed hint was put in its place for the carry now under way.</summary>
+    bool mIsBreedHintHeld;
 
     /// <summary>What the food display shows now, so that its texts are only rebuilt when it changes.</summary>
     (long Stock, int Capacity, long DownTime) mShownFood = (-1, -1, -1);
@@ -61,15 +58,18 @@ partial class BreedScene
         }
     }
 
-    /// <summary>In food mode each release over the open lawn throws one piece of food.</summary>
+    /// <summary>
+    /// In food mode each release over the lawn throws one piece of food: where it was let go, or beside the panel
+    /// that would hide a mantis eating there.
+    /// </summary>
     void UpdateFoodControll()
     {
         if (!mBreedManager.mIsFoodMode || !Pointer.WentUp || Pointer.IsOverUi)
             return;
-        var point = Pointer.WorldPosition;
-        // A mantis eating behind a panel would be hidden there.
-        if (!IsOnOpenLawn(point))
+        var released = Pointer.WorldPosition;
+        if (!SaunterRect.Contains(released))
             return;
+        var point = OutFromBehindPanels(released);
         ApiHelper.StartFooding(
             1,
             code =>
@@ -141,6 +141,9 @@ partial class BreedScene
         foreach (var unit in mBreedManager.Units)
             if (unit is BattleMantisObjectData { mMantisUnitState: MantisUnitState.CONTROLLED })
                 isCarrying = true;
+        if (!isCarrying)
+            mIsBreedHintHeld = false;
+        mIsCarrying = isCarrying;
         mSellTipsObject.Active = isCarrying && mCurIsUnlockToad;
         mTreeHoleTipsObject.Active = mOutTipsObject.Active = isCarrying && mCurIsUnlockTreeHoles;
     }
@@ -156,13 +159,17 @@ partial class BreedScene
         if (GameFunction.IsGuideGroupDone(BreedManager.EggGuideGroup))
             mNeedPaintBreedTimer = EveryMantisCanLove() ? mNeedPaintBreedTimer + time : 0;
         mnNeedBreedObject.Active = mNeedPaintBreedTimer >= BreedHintDelay;
-        if (mnNeedBreedObject.Active)
-            PlaceBreedHint();
+        // While a mantis is carried the hint stands still, where it was put when the carry began.
+        if (!mnNeedBreedObject.Active || mIsBreedHintHeld)
+            return;
+        PlaceBreedHint();
+        mIsBreedHintHeld = mIsCarrying;
     }
 
     /// <summary>
-    /// Beside a mantis, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the mantises, the nests, the
-    /// food bag, the toad, the coins and the parts of the screen's display over the garden.
+    /// Beside a mantis that is not carried, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the
+    /// mantises, the nests, the food bag, the toad, the drop places' labels, the sell hint, the coins and the parts of
+    /// the screen's display over the garden.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -171,39 +178,29 @@ partial class BreedScene
         foreach (var unit in mBreedManager.Units)
         {
             if (
-                unit
-                    is BattleMantisObjectData
-                    {
-                        Place: MantisPlace.Breed,
-                        mBattleBaseObjectUnit.mObj: var view
-                    }
-                && view.Get<Collider>() is { } collider
+                unit is BattleMantisObjectData { Place: MantisPlace.Breed, mCover: { } cover } mantis
+                && mantis.mBattleBaseObjectUnit is not null
+                && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
             )
             {
-                var bounds = BoundsOf(collider);
+                var bounds = cover with { X = cover.X + mantis.mPos.X, Y = cover.Y + mantis.mPos.Y };
                 mBreedHintMantises.Add(bounds);
                 mBreedHintBlockers.Add(bounds);
             }
         }
         foreach (var nest in mBreedNestComponentList)
-        {
-            if (!nest.mIsActive)
-                continue;
-            var reach = nest.mEggObject.Active ? sNestReach : sEmptyNest;
-            mBreedHintBlockers.Add(new Rect(nest.Node.Position.XY() + reach.Min, reach.Size));
-        }
-        mBreedHintBlockers.Add(BoundsOf(mFoodBagArea));
-        mBreedHintBlockers.Add(new Rect(GardenPlan.Toad + sToadReach.Min, sToadReach.Size));
+            AddShown(nest.Node);
+        AddShown(mBreedSellComponent.Node);
+        AddShown(mFoodBagArea.Node);
+        foreach (var shown in (ReadOnlySpan<Node>)[mSellTipsObject, mTreeHoleTipsObject, mNeedSellObject])
+            AddShown(shown);
         foreach (var unit in mBreedManager.mBattleObjectList)
         {
             if (unit is BattleEffectGoldData { mIsActive: true } coin)
                 mBreedHintBlockers.Add(Rect.Around(coin.mPos.XY(), new(2 * CoinReach)));
         }
-        if (Camera.Main is { } camera)
-        {
-            foreach (var area in HudArea.Live)
-                mBreedHintBlockers.Add(area.WorldRect(camera).Grown(HudMargin / Screen.PixelsPerUnit));
-        }
+        foreach (var panel in Panels)
+            mBreedHintBlockers.Add(panel.Margined);
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(
             sBreedHintSize / Screen.PixelsPerUnit,
@@ -221,9 +218,11 @@ partial class BreedScene
         bubble.PointTail(spot.TailX * Screen.PixelsPerUnit, fromTop: !spot.IsAbove);
     }
 
-    /// <summary>The upright bounds of a collider, in world units.</summary>
-    static Rect BoundsOf(Collider collider) =>
-        Rect.Around(collider.Offset, collider.Size).Transformed(collider.Node.WorldMatrix);
+    void AddShown(Node node)
+    {
+        if (Drawn.Around(node) is { } shown)
+            mBreedHintBlockers.Add(shown);
+    }
 
     bool EveryMantisCanLove()
     {

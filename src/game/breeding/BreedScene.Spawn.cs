@@ -173,10 +173,7 @@ partial class BreedScene
         var canvas = config.mUnitCanvasComponent;
         canvas.mMsgObject.Active = true;
         // Beside the status bubble, on the other side of the head, so that the two are read together.
-        var thought = GardenArt
-            .FoodThought(FoodThoughtSize)
-            .At(canvas.mCanvasGroupStatusObject.AnchoredPosition + sFoodThoughtOffset)
-            .Hidden();
+        var thought = GardenArt.FoodThought(FoodThoughtSize).Hidden();
         canvas.Node.Add(thought);
         mantis.mFoodThought = thought.Node;
         ViewHelper.UpdateSprite(
@@ -201,5 +198,13 @@ partial class BreedScene
                 config.mSkeletonMecanim.SetAttachment(MantisSlots.Shadow, shadow);
         }
         mantis.InitUnitByMantisInfo();
+        // Either way round: a mantis turns to face where it walks.
+        if (Drawn.AroundOrigin(config.Node) is not { } shown)
+            return;
+        var reach = MathF.Max(-shown.X, shown.Right);
+        mantis.mCover = shown with { X = -reach, Width = 2 * reach };
+        mantis.mThoughtPlaces = ThoughtPlaces(canvas, shown, config.Node);
+        thought.Node.AnchoredPosition = mantis.mThoughtPlaces.Beside;
+        Cover(mantis);
     }
 }

@@ -141,6 +141,9 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
 
     public bool IsInWillSellRect(Vector3 point) => IsNear(point, mSellCenterObject, NearSaleReach);
 
+    /// <summary>The middle of the food bag's picture, where a tap opens it.</summary>
+    public Vector3 FoodBagMiddle => mFoodBagArea.WorldCenter with { Z = 0 };
+
     public Vector3 NestPosition(int index) => mBreedNestComponentList[index].Node.Position with { Z = 0 };
 
     // Camera.

@@ -63,9 +63,16 @@ sealed class TaskCheck : IContentCheck
     {
         task["TaskGroup"].Positive();
         task["RewardIDs"].Require(task["RewardIDs"].Items.Count == 1, "must be one reward");
-        // Its progress is the level to play next.
-        if (TypeOf(task) == TaskType.GameLevelID)
-            task["CompleteNumber"].OneOf($"{task["FinishCondition"].Int + 1}");
+        if (TypeOf(task) != TaskType.GameLevelID)
+            return;
+        // Its progress is the level to play next, so its title names that level, which must be one to play.
+        task["CompleteNumber"].OneOf($"{task["FinishCondition"].Int + 1}");
+        task["CompleteNumber"].RefersTo("Chapter");
+        task["Des"]
+            .Require(
+                task["Des"].Text.Contains("<number>") && !task["Des"].Text.Contains("<condition>"),
+                "must name the level to play next (<number>), which its progress counts"
+            );
     }
 
     static void CheckMainQuest(Content content, TableFile tasks)

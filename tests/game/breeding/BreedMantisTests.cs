@@ -26,6 +26,24 @@ public sealed class BreedMantisTests
         Assert.Equal((canLove, canLove), (mantis.CanLove(), mantis.CanBreed()));
     }
 
+    /// <summary>A mantis thinks of food from the hunger at which it would go for some, not only once it starves.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(BattleMantisObjectData.EatingThreshold / 2, true)]
+    [InlineData(BattleMantisObjectData.EatingThreshold, true)]
+    [InlineData(BattleMantisObjectData.EatingThreshold + 1, false)]
+    public void AMantisThinksOfFoodOnceItWouldGoForSome(float hunger, bool thinks)
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Mantis(0);
+        var mantis = game.GardenMantises[0];
+        mantis.CurHunger = hunger;
+
+        game.Step();
+
+        Assert.Equal(thinks, mantis.mFoodThought!.IsLive);
+    }
+
     [Fact]
     public void BreedingTakesTheMotherDownToZeroHungerAndStoresIt()
     {
@@ -124,7 +142,7 @@ public sealed class BreedMantisTests
         hungry.CurHunger = 100;
         game.GardenScene.CreateFoodUnit(new(-4, -3, 0), new(4, -3, 0), 0, 1);
         game.RunUntil(
-            () => hungry.mCurAction is EatExecution { mFoodState: EatExecution.Walking },
+            () => hungry.mCurAction is EatExecution { mFoodState: EatExecution.State.Walking },
             within: 8
         );
 

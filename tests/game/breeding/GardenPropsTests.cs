@@ -82,6 +82,36 @@ public sealed class GardenPropsTests
         Assert.Empty(game.Foods);
     }
 
+    /// <summary>Releases on the lawn that no panel covers, in world units.</summary>
+    [Theory]
+    [InlineData(-3.3f, -3.3f, true)] // just right of the food stock, where a mantis eating would be half under it
+    [InlineData(-3.7f, -4.25f, true)] // below the food stock, beside the bag
+    [InlineData(2.8f, -4, true)] // left of the auto-breed switch
+    [InlineData(0, -5, false)] // below the lawn, before the toad
+    public void InFoodModeAReleaseOnTheLawnBesideAPanelThrowsFoodOntoTheOpenLawn(
+        float x,
+        float y,
+        bool isThrown
+    )
+    {
+        using var game = GameDriver.AtLevel(FeedingLevel);
+        game.Record.mFoodCount = 5;
+        game.Tap("FoodBag");
+        var released = new Vector2(x, y);
+        Assert.False(game.GardenScene.IsOnOpenLawn(released));
+
+        game.TapAt(game.ScreenOf(released));
+
+        Assert.Equal(isThrown ? 4 : 5, game.Record.mFoodCount);
+        Assert.Equal(isThrown ? 1 : 0, game.Foods.Count);
+        if (!isThrown)
+            return;
+        var food = game.Foods[0];
+        game.RunUntil(() => food.mBoxState == BattleEffectFoodData.Lying, within: 2);
+        Assert.True(game.GardenScene.IsOnOpenLawn(food.mPos.AsVector2()));
+        Assert.InRange(Vector2.Distance(released, food.mPos.AsVector2()), 0, 2);
+    }
+
     [Theory]
     [InlineData(3, "3/10", 0.3f, true)]
     [InlineData(10, "10/10", 1, false)]
@@ -362,6 +392,44 @@ public sealed class GardenPropsTests
             "The hint covers the toad's label."
         );
         game.Stage.Input.Release(press + new Vector2(0, 80));
+        game.Step();
+    }
+
+    /// <summary>
+    /// A mantis carried from beside the toad across the garden: the breed hint stays where it stood when the carry
+    /// began, clear of the toad's label, which shows while a mantis is carried.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, -3.4f)] // beside the toad, carried up the lawn
+    [InlineData(-2, -1)] // in the middle of the lawn, carried down over the toad
+    public void WhileAMantisIsCarriedTheBreedHintStandsStillAndClearOfTheToadsLabel(float x, float y)
+    {
+        using var game = GameDriver.AtLevel(7);
+        game.Mantis(1);
+        var hint = BreedHintWithHighestMantisAt(game, x, y, othersBelow: 1.5f);
+        var scene = game.GardenScene;
+        var carried = game.GardenMantises[0];
+        var press = game.ScreenOf(carried.mPos + new Vector3(0, 0.3f, 0));
+        var toad = game.ScreenOf(scene.mSellCenterObject.Position);
+
+        game.Stage.Input.Press(press);
+        game.Step();
+        var stood = new List<Vector3>();
+        for (var step = 1; step <= 6; step++)
+        {
+            game.Stage.Input.Move(Vector2.Lerp(press, toad, step / 6f));
+            game.Step();
+            Assert.True(hint.IsLive);
+            stood.Add(hint.Position);
+            var bubble = scene.mNeedBreedBubble.Node.WorldRect;
+            Assert.False(
+                PlateOf(scene.mSellTipsObject).Overlaps(bubble),
+                "The hint covers the toad's label."
+            );
+        }
+        game.Picture($"BreedHintWhileCarrying{x}_{y}");
+        Assert.All(stood, place => Assert.Equal(stood[0], place));
+        game.Stage.Input.Release(toad);
         game.Step();
     }
 

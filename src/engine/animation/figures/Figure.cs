@@ -53,6 +53,22 @@ public sealed class Figure : Graphic
         mCompletion = (Animator.Current, completed);
     }
 
+    /// <summary>Around every piece that it wears, unposed.</summary>
+    public override Rect? Bounds
+    {
+        get
+        {
+            Rect? bounds = null;
+            foreach (var attachment in mAttachments)
+            {
+                if (attachment?.Sprite?.Rect.Transformed(mToNode) is not { } piece)
+                    continue;
+                bounds = bounds?.Union(piece) ?? piece;
+            }
+            return bounds;
+        }
+    }
+
     protected override void OnAttach() => Node.Attach(Animator);
 
     protected internal override void Draw(Painter painter)

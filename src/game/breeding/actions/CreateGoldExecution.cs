@@ -1,50 +1,47 @@
 namespace Mantis.Game;
 
 /// <summary>A mantis stands for a moment and drops a coin at its feet.</summary>
-public sealed class CreateGoldExecution : BattleExecution
+public sealed class CreateGoldExecution : GardenExecution
 {
-    // The states, in order.
-    public const int Starting = 0;
-    public const int Standing = 1;
-    public const int Dropped = 2;
-    public const int Settling = 3;
-    public const int Done = 4;
+    public enum State
+    {
+        Starting = 0,
+        Standing = 1,
+        Dropped = 2,
+        Settling = 3,
+        Done = 4,
+    }
 
     const float DropTime = 2;
     const float SettleTime = 0.1f;
 
     public float mCreateGoldTimer;
-    public int mCreateGoldState;
-    public BattleMantisObjectData? mBattleMantisObjectData;
+    public State mCreateGoldState;
 
     public override void Init()
     {
         base.Init();
-        mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mCreateGoldTimer, mCreateGoldState) = (0, Starting);
+        (mCreateGoldTimer, mCreateGoldState) = (0, State.Starting);
     }
 
-    public override void BattleUpdate(float time)
+    protected override void Step(BattleMantisObjectData mantis, float time)
     {
-        if (mIsFinish || mBattleMantisObjectData is not { } mantis)
-            return;
         switch (mCreateGoldState)
         {
-            case Starting:
-                mCreateGoldState = Standing;
+            case State.Starting:
+                mCreateGoldState = State.Standing;
                 break;
-            case Standing when ActionClock.Waited(ref mCreateGoldTimer, time, DropTime):
-                mCreateGoldState = Dropped;
+            case State.Standing when ActionClock.Waited(ref mCreateGoldTimer, time, DropTime):
+                mCreateGoldState = State.Dropped;
                 BreedManager.Instance.mScene?.CreateGoldUnit(mantis.mPos, 0, 1, 0, false);
                 break;
-            case Dropped:
-                mCreateGoldState = Settling;
+            case State.Dropped:
+                mCreateGoldState = State.Settling;
                 break;
-            case Settling when ActionClock.Waited(ref mCreateGoldTimer, time, SettleTime):
-                mCreateGoldState = Done;
-                mantis.mCurMantisActionType = MantisActionType.Nothing;
+            case State.Settling when ActionClock.Waited(ref mCreateGoldTimer, time, SettleTime):
+                mCreateGoldState = State.Done;
                 mantis.ResetGoldCoolDownTimer();
-                FinishExecution();
+                Finish(mantis);
                 break;
         }
     }

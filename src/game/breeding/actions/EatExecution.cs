@@ -1,57 +1,53 @@
 namespace Mantis.Game;
 
 /// <summary>A hungry mantis walks to food, eats it, and is full 4.5 s later.</summary>
-public sealed class EatExecution : BattleExecution
+public sealed class EatExecution : GardenExecution
 {
     public const string FoodKey = "Food";
 
-    // The states.
-    public const int Starting = 0;
+    public enum State
+    {
+        Starting = 0,
 
-    /// <summary>Walking to the food.</summary>
-    public const int Walking = 1;
+        /// <summary>Walking to the food.</summary>
+        Walking = 1,
 
-    /// <summary>At the food, which it takes in this state.</summary>
-    public const int Arrived = 2;
-    public const int Eating = 3;
-    public const int Done = 4;
+        /// <summary>At the food, which it takes in this state.</summary>
+        Arrived = 2,
+        Eating = 3,
+        Done = 4,
 
-    /// <summary>Walking back to its own place after the food was eaten by another.</summary>
-    public const int GoingBack = 5;
+        /// <summary>Walking back to its own place after the food was eaten by another.</summary>
+        GoingBack = 5,
+    }
 
     const float MealTime = 4.5f;
 
     static readonly string[] sEatTriggers = ["Chi1", "Chi2", "Chi3", "Chi4"];
 
     public float mFoodTimer;
-    public int mFoodState;
-    public BattleMantisObjectData? mBattleMantisObjectData;
+    public State mFoodState;
     public BattleEffectFoodData? mTargetBattleEffectFoodData;
 
     public override void Init()
     {
         base.Init();
-        mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mFoodTimer, mFoodState) = (0, Starting);
+        (mFoodTimer, mFoodState) = (0, State.Starting);
         mTargetBattleEffectFoodData = GetParameter(FoodKey) as BattleEffectFoodData;
     }
 
-    public override void BattleUpdate(float time)
+    protected override void Step(BattleMantisObjectData mantis, float time)
     {
-        if (
-            mIsFinish
-            || mBattleMantisObjectData is not { } mantis
-            || mTargetBattleEffectFoodData is not { } food
-        )
+        if (mTargetBattleEffectFoodData is not { } food)
             return;
         switch (mFoodState)
         {
-            case Starting:
+            case State.Starting:
                 mantis.StartLine(food.mPos, FinishGoToFood);
                 mantis.mIsNotResetMoveToTargetCallBack = true;
-                mFoodState = Walking;
+                mFoodState = State.Walking;
                 break;
-            case Walking when !food.mIsActive:
+            case State.Walking when !food.mIsActive:
                 // Someone else was quicker.
                 mantis.mFinishMoveLineCallBack = null;
                 mantis.FinishMoveByLineMsg();
@@ -59,40 +55,40 @@ public sealed class EatExecution : BattleExecution
                 // would wait there for good: it first walks back to its own place.
                 if (mantis.IsOutOfItsArea())
                 {
-                    mFoodState = GoingBack;
+                    mFoodState = State.GoingBack;
                     mantis.StartLine(BreedManager.Instance.RandomPosOf(mantis.Place), GiveUp);
                 }
                 else
                     GiveUp();
                 break;
-            case Arrived:
+            case State.Arrived:
                 food.Retire();
                 mantis.mBattleBaseObjectUnit?.SetCommonTrigger(
                     sEatTriggers[RandomHelper.RandomRange(0, sEatTriggers.Length)]
                 );
-                mFoodState = Eating;
+                mFoodState = State.Eating;
                 break;
-            case Eating when ActionClock.Waited(ref mFoodTimer, time, MealTime):
-                mFoodState = Done;
-                mantis.mCurMantisActionType = MantisActionType.Nothing;
+            case State.Eating when ActionClock.Waited(ref mFoodTimer, time, MealTime):
+                mFoodState = State.Done;
                 mantis.FinishEat();
-                FinishExecution();
+                Finish(mantis);
                 break;
         }
     }
 
     /// <summary>On its way, to the food or back home after losing it, the mantis may be picked up.</summary>
-    public bool IsOnTheWay => !mIsFinish && mFoodState is Walking or GoingBack;
+    public bool IsOnTheWay => !mIsFinish && mFoodState is State.Walking or State.GoingBack;
 
     /// <summary>The line callback: the mantis stands at the food.</summary>
-    public void FinishGoToFood() => mFoodState = Arrived;
+    public void FinishGoToFood() => mFoodState = State.Arrived;
 
     /// <summary>The meal is off; the mantis decides anew.</summary>
     public void GiveUp()
     {
-        mFoodState = Done;
-        FinishExecution();
+        mFoodState = State.Done;
         if (mBattleMantisObjectData is { } mantis)
-            mantis.mCurMantisActionType = MantisActionType.Nothing;
+            Finish(mantis);
+        else
+            FinishExecution();
     }
 }

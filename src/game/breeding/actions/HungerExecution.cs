@@ -1,52 +1,49 @@
 namespace Mantis.Game;
 
 /// <summary>A spell of hunger. Nothing starts it: a starving mantis shows its hunger by its state.</summary>
-public sealed class HungerExecution : BattleExecution
+public sealed class HungerExecution : GardenExecution
 {
-    // The states, in order.
-    public const int Starting = 0;
-    public const int Slumped = 1;
-    public const int Rising = 2;
-    public const int Settling = 3;
-    public const int Done = 4;
+    public enum State
+    {
+        Starting = 0,
+        Slumped = 1,
+        Rising = 2,
+        Settling = 3,
+        Done = 4,
+    }
 
     const string HungerBool = "Hunger";
     const float HungerTime = 2;
     const float SettleTime = 0.1f;
 
     public float mHungerTimer;
-    public int mHungerState;
-    public BattleMantisObjectData? mBattleMantisObjectData;
+    public State mHungerState;
 
     public override void Init()
     {
         base.Init();
-        mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mHungerTimer, mHungerState) = (0, Starting);
+        (mHungerTimer, mHungerState) = (0, State.Starting);
     }
 
-    public override void BattleUpdate(float time)
+    protected override void Step(BattleMantisObjectData mantis, float time)
     {
-        if (mIsFinish || mBattleMantisObjectData is not { } mantis)
-            return;
         switch (mHungerState)
         {
-            case Starting:
+            case State.Starting:
                 mantis.mBattleBaseObjectUnit?.SetCommonBool(HungerBool, true);
-                mHungerState = Slumped;
+                mHungerState = State.Slumped;
                 break;
-            case Slumped when ActionClock.Waited(ref mHungerTimer, time, HungerTime):
-                mHungerState = Rising;
+            case State.Slumped when ActionClock.Waited(ref mHungerTimer, time, HungerTime):
+                mHungerState = State.Rising;
                 break;
-            case Rising:
-                mHungerState = Settling;
+            case State.Rising:
+                mHungerState = State.Settling;
                 break;
-            case Settling when ActionClock.Waited(ref mHungerTimer, time, SettleTime):
-                mHungerState = Done;
+            case State.Settling when ActionClock.Waited(ref mHungerTimer, time, SettleTime):
+                mHungerState = State.Done;
                 mantis.mBattleBaseObjectUnit?.SetCommonBool(HungerBool, false);
-                mantis.mCurMantisActionType = MantisActionType.Nothing;
                 mantis.ResetGoldCoolDownTimer();
-                FinishExecution();
+                Finish(mantis);
                 break;
         }
     }

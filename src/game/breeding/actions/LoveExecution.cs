@@ -1,18 +1,20 @@
 namespace Mantis.Game;
 
 /// <summary>Two mantises meet and court for a while; then the mother may go and lay.</summary>
-public sealed class LoveExecution : BattleExecution
+public sealed class LoveExecution : GardenExecution
 {
     public const string MotherKey = "IsMother";
     public const string FriendKey = "Friend";
     public const string NeedMoveKey = "IsNeedMove";
 
-    // The states, in order.
-    public const int Approaching = 0;
-    public const int Courting = 1;
-    public const int Courted = 2;
-    public const int Parting = 3;
-    public const int Done = 4;
+    public enum State
+    {
+        Approaching = 0,
+        Courting = 1,
+        Courted = 2,
+        Parting = 3,
+        Done = 4,
+    }
 
     /// <summary>Origins closer than this have met.</summary>
     const float MeetingReach = 1;
@@ -22,8 +24,7 @@ public sealed class LoveExecution : BattleExecution
     const string LoveTrigger = "Love";
 
     public float mLoveTimer;
-    public int mLoveState;
-    public BattleMantisObjectData? mBattleMantisObjectData;
+    public State mLoveState;
     public BattleEffectFoodData? mTargetBattleEffectFoodData;
     public BattleMantisObjectData? mFiriend;
     public bool mIsMother;
@@ -44,42 +45,40 @@ public sealed class LoveExecution : BattleExecution
     public override void Init()
     {
         base.Init();
-        mBattleMantisObjectData = mCreater as BattleMantisObjectData;
-        (mLoveTimer, mLoveState) = (0, Approaching);
+        (mLoveTimer, mLoveState) = (0, State.Approaching);
         mIsMother = (bool)GetParameter(MotherKey)!;
         mFiriend = GetParameter(FriendKey) as BattleMantisObjectData;
         mIsNeedMove = GetParameter(NeedMoveKey) is not null;
     }
 
-    public override void BattleUpdate(float time)
+    protected override void Step(BattleMantisObjectData self, float time)
     {
-        if (mIsFinish || mBattleMantisObjectData is not { } self || mFiriend is not { } friend)
+        if (mFiriend is not { } friend)
             return;
         switch (mLoveState)
         {
-            case Approaching:
+            case State.Approaching:
                 Approach(self, friend);
                 break;
-            case Courting:
+            case State.Courting:
                 mLoveTimer += time;
                 if (mLoveTimer >= CourtingTime)
-                    mLoveState = Courted;
+                    mLoveState = State.Courted;
                 break;
-            case Courted:
-                mLoveState = Parting;
+            case State.Courted:
+                mLoveState = State.Parting;
                 if (mIsMother)
                     TryToBreed(self, friend);
                 break;
-            case Parting:
-                (mLoveTimer, mLoveState) = (0, Done);
-                self.mCurMantisActionType = MantisActionType.Nothing;
-                FinishExecution();
+            case State.Parting:
+                (mLoveTimer, mLoveState) = (0, State.Done);
+                Finish(self);
                 break;
         }
     }
 
     /// <summary>Not reached: a mantis in love never walks to food.</summary>
-    public void FinishGoToFood() => mLoveState = Courted;
+    public void FinishGoToFood() => mLoveState = State.Courted;
 
     void Approach(BattleMantisObjectData self, BattleMantisObjectData friend)
     {
@@ -89,7 +88,7 @@ public sealed class LoveExecution : BattleExecution
             return;
         self.mBattleBaseObjectUnit?.ShowStatusBubble(HorseStatusType.TALK, TalkTime);
         self.FinishWalkToTarget();
-        (mLoveTimer, mLoveState) = (0, Courting);
+        (mLoveTimer, mLoveState) = (0, State.Courting);
         var isLeft = self.mPos.X < friend.mPos.X;
         self.ChangeDirectionByAngle(isLeft ? Heading.Right : Heading.Left);
         friend.ChangeDirectionByAngle(isLeft ? Heading.Left : Heading.Right);
@@ -105,12 +104,11 @@ public sealed class LoveExecution : BattleExecution
             return;
         }
         ShowOutcome(self, friend, HorseStatusType.LOVE_SUCCESS);
-        self.mCurMantisActionType = MantisActionType.Nothing;
-        FinishExecution();
+        Finish(self);
         self.GotoBreed(BreedManager.Instance.GetFreeEggSlotIndex(), friend);
         self.ResetBreedCoolDownTimer();
         friend.ResetBreedCoolDownTimer();
-        mLoveState = Done;
+        mLoveState = State.Done;
     }
 
     static void ShowOutcome(

@@ -48,8 +48,12 @@ partial class BattleMantisObjectData
     /// </summary>
     void UpdateFoodThought()
     {
-        if (mFoodThought is { } thought && thought.Active != IsNeedEating())
+        if (mFoodThought is not { } thought)
+            return;
+        if (thought.Active != IsNeedEating())
             thought.Active = !thought.Active;
+        if (thought.Active)
+            Scene.PlaceFoodThought(this);
     }
 
     /// <summary>Chooses the next action; false while it still waits.</summary>

@@ -39,7 +39,9 @@ public sealed class RunningManager : BaseDialog
         CurScene == Constant.MainScene
         && !SceneHelper.Instance.IsLoading
         && GuideManager.Instance?.mCurGuide is null
-        && !DialogManager.Instance.IsDialogExist();
+        && !DialogManager.Instance.IsDialogExist()
+        // Not under a finger that is still pressing or dragging.
+        && !Pointer.IsDown;
 
     protected override void Awake()
     {

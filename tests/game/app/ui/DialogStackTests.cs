@@ -41,6 +41,25 @@ public sealed class DialogStackTests
         Assert.Empty(game.Dialogs);
     }
 
+    /// <summary>The top window is the one drawn on top, whatever put it there, and it alone shows its close button.</summary>
+    [Fact]
+    public void TheTopWindowIsTheOneDrawnOnTopWhateverMovedItThere()
+    {
+        using var game = GameDriver.AtLevel(7);
+        var handbook = game.Open<MantisHandbookDialog>(("isSpecail", false));
+        var upgrades = game.Open<EnvironmentalUPDialog>();
+        Assert.Same(upgrades.Window, DialogManager.Instance.TopWindow);
+
+        handbook.Node.BringToFront();
+        Assert.Same(handbook.Window, DialogManager.Instance.TopWindow);
+        game.Step();
+        Assert.Equal([handbook], OwnersOfVisibleCloseButtons(game));
+
+        game.Tap("Close");
+        Assert.Equal([upgrades], game.Dialogs);
+        Assert.Equal([upgrades], OwnersOfVisibleCloseButtons(game));
+    }
+
     /// <summary>The dialogs whose close buttons a player can see: live, and not faded out along their ancestors.</summary>
     static List<BaseDialog?> OwnersOfVisibleCloseButtons(GameDriver game) =>
         [

@@ -4,7 +4,7 @@ namespace Mantis.Tests;
 
 public sealed class ToastPlacementTests
 {
-    public static TheoryData<string> Windows => ["Map", "Handbook", "Cocoon"];
+    public static TheoryData<string> Windows => ["Map", "Handbook", "Cocoon", "Team", "Statue"];
 
     [Theory]
     [MemberData(nameof(Windows))]
@@ -19,17 +19,21 @@ public sealed class ToastPlacementTests
             case "Handbook":
                 game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", "Mantis1"));
                 break;
+            case "Team":
+                game.OpenLevel();
+                game.OpenTeamSelection();
+                break;
+            case "Statue":
+                game.Open<ObtainStatueDialog>(("propID", "Shard_7_2"));
+                break;
             default:
                 game.GiveEgg(0, isReady: true);
                 game.OpenCocoon(0);
                 break;
         }
         game.Run(0.5f);
-        var ribbons = game.FindAll("Title")
-            .Where(title => title.IsUnder(game.Dialogs[^1].Node))
-            .Select(title => title.Parent!.WorldRect)
-            .ToList();
-        Assert.NotEmpty(ribbons);
+        var ribbon = DialogManager.Instance.TopWindow?.Ribbon?.Node.WorldRect;
+        Assert.NotNull(ribbon);
 
         foreach (var text in (string[])["广告模式：模拟", "金币不足", "奖励已经领取"])
             TipComponent.gManager.AddTip(text);
@@ -42,7 +46,7 @@ public sealed class ToastPlacementTests
         {
             Assert.DoesNotContain(
                 toasts,
-                toast => toast.Opacity > 0 && ribbons.Exists(ribbon => ribbon.Overlaps(toast.WorldRect))
+                toast => toast.Opacity > 0 && ribbon.Value.Overlaps(toast.WorldRect)
             );
             game.Step();
         }

@@ -142,5 +142,58 @@ public sealed class MantisTableTests
         );
     }
 
+    /// <summary>
+    /// A talent buff, which no table holds, reads each field from the column of its name, as every row does: empty
+    /// numbers are 0, and a missing column or a bad number is named.
+    /// </summary>
+    [Fact]
+    public void ATalentBuffRowReadsEachFieldFromItsOwnColumn()
+    {
+        var cells = new CSVRow
+        {
+            FileName = "TalentBuff.csv",
+            Line = 7,
+            ["BuffId"] = "B1",
+            ["AttributeType"] = "Attack",
+            ["AttributeValueMin"] = "5",
+            ["AttributeValueMax"] = "9",
+            ["Condition"] = "0.5",
+            ["ConditionParameterMin"] = "1",
+            ["ConditionParameterMax"] = "3",
+            ["BuffTime"] = "12",
+            ["MaxBuffLayer"] = "4",
+        };
+        var buff = new Static_TalentBuff_t(cells);
+        Assert.Equal(
+            ("B1", "Attack", "5", "9", 0.5f, "1", "3", 12, 4),
+            (
+                buff.BuffId,
+                buff.AttributeType,
+                buff.AttributeValueMin,
+                buff.AttributeValueMax,
+                buff.Condition,
+                buff.ConditionParameterMin,
+                buff.ConditionParameterMax,
+                buff.BuffTime,
+                buff.MaxBuffLayer
+            )
+        );
+
+        cells["Condition"] = cells["BuffTime"] = cells["MaxBuffLayer"] = "";
+        var empty = new Static_TalentBuff_t(cells);
+        Assert.Equal((0f, 0, 0), (empty.Condition, empty.BuffTime, empty.MaxBuffLayer));
+
+        cells["BuffTime"] = "1.5";
+        Assert.Equal(
+            "TalentBuff.csv, line 7, column BuffTime: \"1.5\" is not a whole number",
+            Assert.Throws<InvalidDataException>(() => new Static_TalentBuff_t(cells)).Message
+        );
+        cells.Remove("AttributeValueMax");
+        Assert.Contains(
+            "column AttributeValueMax: is missing",
+            Assert.Throws<InvalidDataException>(() => new Static_TalentBuff_t(cells)).Message
+        );
+    }
+
     static HashSet<T> Outcomes<T>(Func<T> roll) => [.. Enumerable.Range(0, 100).Select(_ => roll())];
 }

@@ -149,5 +149,25 @@ public sealed class TableLoadingTests
         );
     }
 
+    /// <summary>A keyed table whose key column is no field of its row's, or one of another type, is refused when made.</summary>
+    [Fact]
+    public void AKeyedTableMustNameAFieldOfItsKeysType()
+    {
+        Assert.Equal(
+            "Static_MantisEgg_t has no Int32 field Nothing.",
+            Assert.Throws<ArgumentException>(() => new EggsBy<int>("Nothing")).Message
+        );
+        Assert.Equal(
+            "Static_MantisEgg_t has no Int64 field Egg.",
+            Assert.Throws<ArgumentException>(() => new EggsBy<long>("Egg")).Message
+        );
+        var eggs = new EggsBy<int>(nameof(Static_MantisEgg_t.EggTime));
+        eggs.Load("t\nEgg,EggTime,Mod\nn\n107,5,1\n107,6,1");
+        Assert.Equal(2, eggs.GetCount());
+    }
+
+    sealed class EggsBy<TKey>(string column) : KeyedTable<TKey, Static_MantisEgg_t>("MantisEgg", column)
+        where TKey : notnull;
+
     static string Shipped(string path) => Content.ReadShipped(Path.GetFileName(path));
 }

@@ -145,6 +145,21 @@ public sealed class ChapterMapTests
     }
 
     [Theory]
+    [InlineData(60, "挑战", ButtonStyle.Gold)]
+    [InlineData(61, "已通关", ButtonStyle.Grey)]
+    public void TheStartButtonReadsAsDoneOnlyOnceTheLastLevelIsWon(int level, string reads, ButtonStyle style)
+    {
+        using var game = GameDriver.AtLevel(level);
+        game.OpenMap();
+        var start = game.FindAll("StartChapter").Single(node => node.IsLive).Get<UiButton>()!;
+
+        Assert.Equal(reads, start.Label.Text);
+        Assert.Equal(style, start.Style);
+        if (level == 61)
+            game.Picture("chapter-map-after-the-last-level");
+    }
+
+    [Theory]
     [InlineData("StartChapter", true)]
     [InlineData("Close2", false)]
     public void LeavingTheMapRunsTheOpenersCallBack(string button, bool isBattle)

@@ -64,7 +64,7 @@ public sealed class HandbookTests
     public void TheWindowKeepsOneHeightAcrossTabsAndLeavesNoBarePaper()
     {
         using var game = HandbookShownAt(7, "HandbookTwoRows");
-        var title = Assert.Single(game.FindAll("Title")).WorldRect;
+        var title = TitleRect();
         var (height, cells) = (WindowHeight(game), ShownCells(game));
         Assert.Equal(6, ShownItems(game).Count);
         Assert.Equal(0, cells.Count % 3);
@@ -74,11 +74,13 @@ public sealed class HandbookTests
         game.Tap("Quality106");
         game.Run(0.1f);
         game.Picture("HandbookThreeRows");
-        Assert.Equal(title, Assert.Single(game.FindAll("Title")).WorldRect);
+        Assert.Equal(title, TitleRect());
         Assert.Equal(height, WindowHeight(game));
         Assert.Equal(cells.Count, ShownCells(game).Count);
         Assert.All([slack, SlackUnder(game, ShownCells(game))], each => Assert.InRange(each, 0, 0.2f));
     }
+
+    static Rect TitleRect() => DialogManager.Instance.TopWindow!.Title!.Node.WorldRect;
 
     /// <summary>The handbook opened as the main screen opens it, once it has popped in, in a picture.</summary>
     static GameDriver HandbookShownAt(int level, string picture)

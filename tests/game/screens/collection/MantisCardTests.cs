@@ -82,6 +82,35 @@ public sealed class MantisCardTests : IDisposable
         Assert.Equal(new(1, 1, 0), portrait.Node.LocalScale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWidestFigureAndTheFullMoltCountFitSideBySideOnACard(bool showsPower)
+    {
+        var cell = mGame.Show(new MantisWidget());
+        cell.Init(Mantis("Mixed", uid: 7), dataIndex: 0, isShowPower: showsPower, null);
+        var labels = mGame
+            .All<Label>()
+            .Where(label => label.Node.IsUnder(cell.Node) && label.Node.IsLive)
+            .ToList();
+        var figure = labels.Single(label => label.Text == (showsPower ? "1234" : "88"));
+        figure.Text = "9999.9m";
+        var count = labels.Single(label => label.Text == "0/10");
+        count.Text = "10/10";
+        var moltIcon = ImagesOf(cell).Single(image => image.ActiveSprite!.Name == "card_molt");
+        mGame.Step();
+        mGame.Picture($"card-widest-figures-{(showsPower ? "power" : "aptitude")}");
+
+        Rect Drawn(Label label) => label.TextRect.Transformed(label.Node.WorldMatrix);
+        var card = cell.Node.WorldRect;
+        var icon = moltIcon.Node.WorldRect;
+        Assert.True(Drawn(figure).Max.X < icon.Min.X, $"{Drawn(figure)} runs into the molt icon at {icon}");
+        Assert.True(icon.Max.X <= Drawn(count).Min.X, $"{icon} runs into {Drawn(count)}");
+        Assert.InRange(Drawn(figure).Min.X, card.Min.X, card.Max.X);
+        Assert.InRange(Drawn(count).Max.X, card.Min.X, card.Max.X);
+        Assert.All([figure, count], label => Assert.True(label.DrawnFontSize >= Theme.SmallText - 0.01f));
+    }
+
     [Fact]
     public void ACellShowsItsMantisAndReportsTapsUntilItIsEmptied()
     {
@@ -93,8 +122,8 @@ public sealed class MantisCardTests : IDisposable
             isShowPower: true,
             (uid, index) => taps.Add((uid, index))
         );
-        // The molt counter is named, as a lone "0/10" says nothing.
-        Assert.Equal(["花岩螳", "1234", "蜕皮", "0/10"], mGame.Texts(cell));
+        // The molt counter is named by its icon, as a lone "0/10" says nothing.
+        Assert.Equal(["花岩螳", "1234", "0/10"], mGame.Texts(cell));
         Assert.Subset(
             SpritesOf(cell).ToHashSet(),
             new HashSet<string>
@@ -105,10 +134,11 @@ public sealed class MantisCardTests : IDisposable
                 "img_dizuo_dizuo10",
                 "img_liebiao_10",
                 "TL_31_1",
+                "card_molt",
             }
         );
         cell.CtrShowPowerOrZhizhi(false);
-        Assert.Equal(["花岩螳", "88", "蜕皮", "0/10"], mGame.Texts(cell));
+        Assert.Equal(["花岩螳", "88", "0/10"], mGame.Texts(cell));
 
         cell.RefreshLight(3);
         Assert.True(mGame.IsShown("Light"));

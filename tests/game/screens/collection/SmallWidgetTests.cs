@@ -129,18 +129,30 @@ public sealed class SmallWidgetTests : IDisposable
         AssertNear(new(100 + 5 * MathF.Sqrt(2), 0), chart.Mesh.Vertices[5 + 1].Position);
     }
 
-    /// <summary>Red on the left, blue on the right.</summary>
-    static readonly Sprite sHalves = Sprite.FromSvg(
-        "halves",
-        () =>
-            """
-                <svg xmlns="http://www.w3.org/2000/svg" width="200" height="200">
-                  <rect width="100" height="200" fill="#f00"/><rect x="100" width="100" height="200" fill="#00f"/>
-                </svg>
-                """,
-        new(200),
-        Anchor.Center
-    );
+    /// <summary>The Skia objects that a textured chart is drawn from are freed when it is destroyed.</summary>
+    [Fact]
+    public void ADestroyedRadarChartFreesWhatItWasDrawnFrom()
+    {
+        var chart = new RadarChart
+        {
+            m_Sprite = sHalves,
+            m_SideCount = 5,
+            m_ShowOutline = true,
+        };
+        mGame.Show(new Node().Sized(200).Having(chart));
+        chart.SetRatioList([1, 0.5f, 1, 0.5f, 1]);
+        mGame.Step();
+        using (mGame.Stage.Renderer.Capture(540, 960)) { }
+        var kept = chart.Mesh.Drawing.Kept.ToList();
+        Assert.Equal(3, kept.Count);
+        Assert.All(kept, each => Assert.NotEqual(IntPtr.Zero, each.Handle));
+
+        chart.Node.Destroy();
+        mGame.Step();
+        Assert.All(kept, each => Assert.Equal(IntPtr.Zero, each.Handle));
+    }
+
+    static readonly Sprite sHalves = TwoColourSprite.SideBySide("halves", 200);
 
     [Fact]
     public void ARadarChartIsPaintedWithItsSpriteInItsOwnColourAndItsBandInTheBandsColour()

@@ -100,6 +100,41 @@ public sealed class SevenDayTaskDialogTests : IDisposable
     }
 
     [Fact]
+    public void EveryTaskTitleOfTheTableFitsBesideItsRewards()
+    {
+        var row = mGame.Show(new SevenDayTaskItem());
+        var faults = new List<string>();
+        foreach (var task in StaticDataInterface.Task.GetTasksByKind((int)TaskKind.Challenge))
+        {
+            // Later rounds' tasks too, as if their round had come.
+            Record.mAllChallengeTaskInfos.TryAdd(
+                task.ID,
+                new() { taskID = task.ID, taskStatus = TaskStatus.Pending }
+            );
+            row.Init(task.ID, null, null);
+            mGame.Step();
+            var title = mGame
+                .All<Label>()
+                .Single(label =>
+                    label.Node.IsUnder(row.Node)
+                    && label.Text == StaticDataInterface.Task.GetDiscription(task.ID)
+                );
+            var drawn = title.TextRect.Transformed(title.Node.WorldMatrix);
+            var rewards = mGame
+                .All<GoodsItem>()
+                .Where(card => card.Node.IsUnder(row.Node) && card.Node.IsLive)
+                .Min(card => card.Node.WorldRect.Min.X);
+            if (drawn.Max.X >= rewards || title.DrawnFontSize < Theme.SmallText - 0.01f || title.Overflows)
+                faults.Add(
+                    $"{task.ID} \"{title.Text}\" ends at {drawn.Max.X} at {title.DrawnFontSize} px, cards at {rewards}"
+                );
+            if (task.ID == "Challenge_1_205")
+                mGame.Picture("challenge-task-title-fits");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void GoingToATaskLeavesTheChallenge()
     {
         mGame.Open<SevenDayTaskDialog>();

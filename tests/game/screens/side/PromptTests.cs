@@ -83,6 +83,29 @@ public sealed class PromptTests : IDisposable
         Assert.Equal(0, mGame.Record.mMantisEggInfos[egg.slotIndex].downTime);
     }
 
+    [Theory]
+    [InlineData(0, 0, "没有在等待的卵和繁育冷却")]
+    [InlineData(2, 0, "2颗卵可以孵化了")]
+    [InlineData(0, 1, "1只螳螂的繁育冷却结束了")]
+    [InlineData(1, 2, "1颗卵可以孵化了，2只螳螂的繁育冷却结束了")]
+    public void CrazyMutationSaysWhichWaitsItEnded(int waitingEggs, int restingMantises, string said)
+    {
+        for (var slot = 0; slot < waitingEggs; slot++)
+            mGame.GiveEgg(slot, isReady: false);
+        mGame.GiveEgg(waitingEggs, isReady: true);
+        var resting = mGame.GardenMantises.Take(restingMantises).ToList();
+        resting.ForEach(mantis => mantis.mBreedCoolDownTimer = 30);
+        mGame.Open<CrazyMutationDialog>();
+        mGame.TakeToasts();
+        mGame.Tap("Ads");
+
+        Assert.Equal(["开启饲育助手", said], mGame.TakeToasts().TakeLast(2));
+        Assert.All(mGame.Record.mMantisEggInfos.Values, egg => Assert.Equal(0, egg.downTime));
+        Assert.All(mGame.GardenMantises, mantis => Assert.Equal(0, mantis.mBreedCoolDownTimer));
+        if (waitingEggs == 1)
+            mGame.Picture("crazy-mutation-says-what-it-ended");
+    }
+
     [Fact]
     public void FeedbackIsCheckedThenPostedAndOnlyAnAcceptedPostClosesTheForm()
     {

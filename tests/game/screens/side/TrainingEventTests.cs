@@ -190,6 +190,21 @@ public sealed class TrainingEventTests : IDisposable
     }
 
     [Fact]
+    public void TheAptitudeResultNamesTheExtraAptitudeItAddsWhichTheQualityMultiplies()
+    {
+        var added = (int)MathF.Floor(GameFunction.GetTrainEventMantisAddZiZhiValue(Mantis));
+        OpenEvent(Pend(6, Mantis.uid));
+        mGame.Tap("agree");
+
+        var texts = mGame.Texts(mGame.Dialog<UpMantisQualificationDialog>());
+        var figure = texts.IndexOf($"+{added}");
+        Assert.True(figure > 0, string.Join(" ", texts));
+        // The figure the mantis shows is its quality's multiple of this, so the plain word would not add up.
+        Assert.Equal("额外资质", texts[figure - 1]);
+        mGame.Picture("training-aptitude-result-names-extra-aptitude");
+    }
+
+    [Fact]
     public void TheForgetDialogForgetsOnlyTheChosenTalentAfterAskingAndCloseForgetsNothing()
     {
         mGame.Record.AddMyMantisTalent(Mantis.uid, "Sharp", 1);

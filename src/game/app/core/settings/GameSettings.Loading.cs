@@ -40,18 +40,13 @@ partial class GameSettings
         }
     }
 
+    /// <summary>A plain file, or a link to one: a pipe, a device or a folder is refused without waiting on it.</summary>
     /// <exception cref="FormatException">The file holds more than <see cref="LargestFile"/> bytes.</exception>
     static string ReadBounded(string path)
     {
-        using var file = File.OpenRead(path);
-        var bytes = new byte[LargestFile + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > LargestFile)
+        if (!SafeFile.TryReadAll(path, LargestFile, out var bytes, followLinks: true))
             throw new FormatException($"it holds more than the {LargestFile >> 20} MB of any settings file.");
-        using var reader = new StreamReader(
-            new MemoryStream(bytes, 0, length),
-            detectEncodingFromByteOrderMarks: true
-        );
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

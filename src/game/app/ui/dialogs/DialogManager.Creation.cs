@@ -97,7 +97,6 @@ partial class DialogManager
         dialog.SetParameter(request.Parameters);
         dialog.Node.SetParent(dialogNode);
         createdDialogs[request.Path] = dialog;
-        mStack.Add(dialog);
         if (dialog.mHideLowerDialog)
             HideAllBut(dialog);
         Log.Debug($"创建界面:{request.Path}");

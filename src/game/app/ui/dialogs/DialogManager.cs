@@ -1,17 +1,17 @@
 namespace Mantis.Game;
 
-/// <summary>Opens dialogs by path, one at a time, keeps them stacked, and fronts the overlays.</summary>
+/// <summary>Opens dialogs by path, one at a time, and fronts the overlays; the layer's drawing order stacks them.</summary>
 public sealed partial class DialogManager : Behaviour
 {
     const float HideDelay = 0.5f;
 
     readonly OrderedDictionary<string, BaseDialog> createdDialogs = [];
 
-    /// <summary>
-    /// The open dialogs from the bottom up, with each page that is shown inside one just above it; those that
-    /// are closing have left it.
-    /// </summary>
-    readonly List<BaseDialog> mStack = [];
+    /// <summary>The pages that show inside open dialogs, in no order: where they lie in the tree ranks them.</summary>
+    readonly List<BaseDialog> mPages = [];
+
+    /// <summary>The window whose close button was last left showing.</summary>
+    BaseDialog? mUncovered;
 
     public static DialogManager Instance => Globals.Require<DialogManager>();
 
@@ -38,39 +38,23 @@ public sealed partial class DialogManager : Behaviour
     public bool IsExitFullScreenDialog() =>
         createdDialogs.Values.Any(dialog => dialog is { mHideLowerDialog: true, Node.Active: true });
 
-    /// <summary>The dialog drawn on top of the others, leaving out those that are closing or hidden.</summary>
+    /// <summary>
+    /// The window drawn on top of the others, leaving out those that are closing or hidden: the last open dialog of
+    /// the layer, or the page drawn last inside it.
+    /// </summary>
     public BaseDialog? TopDialog()
     {
-        for (var i = mStack.Count - 1; i >= 0; i--)
+        var children = dialogNode.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (mStack[i].IsLive)
-                return mStack[i];
+            if (children[i].Get<BaseDialog>() is { IsLive: true } dialog && !dialog.GetDestroy())
+                return TopPageIn(dialog) ?? dialog;
         }
         return null;
     }
 
     /// <summary>The top dialog's window, which overlays keep off; null when that dialog has no frame.</summary>
     public UiWindow? TopWindow => TopDialog()?.Window;
-
-    /// <summary>
-    /// Puts a page that a dialog shows inside itself, as a window of its own, on top of that dialog; it covers
-    /// the dialog's close button until <see cref="RemovePage"/>.
-    /// </summary>
-    public void ShowPage(BaseDialog page)
-    {
-        if (mStack.Contains(page))
-            return;
-        var host = page.Node.Parent?.GetInParents<BaseDialog>();
-        var index = host is null ? -1 : mStack.IndexOf(host);
-        mStack.Insert(index < 0 ? mStack.Count : index + 1, page);
-        RefreshCloseButtons();
-    }
-
-    public void RemovePage(BaseDialog page)
-    {
-        if (mStack.Remove(page))
-            RefreshCloseButtons();
-    }
 
     public bool DestroyDialog(BaseDialog? baseDialog)
     {
@@ -81,7 +65,8 @@ public sealed partial class DialogManager : Behaviour
             Log.Warning("界面不存在");
         else
             createdDialogs.Remove(path);
-        mStack.RemoveAll(entry => entry.Node.IsUnder(baseDialog.Node));
+        // Its pages close with it.
+        mPages.RemoveAll(page => page.Node.IsUnder(baseDialog.Node));
         baseDialog.SetDestroy(true);
         Log.Debug($"销毁界面:{path}");
 
@@ -124,17 +109,12 @@ public sealed partial class DialogManager : Behaviour
         }
     }
 
-    /// <summary>Moves a dialog within the stack. It works only from the completion callback of its creation.</summary>
+    /// <summary>Moves a dialog among the others. It works only from the completion callback of its creation.</summary>
     public void SetParent(string dialogRes, int index, Node? parent = null)
     {
         if (!mCreatingDialog.Contains(dialogRes) || !createdDialogs.TryGetValue(dialogRes, out var dialog))
             return;
         dialog.Node.SiblingIndex = index;
-        var above =
-            index + 1 < dialogNode.Children.Count ? dialogNode.Children[index + 1].Get<BaseDialog>() : null;
-        mStack.Remove(dialog);
-        var at = above is null ? -1 : mStack.IndexOf(above);
-        mStack.Insert(at < 0 ? mStack.Count : at, dialog);
         RefreshCloseButtons();
     }
 
@@ -157,12 +137,52 @@ public sealed partial class DialogManager : Behaviour
 
     protected override void Awake() => Globals.Set(this);
 
+    // The layer may have been reordered, or a dialog shown or hidden, by other code.
+    protected override void Update()
+    {
+        if (TopDialog() != mUncovered)
+            RefreshCloseButtons();
+    }
+
     static void AnnounceChange() =>
         MessageManager.Instance.EmitMessage(CommonEventType.COMMON_DIALOG_CHANGED);
 
     /// <summary>The dialogs opened by path, from the top down, leaving out the pages shown inside them.</summary>
     IEnumerable<BaseDialog> OpenDialogsFromTop() =>
-        Enumerable.Reverse(mStack).Where(dialog => createdDialogs.ContainsValue(dialog));
+        dialogNode
+            .Children.Reverse()
+            .Select(child => child.Get<BaseDialog>())
+            .OfType<BaseDialog>()
+            .Where(createdDialogs.ContainsValue);
+
+    /// <summary>Called by a <see cref="DialogPage"/> as it comes and goes.</summary>
+    internal void ShowPage(BaseDialog page)
+    {
+        if (!mPages.Contains(page))
+            mPages.Add(page);
+        RefreshCloseButtons();
+    }
+
+    internal void HidePage(BaseDialog page)
+    {
+        if (mPages.Remove(page))
+            RefreshCloseButtons();
+    }
+
+    BaseDialog? TopPageIn(BaseDialog dialog)
+    {
+        BaseDialog? top = null;
+        foreach (var page in mPages)
+        {
+            if (
+                page != dialog
+                && page.Node.IsUnder(dialog.Node)
+                && (top is null || page.Node.IsDrawnAfter(top.Node))
+            )
+                top = page;
+        }
+        return top;
+    }
 
     void HideAllBut(BaseDialog fullScreen)
     {
@@ -186,18 +206,19 @@ public sealed partial class DialogManager : Behaviour
     /// </summary>
     void RefreshCloseButtons()
     {
-        var top = TopDialog();
-        foreach (var dialog in mStack)
-            dialog.Window?.Close?.IsCovered = dialog != top;
+        var top = mUncovered = TopDialog();
+        foreach (var dialog in createdDialogs.Values)
+            Cover(dialog);
+        foreach (var page in mPages)
+            Cover(page);
+
+        void Cover(BaseDialog window) => window.Window?.Close?.IsCovered = window != top;
     }
 
     /// <summary>Moves a dialog that is asked for again, and the pages it shows, to the top.</summary>
     void Raise(BaseDialog dialog)
     {
         dialog.Node.BringToFront();
-        var moved = mStack.FindAll(entry => entry.Node.IsUnder(dialog.Node));
-        mStack.RemoveAll(moved.Contains);
-        mStack.AddRange(moved);
         RefreshCloseButtons();
     }
 

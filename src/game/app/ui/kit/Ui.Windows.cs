@@ -6,6 +6,10 @@ partial class Ui
     const float RibbonEnds = 380;
     const float NarrowestRibbon = 620;
 
+    /// <summary>How far a window's close button's middle lies in from the frame's right edge and down from its top.</summary>
+    const float CloseInset = 40,
+        CloseDrop = 30;
+
     static readonly Insets sFrame = new(32, 82, 32, 32);
     static readonly Insets sUntitledFrame = new(32, 40, 32, 32);
 
@@ -56,7 +60,7 @@ partial class Ui
         params IEnumerable<IElement> children
     )
     {
-        var ribbon = Ribbon(title.Named("Title")).Anchored(Anchor.Top, 0, -10);
+        var ribbon = Ribbon(title).Anchored(Anchor.Top, 0, -10);
         return Frame(ribbon, ribbon, title, width, height, onClose, children);
     }
 
@@ -76,7 +80,9 @@ partial class Ui
     {
         var edges = heading is null ? sUntitledFrame : sFrame;
         var frame = Panel(UiArt.Window, width + edges.Size.X, height + edges.Size.Y).Blocking();
-        var close = onClose is null ? null : CloseButton(onClose).Anchored(Anchor.TopRight, -40, -30);
+        var close = onClose is null
+            ? null
+            : CloseButton(onClose).Anchored(Anchor.TopRight, -CloseInset, -CloseDrop);
         frame.With(
             new Node("Paper").Stretched(edges.Left, edges.Top, edges.Right, edges.Bottom).Add(children)
         );
@@ -85,6 +91,42 @@ partial class Ui
         if (close is not null)
             frame.With(close);
         return frame.Node.Attach(new UiWindow(frame, ribbon, title, close));
+    }
+
+    /// <summary>
+    /// A frame as wide as the screen, as under a list that fills it, with the title's sign on its edge. Its close
+    /// button lies <paramref name="closeInset"/> in from the right, where the screen's edge leaves it whole.
+    /// </summary>
+    public static UiWindow Sheet(
+        Image sign,
+        Label title,
+        float height,
+        float closeInset,
+        Action onClose,
+        params IEnumerable<IElement> parts
+    )
+    {
+        var close = CloseButton(onClose).Anchored(Anchor.TopRight, -closeInset, -CloseDrop);
+        var sheet = Panel(UiArt.Window, Screen.Width, height, [sign, .. parts, close]).Blocking();
+        return sheet.Node.Attach(new UiWindow(sheet, sign, title, close));
+    }
+
+    /// <summary>
+    /// A window without a frame that announces a prize: rays of light <paramref name="light"/> wide with the
+    /// children on them, under the title's ribbon, <paramref name="ribbonRise"/> above their middle. Overlays keep
+    /// off the light and the ribbon.
+    /// </summary>
+    public static UiWindow Announcement(
+        string title,
+        float light,
+        float ribbonRise,
+        params IEnumerable<IElement> children
+    )
+    {
+        var label = Title(title);
+        var ribbon = Ribbon(label).At(0, ribbonRise);
+        var rays = Rays(light).With(ribbon).With(children);
+        return rays.Node.Attach(new UiWindow(rays, ribbon, label, close: null));
     }
 
     /// <summary>

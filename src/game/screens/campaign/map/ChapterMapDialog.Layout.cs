@@ -23,7 +23,10 @@ partial class ChapterMapDialog
                 Ui.Caption("左右拖动地图，点击章节查看关卡", Theme.SmallText).Anchored(Anchor.Bottom, 0, 100)
             )
             // Above the page's own title and close button.
-            .With(mGuoGuanZhanJiangObj = Banner().Hidden(), mChapterMsgDialog.Hidden());
+            .With(
+                mGuoGuanZhanJiangObj = Banner().Hidden(),
+                mChapterMsgDialog.Hidden().Having(new DialogPage())
+            );
 
     Node Map() =>
         mCurContentRect = new Node("Map")
@@ -49,9 +52,7 @@ partial class ChapterMapDialog
                 900,
                 600,
                 Ui.Rays(900),
-                Ui.Ribbon(Ui.Title("过关斩将").Named("Title"))
-                    .Scaled(1.3f)
-                    .Having(IdleMotion.Pulse(0.04f, 1.2f))
+                Ui.Ribbon(Ui.Title("过关斩将")).Scaled(1.3f).Having(IdleMotion.Pulse(0.04f, 1.2f))
             )
             .At(0, 200);
 }

@@ -26,9 +26,9 @@ partial class ChapterMsgDialog
                 Ui.Row(
                         Theme.Gap * 3,
                         Ui.Button("Close", "返回地图", ButtonClick, ButtonStyle.Blue),
-                        Ui.Button("StartChapter", "挑战", ButtonClick)
+                        mStartChapterButton = Ui.Button("StartChapter", StartText, ButtonClick)
                             .WithIcon("Scene/BattleScene/Image/crossed_swords.png")
-                            .Having(IdleMotion.Pulse(0.03f, 1.2f))
+                            .Having(mStartChapterPulse = IdleMotion.Pulse(0.03f, 1.2f))
                     )
                     .Anchored(Anchor.Bottom, 0, 96)
             )

@@ -13,6 +13,11 @@ public sealed partial class ChapterMsgDialog : BaseDialog
     public Image mPeiTuImg = new();
     public Label mTitleTxt = Ui.Title("");
     public Label mUnlockTxt = Ui.Text("", Theme.BodyText);
+
+    const string StartText = "挑战";
+    const string AllWonText = "已通关";
+    UiButton mStartChapterButton = null!;
+    IdleMotion mStartChapterPulse = null!;
     public Node mScrollRoot = null!;
     public List<RoadCtr> mRoadCtrs = [];
 
@@ -76,17 +81,13 @@ public sealed partial class ChapterMsgDialog : BaseDialog
     {
         mSequeue?.Kill();
         this.SetActive(true);
-        DialogManager.Instance.ShowPage(this);
     }
 
-    public void CloseChapterMsgDialog()
-    {
-        this.SetActive(false);
-        DialogManager.Instance.RemovePage(this);
-    }
+    public void CloseChapterMsgDialog() => this.SetActive(false);
 
     public void UpdateUI(int paragraphID)
     {
+        ShowStartAsDone(StaticDataInterface.Chapter.IsLastChaper(User.mChapterID));
         if (StaticDataInterface.ChapterParagraph.GetChapter(paragraphID) is not { } paragraph)
         {
             mTitleTxt.Text = "通关";
@@ -99,6 +100,16 @@ public sealed partial class ChapterMsgDialog : BaseDialog
             return;
         mUnlockTxt.Node.Parent!.Active = current.UnlockPrompt.Length > 0;
         mUnlockTxt.Text = current.UnlockPrompt;
+    }
+
+    /// <summary>
+    /// After the last level the start button reads as done, grey and still; a tap still hears why it is off.
+    /// </summary>
+    void ShowStartAsDone(bool done)
+    {
+        mStartChapterButton.Style = done ? ButtonStyle.Grey : ButtonStyle.Gold;
+        mStartChapterButton.Label.Text = done ? AllWonText : StartText;
+        mStartChapterPulse.Enabled = !done;
     }
 
     public void Positioning(int pageIndex)

@@ -38,7 +38,7 @@ partial class ChapterEndDialog
                 .At(0, -40)
         );
 
-    readonly Label mTitle = Ui.Title("胜利").Named("Title");
+    readonly Label mTitle = Ui.Title("胜利");
     Image mRibbon = null!;
     Image mRays = null!;
 

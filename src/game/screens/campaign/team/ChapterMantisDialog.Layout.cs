@@ -2,14 +2,11 @@ namespace Mantis.Game;
 
 partial class ChapterMantisDialog
 {
-    const float SheetWidth = 1080;
     const float ListWidth = 1000;
     const float ListHeight = 560;
+    const float SheetHeight = 1000;
 
-    /// <summary>
-    /// How far the close button's middle lies in from the sheet's right edge: the sheet is as wide as the screen,
-    /// so a window's usual place would cut the button off.
-    /// </summary>
+    /// <summary>The close button's inset from the sheet's right edge, which is the screen's.</summary>
     const float CloseInset = 84;
 
     /// <summary>How far below its resting place each panel waits before it slides in.</summary>
@@ -68,19 +65,15 @@ partial class ChapterMantisDialog
     UiWindow Sheet()
     {
         var title = Ui.Title("出战螳螂");
-        var plank = Ui.Plank(title, 460).Anchored(Anchor.Top, -180, 20);
-        var close = Ui.CloseButton(() => ButtonClick("Close")).Anchored(Anchor.TopRight, -CloseInset, -30);
-        var sheet = Ui.Panel(
-                UiArt.Window,
-                SheetWidth,
-                1000,
-                plank,
-                Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
-                    .Anchored(Anchor.Top, 150, -10),
-                close
-            )
-            .Blocking();
-        return sheet.Node.Attach(new UiWindow(sheet, plank, title, close));
+        return Ui.Sheet(
+            Ui.Plank(title, 460).Anchored(Anchor.Top, -180, 20),
+            title,
+            SheetHeight,
+            CloseInset,
+            () => ButtonClick("Close"),
+            Ui.Counter(MantisSprites.PowerIcon, mOnAttackTxt.Named("Count"), 220)
+                .Anchored(Anchor.Top, 150, -10)
+        );
     }
 
     static Node Markers(out Node start, out Node end, float y) =>

@@ -7,9 +7,13 @@ partial class MantisWidget
     const float PortraitSide = 246;
     const float GroundHeight = -50;
 
-    /// <summary>The band is too narrow for the molt icon beside the word, and the word says more.</summary>
-    const string MoltName = "蜕皮";
-    const float MoltGap = 6;
+    // The band's reading line, in pixels from its middle: a power of seven characters ("9999.9m") from the left
+    // and the full molt count ("10/10") up to the right edge fit side by side only with icons for names; the
+    // detail panel names the molt icon with its word.
+    const float ReadingIcon = 30;
+    const float ReadingGap = 2;
+    const float FigureLeft = -120;
+    const float MoltLeft = 40;
 
     readonly Label mZhiZiTxt = Figures();
     readonly Image mAreaSlotImg = new();
@@ -44,9 +48,9 @@ partial class MantisWidget
                             .Pinned(Anchor.Bottom)
                             .With(
                                 mName.Sized(164, 50).At(0, 22),
-                                Reading(MantisSprites.PowerIcon, mPowerTxt).At(-104, -20),
-                                Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(-104, -20),
-                                Ui.Row(MoltGap, Figures(MoltName), mMoltCountTxt).At(54, -20)
+                                Reading(MantisSprites.PowerIcon, mPowerTxt).At(FigureLeft, -20),
+                                Reading(MantisSprites.AptitudeIcon, mZhiZiTxt).At(FigureLeft, -20),
+                                Reading(MantisSprites.MoltIcon, mMoltCountTxt).At(MoltLeft, -20)
                             ),
                         mQuaityIconImg.Anchored(Anchor.TopLeft, 56, -22).Scaled(0.9f),
                         mAttackTypeIconImg
@@ -61,6 +65,7 @@ partial class MantisWidget
 
     static Label Figures(string text = "") => Ui.Caption(text, Theme.SmallText).Aligned(Anchor.Left);
 
+    /// <summary>An icon, and its figures starting just right of it.</summary>
     static Node Reading(string icon, Label figures) =>
-        new Node().With(new Image(icon).Sized(38), figures.At(20, 0));
+        new Node().With(new Image(icon).Sized(ReadingIcon), figures.At(ReadingIcon / 2 + ReadingGap, 0));
 }

@@ -2,22 +2,23 @@ namespace Mantis.Game;
 
 /// <summary>
 /// One mantis's detail panel on its own, for any screen. It offers no release. For a mantis of the garden now shown,
-/// a strip beneath tells whether it may court, and if not, why.
+/// a line at the foot of the window's paper tells whether it may court, and if not, why.
 /// </summary>
 public sealed class MantisMsgDialog : BaseDialog
 {
-    const float StripHeight = 76;
+    const float LineHeight = 64;
 
-    /// <summary>Between the paper's lower edge and the strip, clear of the wooden frame.</summary>
-    const float StripGap = 64;
+    /// <summary>Between the paper's edges and what it shows.</summary>
+    const float PaperMargin = 20;
 
-    static readonly float sWindowHeight = MantisMsg.Size.Y + 40;
+    static readonly float sWindowHeight = MantisMsg.Size.Y + 2 * PaperMargin;
 
     readonly MantisMsg mMantisMsg = new(isMoving: false);
 
-    /// <summary>The line of the strip beneath the window.</summary>
-    public readonly Label mCourtingTxt = Ui.Caption("", Theme.SmallText);
-    Node mCourtingStrip = null!;
+    /// <summary>Whether the mantis may court, at the foot of the paper.</summary>
+    public readonly Label mCourtingTxt = Ui.Text("", Theme.SmallText);
+    Node mCourtingLine = null!;
+    UiWindow mWindow = null!;
 
     /// <summary>The garden's mantis that the panel shows; null for any other.</summary>
     BattleMantisObjectData? mGardenMantis;
@@ -36,6 +37,9 @@ public sealed class MantisMsgDialog : BaseDialog
         var mantis = GetParameter<MantisBaseInfo>("MantisBaseInfo");
         mMantisMsg.Init(mantis, _ => Close());
         mGardenMantis = mantis is null ? null : BreedManager.Instance.GetGardenMantis(mantis.uid);
+        // The paper grows by the line for a mantis of the garden only.
+        if (mGardenMantis is not null)
+            mWindow.Node.Height += LineHeight + PaperMargin;
         ShowReadiness();
     }
 
@@ -48,7 +52,7 @@ public sealed class MantisMsgDialog : BaseDialog
     void ShowReadiness()
     {
         var isShown = mGardenMantis is { mIsActive: true };
-        mCourtingStrip.Active = isShown;
+        mCourtingLine.Active = isShown;
         if (!isShown)
             return;
         var readiness = mGardenMantis!.Readiness;
@@ -61,14 +65,18 @@ public sealed class MantisMsgDialog : BaseDialog
 
     protected override Node Layout()
     {
-        mCourtingStrip = Ui.Pill(mCourtingTxt, Theme.WindowWidth - 120, StripHeight)
-            .At(0, -(sWindowHeight + StripHeight) / 2 - StripGap)
+        mCourtingLine = Ui.Panel(UiArt.Inset, MantisMsg.Size.X, LineHeight, mCourtingTxt)
+            .Pinned(Anchor.Bottom, 0, PaperMargin)
             .Hidden()
             .Node;
-        return Ui.Popup(
-            onTapOutside: null,
-            Ui.Frame("螳螂详情", Theme.WindowWidth, sWindowHeight, ButtonClick, mMantisMsg),
-            mCourtingStrip
+        mWindow = Ui.Frame(
+            "螳螂详情",
+            Theme.WindowWidth,
+            sWindowHeight,
+            ButtonClick,
+            mMantisMsg.Pinned(Anchor.Top, 0, -PaperMargin),
+            mCourtingLine
         );
+        return Ui.Popup(onTapOutside: null, mWindow);
     }
 }

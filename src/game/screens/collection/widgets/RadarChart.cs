@@ -177,6 +177,8 @@ public sealed class RadarChart : Graphic
         painter.DrawMesh(mesh, indices: mInnerIndexCount..);
     }
 
+    protected override void OnDestroy() => mMesh.Dispose();
+
     Vector2 Corner(int i)
     {
         var ratio = i < m_RatioList.Count && m_RatioList[i] != 0 ? m_RatioList[i] : 1;

@@ -9,6 +9,21 @@ public sealed class SevenDayTaskItem : Behaviour
 
     // The cards' counts stay at the smallest text size.
     const float CardScale = 0.78f;
+    const float CardGap = 6;
+
+    /// <summary>Pixels right of the middle at which the reward cards' row is centred.</summary>
+    const float RewardsAt = 110;
+
+    const float TitleLeft = 30;
+    const float TitleGap = 12;
+
+    /// <summary>The title ends before the first reward card, and a long one shrinks to fit there.</summary>
+    static readonly float TitleWidth =
+        Size.X / 2
+        + RewardsAt
+        - (CardCount * GoodsItem.Side * CardScale + (CardCount - 1) * CardGap) / 2
+        - TitleLeft
+        - TitleGap;
 
     public TaskInfo? mTaskInfo;
     public Static_Task_t? static_Task_T;
@@ -138,10 +153,10 @@ public sealed class SevenDayTaskItem : Behaviour
             UiArt.Card,
             Size.X,
             Size.Y,
-            mDesTxt.Sized(400, 60).Pinned(Anchor.TopLeft, 30, -26),
+            mDesTxt.Sized(TitleWidth, 60).Pinned(Anchor.TopLeft, TitleLeft, -26),
             mFillRectTran.Pinned(Anchor.BottomLeft, 30, 36),
             Ui.Row(
-                    6,
+                    CardGap,
                     [
                         .. mGoodItems.Select(card =>
                             Ui.Box(
@@ -152,7 +167,7 @@ public sealed class SevenDayTaskItem : Behaviour
                         ),
                     ]
                 )
-                .At(110, 0),
+                .At(RewardsAt, 0),
             Ui.Group(mToFinishObj.Hidden(), mGetRewardObj.Hidden(), mFinishedObj.Hidden())
                 .Sized(Theme.SmallButtonSize)
                 .Anchored(Anchor.Right, -130, 0),

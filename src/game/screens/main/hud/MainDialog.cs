@@ -35,6 +35,8 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
     public Node mOnhookButton = null!;
     public Node mDailyTaskButton = null!;
 
+    readonly RaidReport mRaidReport = new();
+
     static UserModel User => UserModel.Instance;
 
     public void ButtonClick(string name)
@@ -108,6 +110,12 @@ public sealed partial class MainDialog : BaseDialog, IMessageHandler
         UpdateInTreeMantsState();
         UpdateInTreeMantis();
         AudioManager.Instance.PlayBgMusic(Music, true, MusicVolume);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        mRaidReport.Step();
     }
 
     protected override void OnDestroy() => MessageManager.Instance.RemoveListenerAll(this);

@@ -17,6 +17,9 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
     int mEventCD = 1;
     int mOldEventCount;
 
+    /// <summary>An opening that came while the pointer was held, as in a drag, and waits for its release.</summary>
+    bool mOpensOnRelease;
+
     public void ButtonClick()
     {
         AudioManager.Instance.PlayDefaultClickSound();
@@ -26,7 +29,7 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
     public void MessageCallbackHandler(string route, object? msg)
     {
         if (route == Constant.MSG_NOTIFY_EXEC_TRAIN_EVENT)
-            StartSchedulerOnce(OpenEventDialog, TryAfterAnEvent);
+            StartSchedulerOnce(OpenByItself, TryAfterAnEvent);
     }
 
     /// <summary>Opens the oldest pending event, unless something else holds the screen.</summary>
@@ -55,12 +58,21 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
         StartSchedulerOnce(
             () =>
             {
-                OpenEventDialog();
+                OpenByItself();
                 Init();
             },
             FirstTry
         );
         StartScheduler(Init, 1, Forever);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!mOpensOnRelease || Pointer.IsDown)
+            return;
+        mOpensOnRelease = false;
+        OpenEventDialog();
     }
 
     protected override void OnDestroy() => MessageManager.Instance.RemoveListenerAll(this);
@@ -82,8 +94,17 @@ public sealed class MainEvent : BaseDialog, IMessageHandler
             return;
         if (count <= mOldEventCount)
             return;
-        OpenEventDialog();
+        OpenByItself();
         mEventCD = mAutioOpenEventCD;
+    }
+
+    /// <summary>A dialog that comes by itself never lands under a finger that is still pressing or dragging.</summary>
+    void OpenByItself()
+    {
+        if (Pointer.IsDown)
+            mOpensOnRelease = true;
+        else
+            OpenEventDialog();
     }
 
     int ShowCount()

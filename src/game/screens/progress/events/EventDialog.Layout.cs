@@ -62,7 +62,7 @@ partial class EventDialog
                         Theme.Gap,
                         Ui.Icon("Common/ImageRes/Icons/icon_aptitude.png", 140),
                         Ui.Icon(UiArt.ArrowUp, 72),
-                        Ui.Note("资质提升", Theme.BodyText)
+                        Ui.Note("额外资质提升", Theme.BodyText)
                     ).Node,
                     Ui.Row(
                         60,

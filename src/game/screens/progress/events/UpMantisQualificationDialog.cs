@@ -6,7 +6,7 @@ public sealed class UpMantisQualificationDialog : EventResultDialog
     readonly Label mZhiZhiAddTxt = Ui.Caption("", Theme.HugeText).Tinted(Theme.Lime);
     readonly Label mFightAddTxt = Ui.Caption("", Theme.BodyText);
 
-    protected override string Title => "资质提升";
+    protected override string Title => "额外资质提升";
 
     public void ButtonClick() => CloseUI();
 
@@ -19,7 +19,7 @@ public sealed class UpMantisQualificationDialog : EventResultDialog
             Ui.Row(
                 Theme.Gap,
                 Ui.Icon("Common/ImageRes/Icons/icon_aptitude.png", 130),
-                Ui.Text("资质", Theme.LargeText),
+                Ui.Text("额外资质", Theme.LargeText),
                 mZhiZhiAddTxt.Having(IdleMotion.Pulse(0.06f, 1)),
                 mFightAddTxt.Hidden()
             )

@@ -14,23 +14,39 @@ public sealed class CrazyMutationDialog : BaseDialog
         switch (parameter)
         {
             case "Ads":
-                GameFunction.ShowRewardAd(
-                    DataConstant.AdPosition_Breed_AdsCrazyMutation,
-                    () =>
-                        ApiHelper.StartBreedBianYiDuring(code =>
-                        {
-                            if (code != ApiResult.Done)
-                                return;
-                            DialogManager.Instance.AddTipDialog("开启饲育助手");
-                            Close();
-                        })
-                );
+                GameFunction.ShowRewardAd(DataConstant.AdPosition_Breed_AdsCrazyMutation, EndTheWaits);
                 break;
             case "Close":
                 Close();
                 break;
         }
     }
+
+    /// <summary>Ends every wait, and says how many it ended, since a mantis short of food still waits to court.</summary>
+    void EndTheWaits()
+    {
+        var eggs = UserModel.Instance.mMantisEggInfos.Values.Count(egg => egg.downTime > 0);
+        var resting = BreedManager
+            .Instance.Units.OfType<BattleMantisObjectData>()
+            .Count(mantis => mantis.mBreedCoolDownTimer > 0);
+        ApiHelper.StartBreedBianYiDuring(code =>
+        {
+            if (code != ApiResult.Done)
+                return;
+            DialogManager.Instance.AddTipDialog("开启饲育助手");
+            DialogManager.Instance.AddTipDialog(EndedText(eggs, resting));
+            Close();
+        });
+    }
+
+    static string EndedText(int eggs, int resting) =>
+        (eggs, resting) switch
+        {
+            (0, 0) => "没有在等待的卵和繁育冷却",
+            (_, 0) => $"{eggs}颗卵可以孵化了",
+            (0, _) => $"{resting}只螳螂的繁育冷却结束了",
+            _ => $"{eggs}颗卵可以孵化了，{resting}只螳螂的繁育冷却结束了",
+        };
 
     protected override void Start()
     {

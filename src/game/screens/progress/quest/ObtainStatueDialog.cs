@@ -27,12 +27,10 @@ public sealed partial class ObtainStatueDialog : BaseDialog
 
     public void OpenDialog()
     {
-        mBgTran.Node.Scaled(0);
-        mRootTran.Scaled(0);
         mSequeue?.Kill();
-        mSequeue = new Sequence(mRootTran)
-            .Append(mBgTran.TweenScale(1, PopSeconds).Eased(Ease.OutBack))
-            .Join(mRootTran.TweenScale(1, PopSeconds).Eased(Ease.OutBack));
+        mSequeue = new Sequence(mWindow).Append(
+            mWindow.Node.Scaled(0).TweenScale(1, PopSeconds).Eased(Ease.OutBack)
+        );
     }
 
     protected override void Start()

@@ -14,9 +14,6 @@ public sealed class MainGuideSteps : Behaviour
     const float FoodBagSide = 220;
     const float HungrySide = 200;
 
-    /// <summary>The middle of the food bag's picture, above its foot.</summary>
-    static readonly Vector3 sFoodBagMiddle = (GardenPlan.FoodBag + new Vector2(0, 0.5f)).WithZ(0);
-
     /// <summary>Seconds for the tutorial's coin to land before the player is asked to pick it.</summary>
     const float CoinLanding = 1.5f;
 
@@ -119,7 +116,11 @@ public sealed class MainGuideSteps : Behaviour
             mFoodBagArea,
             GuidePosition.Center
         );
-        bag.mOnGuideStart.Add(() => GuideTargets.Over(mFoodBagArea, sFoodBagMiddle, FoodBagSide));
+        bag.mOnGuideStart.Add(() =>
+        {
+            if (Garden is { } garden)
+                GuideTargets.Over(mFoodBagArea, garden.FoodBagMiddle, FoodBagSide);
+        });
         yield return bag;
 
         var throwing = Step("108_2", GuideType.Click);
