@@ -30,7 +30,7 @@ public static class Launcher
             );
 
         using var icon = new WindowIcon();
-        using var window = new GameWindow(windowSize);
+        using var window = new GameWindow(data.FullPath, windowSize);
         using var host = new WindowHost(window, stage);
         start(stage);
         window.SetIcon(icon.Pixels);

@@ -49,6 +49,7 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
         mEvents.Pump();
         stage.Step(seconds);
         mPointer.Show(stage.Input.IsOverTappable);
+        window.NotePlace();
         if (!mIsPreparing)
             PrepareSprites();
         if (!window.IsVisible)

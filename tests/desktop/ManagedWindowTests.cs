@@ -29,6 +29,35 @@ public sealed class ManagedWindowTests(ManagedDisplay display) : IClassFixture<M
         Assert.Equal(2, probe.Lines.Count(line => line.StartsWith("key")));
     }
 
+    [Fact]
+    public void TheWindowOpensWhereItWasLeftAndInFullScreenIfItWasAndLeavesItForItsOldPlace()
+    {
+        string[] left;
+        using (var first = StartProbe(out var window))
+        {
+            display.Do($"windowsize {window} 450 800 windowmove {window} 101 80");
+            first.WaitForLine("drawing at 450x800");
+            first.WaitForMoreOutput();
+            left = display.Geometry(window);
+            display.Close(window);
+            first.WaitForExit();
+        }
+        using (var second = StartProbe(out var window))
+        {
+            Assert.Equal(left, display.Geometry(window));
+            display.Do($"windowfocus --sync {window} key F11");
+            second.WaitForLine("drawing at 1280x1080");
+            display.Close(window);
+            second.WaitForExit();
+        }
+
+        using var third = StartProbe(out var reopened);
+        third.WaitForLine("drawing at 1280x1080");
+        display.Do($"windowfocus --sync {reopened} key F11");
+        third.WaitUntil(() => third.Lines[^1] == "drawing at 450x800");
+        Assert.Equal(left, display.Geometry(reopened));
+    }
+
     ChildProcess StartProbe(out long window, params (string, string?)[] environment) =>
         display.StartProbe(mFolder.Path, out window, environment);
 }

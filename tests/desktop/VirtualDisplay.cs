@@ -95,6 +95,15 @@ public class VirtualDisplay : IDisposable
         return xdotool.Lines;
     }
 
+    /// <summary>A window's place on the display and its size, as "X,Y" and "WxH".</summary>
+    internal string[] Geometry(long window) =>
+        [
+            .. Do($"getwindowgeometry {window}")
+                .Select(line => line.Trim())
+                .Where(line => line.StartsWith("Position:") || line.StartsWith("Geometry:"))
+                .Select(line => line.Split(' ')[1]),
+        ];
+
     /// <summary>Waits for a process to show its window.</summary>
     internal long WindowOf(ChildProcess process)
     {

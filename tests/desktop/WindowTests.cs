@@ -122,6 +122,36 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
     }
 
+    [Fact]
+    public void TheWindowOpensWhereAndAsLargeAsItWasLeft()
+    {
+        using (var first = StartProbe(out var window))
+        {
+            Assert.Equal(["540x960"], display.Geometry(window)[1..]);
+            display.Do($"windowsize {window} 450 800 windowmove {window} 101 80");
+            first.WaitForLine("drawing at 450x800");
+            first.WaitForMoreOutput();
+            display.Close(window);
+            first.WaitForExit();
+        }
+
+        using var second = StartProbe(out var reopened);
+        Assert.Equal(["101,80", "450x800"], display.Geometry(reopened));
+    }
+
+    [Fact]
+    public void ADamagedPlaceOpensTheWindowAsAtFirstAndIsReplacedAtTheClose()
+    {
+        File.WriteAllText(mFolder.File("window.json"), "{ \"x\": 101, \"y\": 80, \"wid");
+
+        using var probe = StartProbe(out var window);
+        Assert.Equal(["370,60", "540x960"], display.Geometry(window));
+        display.Close(window);
+        probe.WaitForExit();
+
+        Assert.Contains("\"width\": 540", File.ReadAllText(mFolder.File("window.json")));
+    }
+
     /// <summary>A window that the display destroys, as a killed window or a crashed compositor leaves it.</summary>
     [Theory]
     [InlineData("drawn")]
