@@ -101,21 +101,41 @@ public sealed class Input
 
     internal List<Node> RaycastAll(Vector2 point)
     {
+        List<Node> hits = [];
+        for (var i = CollectHitAreas(ref point) - 1; i >= 0; i--)
+        {
+            if (IsHit(i, point))
+                hits.Add(mHitAreas[i].Node);
+        }
+        return hits;
+    }
+
+    /// <summary>The topmost node of <see cref="RaycastAll"/>, found without listing the others.</summary>
+    Node? TopHitAt(Vector2 point)
+    {
+        for (var i = CollectHitAreas(ref point) - 1; i >= 0; i--)
+        {
+            if (IsHit(i, point))
+                return mHitAreas[i].Node;
+        }
+        return null;
+    }
+
+    /// <returns>How many hit areas there are.</returns>
+    int CollectHitAreas(ref Vector2 point)
+    {
         // The letterbox counts as the nearest edge, so that whatever blocks the screen blocks it too.
         point = Vector2.Clamp(point, Vector2.One, Screen.Size - Vector2.One);
         mHitAreas.Collect(mStage, hitAreas: true);
-        List<Node> hits = [];
-        for (var i = mHitAreas.Count - 1; i >= 0; i--)
-        {
-            ref readonly var area = ref mHitAreas[i];
-            if (
-                Covers(area.ToScreen, area.Rect, point)
-                && PassesMasks(area.Clip, point)
-                && PassesFilters(area.Node, point)
-            )
-                hits.Add(area.Node);
-        }
-        return hits;
+        return mHitAreas.Count;
+    }
+
+    bool IsHit(int index, Vector2 point)
+    {
+        ref readonly var area = ref mHitAreas[index];
+        return Covers(area.ToScreen, area.Rect, point)
+            && PassesMasks(area.Clip, point)
+            && PassesFilters(area.Node, point);
     }
 
     internal void Dispatch()
@@ -136,23 +156,31 @@ public sealed class Input
     /// <summary>Whether a tap at a screen point would do something; see <see cref="IsOverTappable"/>.</summary>
     public bool CanTapAt(Vector2 screenPoint)
     {
-        if (RaycastAll(screenPoint).FirstOrDefault() is { } hit)
-            return PointerEvent
-                    .ReceiverOf(hit, PointerAction.Click)
-                    ?.BehaviourList.Exists(DoesSomethingOnClick) == true;
-        return ColliderAt(screenPoint)
-                ?.Node.BehaviourList.Exists(static behaviour =>
-                    behaviour is IColliderHandler && behaviour.IsLive
-                ) == true;
+        // Looked at every few frames, so it allocates nothing.
+        if (TopHitAt(screenPoint) is not { } hit)
+            return ColliderAt(screenPoint)?.Node.BehaviourList is { } behaviours
+                && behaviours.Exists(static behaviour => behaviour is IColliderHandler && behaviour.IsLive);
+        // The nearest node that takes clicks takes this one.
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            var takesClicks = false;
+            foreach (var behaviour in node.BehaviourList)
+            {
+                if (behaviour is not IClickHandler || !behaviour.IsLive)
+                    continue;
+                if (DoesSomethingOnClick(behaviour))
+                    return true;
+                takesClicks = true;
+            }
+            if (takesClicks)
+                return false;
+        }
+        return false;
     }
 
     /// <summary>A button that is off, or a bare one that only stops the pointer, such as a dimming mask, does not.</summary>
     static bool DoesSomethingOnClick(Behaviour behaviour) =>
-        behaviour.IsLive
-        && behaviour
-            is IClickHandler
-                and not Button { IsInteractable: false }
-                and not Button { OnClick: null };
+        behaviour is not Button { IsInteractable: false } and not Button { OnClick: null };
 
     static bool Covers(in Matrix3x2 toScreen, Rect rect, Vector2 point) =>
         Matrix3x2.Invert(toScreen, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
