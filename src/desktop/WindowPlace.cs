@@ -16,6 +16,9 @@ sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsFullScreen
     /// <summary>Far more than the few figures of any place: a larger file is not one.</summary>
     const int LargestFile = 4 << 10;
 
+    const int DraftTagLength = 12;
+    const string DraftEnding = ".draft";
+
     /// <summary>Beyond any display that a desktop has.</summary>
     const int LargestSide = 1 << 15;
 
@@ -62,9 +65,13 @@ sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsFullScreen
     public void Write(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var draft = $"{path}.{RandomNumberGenerator.GetHexString(12, lowercase: true)}.draft";
+        var draft =
+            $"{path}.{RandomNumberGenerator.GetHexString(DraftTagLength, lowercase: true)}{DraftEnding}";
         try
         {
+            // Those that a crash left; a folder of such a name is the player's.
+            foreach (var left in Directory.EnumerateFiles(folder, $"{FileName}.*{DraftEnding}"))
+                File.Delete(left);
             if (!SafeFile.TryCreateNew(draft, out var file))
                 throw new IOException($"{draft} is taken");
             using (file)

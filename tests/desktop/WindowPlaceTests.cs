@@ -65,6 +65,7 @@ public sealed class WindowPlaceTests : IDisposable
     public void AClosingWindowReplacesWhatStoodAtItsPlaceButAFolder(string kind)
     {
         Put(kind);
+        File.WriteAllText(mFolder.File($"{WindowPlace.FileName}.0123456789ab.draft"), "left by a crash");
         var place = new WindowPlace(5, 6, 360, 640, IsFullScreen: false);
 
         place.Write(mFolder.Path);
