@@ -35,7 +35,7 @@ public static class Launcher
             throw new LaunchException(
                 $"Cannot open a window: the display {DisplayProbe.Name} does not answer within {DisplayProbe.Patience.TotalSeconds:0} seconds."
             );
-        using var window = new GameWindow(windowSize);
+        using var window = new GameWindow(data.FullPath, windowSize);
         using var host = new WindowHost(window, stage);
         start(stage);
         window.SetIcon(icon.Pixels);
