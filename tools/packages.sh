@@ -5,7 +5,7 @@ PLAY_PACKAGES=(
   fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
   libxcursor1 libxext6 libxfixes3 libxi6 libxinerama1 libxrandr2 libxss1 libxtst6
 )
-WINDOW_TEST_PACKAGES=(xvfb xauth xdotool)
+WINDOW_TEST_PACKAGES=(xvfb xauth xdotool openbox)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -3,14 +3,10 @@ using static SDL.SDL3;
 
 namespace Mantis.Desktop;
 
-/// <summary>The computer that the game runs on, which may also ask it to quit with a signal.</summary>
-public sealed unsafe class DesktopDevice : IDevice, IDisposable
+/// <summary>The computer that the game runs on, which may also ask it to quit from another thread.</summary>
+public sealed unsafe class DesktopDevice : IDevice
 {
-    readonly PosixSignalRegistration[] mSignals;
     volatile bool mWantsToQuit;
-
-    public DesktopDevice() =>
-        mSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
 
     public string Model => RuntimeInformation.OSDescription;
 
@@ -43,8 +39,6 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
 
     public void Quit() => mWantsToQuit = true;
 
-    public void Dispose() => Array.ForEach(mSignals, signal => signal.Dispose());
-
     static string PreferredLanguage()
     {
         int count;
@@ -56,14 +50,4 @@ public sealed unsafe class DesktopDevice : IDevice, IDisposable
         SDL_free(locales);
         return tag.TrimEnd('-');
     }
-
-    PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(
-            signal,
-            context =>
-            {
-                context.Cancel = true;
-                Quit();
-            }
-        );
 }

@@ -19,9 +19,11 @@ sealed unsafe class EventPump(GameWindow window, Stage stage)
             Handle(next);
     }
 
+    /// <summary>Only a held Backspace goes on deleting; a held Esc or Enter acts once.</summary>
     static Key? KeyOf(in SDL_KeyboardEvent press) =>
         press.key switch
         {
+            _ when press.repeat && press.key != SDL_Keycode.SDLK_BACKSPACE => null,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_ESCAPE => Key.Escape,
@@ -29,6 +31,16 @@ sealed unsafe class EventPump(GameWindow window, Stage stage)
                 Key.Paste,
             _ => null,
         };
+
+    static bool TogglesFullScreen(in SDL_KeyboardEvent press) =>
+        !press.repeat
+        && (
+            press.key == SDL_Keycode.SDLK_F11
+            || (
+                press.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+            )
+        );
 
     void Handle(SDL_Event next)
     {
@@ -59,6 +71,9 @@ sealed unsafe class EventPump(GameWindow window, Stage stage)
                 break;
             case SDL_EVENT_TEXT_EDITING:
                 input.Compose(next.edit.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when TogglesFullScreen(next.key):
+                window.IsFullScreen = !window.IsFullScreen;
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
                 input.PressKey(key);

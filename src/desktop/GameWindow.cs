@@ -25,16 +25,23 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_GLContextState* mGl;
+    readonly string mDataFolder;
+
+    /// <summary>The window's last place out of full screen, with whether it is in full screen now.</summary>
+    WindowPlace mPlace;
     SKSurface? mSurface;
     SKCanvas? mCanvas;
     Size mSurfaceSize;
 
-    /// <param name="size">By default the largest portrait window that the desktop has room for.</param>
+    /// <param name="dataFolder">Where the window's place is kept from run to run.</param>
+    /// <param name="size">A size to open at, instead of the place kept or the largest portrait window that the desktop has room for.</param>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
-    public GameWindow(Size? size = null)
+    public GameWindow(string dataFolder, Size? size = null)
     {
         StartVideo();
-        var opening = size ?? FittingSize();
+        mDataFolder = dataFolder;
+        var kept = size is null ? WindowPlace.Read(dataFolder)?.KeptOn(DisplayRooms()) : null;
+        var opening = size ?? kept?.Bounds.Size ?? FittingSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Handle = SDL_CreateWindow(
@@ -44,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         if (Handle is null || (mGl = SDL_GL_CreateContext(Handle)) is null)
             throw NoGl(SDL_GetError());
@@ -51,11 +59,22 @@ public sealed unsafe class GameWindow : IDisposable
         Gpu =
             (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoGl("the driver is too old");
         SDL_SetWindowMinimumSize(Handle, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
+        if (kept is not null)
+        {
+            SDL_SetWindowPosition(Handle, kept.X, kept.Y);
+            SDL_SetWindowFullscreen(Handle, kept.IsFullScreen);
+        }
+        mPlace = kept ?? Place();
+        SDL_ShowWindow(Handle);
+        WindowLoss.Watch(Handle);
     }
 
     public GRContext Gpu { get; }
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0 && !IsLost;
+
+    /// <summary>Whether the display has destroyed the window unasked: the game should end, as at a close request.</summary>
+    public bool IsLost => WindowLoss.IsLost;
 
     /// <summary>In real pixels, of which a dense display has several to a window coordinate.</summary>
     public Size PixelSize
@@ -70,6 +89,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Covers the whole display, with the picture drawn as in a maximised window.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
 
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
@@ -118,8 +144,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>Notes where the window is, to be kept when it closes; a window in full screen keeps its place out of it.</summary>
+    public void NotePlace()
+    {
+        var flags = SDL_GetWindowFlags(Handle);
+        if (IsLost || (flags & (Unseen | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) != 0)
+            return;
+        mPlace = IsFullScreen ? mPlace with { IsFullScreen = true } : Place();
+    }
+
     public void Dispose()
     {
+        NotePlace();
+        mPlace.Write(mDataFolder);
         mSurface?.Dispose();
         Gpu.AbandonContext(releaseResources: true);
         Gpu.Dispose();
@@ -149,6 +186,33 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException(
                 "Cannot open a window: there is no display. Start the game from a desktop."
             );
+    }
+
+    WindowPlace Place()
+    {
+        int x,
+            y,
+            width,
+            height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        return new(x, y, width, height, IsFullScreen: false);
+    }
+
+    /// <summary>The room that each display leaves for windows.</summary>
+    static List<Rectangle> DisplayRooms()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        List<Rectangle> rooms = [];
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                rooms.Add(new(room.x, room.y, room.w, room.h));
+        }
+        SDL_free(displays);
+        return rooms;
     }
 
     static Size FittingSize()

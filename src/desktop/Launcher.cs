@@ -16,8 +16,9 @@ public static class Launcher
         Size? windowSize = null
     )
     {
+        CloseRequests.Listen();
         EngineLog.Written += TerminalLog.Write;
-        using var device = new DesktopDevice();
+        var device = new DesktopDevice();
         using var data = new DataFolder(dataPath);
         using var stage = new Stage(
             new(AssetFolder.Find(), data.FullPath) { Device = device, CacheFolder = DataFolder.Cache }
@@ -30,10 +31,15 @@ public static class Launcher
             );
 
         using var icon = new WindowIcon();
-        using var window = new GameWindow(windowSize);
+        if (!DisplayProbe.Answers)
+            throw new LaunchException(
+                $"Cannot open a window: the display {DisplayProbe.Name} does not answer within {DisplayProbe.Patience.TotalSeconds:0} seconds."
+            );
+        using var window = new GameWindow(data.FullPath, windowSize);
         using var host = new WindowHost(window, stage);
         start(stage);
         window.SetIcon(icon.Pixels);
+        CloseRequests.OnceRunning(device.Quit);
         host.Run(device);
     }
 }

@@ -6,7 +6,6 @@ namespace Mantis.Desktop;
 /// <summary>Reads the command line and starts the game, or says in one line why it cannot.</summary>
 static class Program
 {
-    const int Failure = 1;
     const int BadUsage = 2;
 
     static int Main(string[] args)
@@ -43,16 +42,15 @@ static class Program
         }
         catch (LaunchException exception)
         {
-            Refuse(exception.Message, Failure);
+            Refuse(exception.Message, LaunchException.ExitCode);
             RefusalWindow.Show(exception.Message);
-            return Failure;
+            return LaunchException.ExitCode;
         }
     }
 
     static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine(reason);
-        Console.Error.Flush();
+        TerminalLog.WriteLine(Console.Error, reason);
         return exitCode;
     }
 }

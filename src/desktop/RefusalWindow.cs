@@ -15,10 +15,10 @@ static unsafe class RefusalWindow
     /// <summary>A path can fill 4 KB; what stands between the first and the last of these lines is left out.</summary>
     const int MostLines = 16;
 
-    /// <summary>Returns when the player has closed it, or at once where there is no display.</summary>
+    /// <summary>Returns when the player has closed it, or soon where there is no display that answers.</summary>
     public static void Show(string reason)
     {
-        if (!HasDisplay)
+        if (!HasDisplay || !DisplayProbe.Answers)
             return;
         try
         {

@@ -15,6 +15,7 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
 
     readonly EventPump mEvents = new(window, stage);
     readonly AudioDevice mAudio = new(stage.Audio);
+    readonly PointerShape mPointer = new();
     bool mIsPreparing;
 
     /// <summary>Runs frames in real time until the device wants to quit, then tells the game so.</summary>
@@ -26,7 +27,7 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
             due = default;
         try
         {
-            while (!device.WantsToQuit)
+            while (!device.WantsToQuit && !window.IsLost)
             {
                 var now = clock.Elapsed;
                 RunFrame(MathF.Min((float)(now - previous).TotalSeconds, LongestFrameSeconds));
@@ -47,6 +48,8 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
         Screen.WindowSize = new(size.Width, size.Height);
         mEvents.Pump();
         stage.Step(seconds);
+        mPointer.Show(stage.Input.IsOverTappable);
+        window.NotePlace();
         if (!mIsPreparing)
             PrepareSprites();
         if (!window.IsVisible)
@@ -55,7 +58,11 @@ public sealed class WindowHost(GameWindow window, Stage stage) : IDisposable
         window.Present();
     }
 
-    public void Dispose() => mAudio.Dispose();
+    public void Dispose()
+    {
+        mAudio.Dispose();
+        mPointer.Dispose();
+    }
 
     /// <summary>
     /// Parses every sprite file on a thread of its own, which would otherwise happen in the frame that first

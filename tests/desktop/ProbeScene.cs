@@ -6,7 +6,7 @@ namespace Mantis.Tests;
 /// A scene for the real window that prints what reaches it: a button above, a field below, a drag and scroll area
 /// behind.
 /// </summary>
-sealed class ProbeScene : Graphic, IDragHandler, IScrollHandler
+sealed class ProbeScene : Graphic, IDragHandler, IScrollHandler, IKeyHandler
 {
     const int FramesPerReport = 5;
 
@@ -27,6 +27,8 @@ sealed class ProbeScene : Graphic, IDragHandler, IScrollHandler
 
     public void OnScroll(PointerEvent pointer) =>
         Console.WriteLine($"scrolled {pointer.Scroll.X:0},{pointer.Scroll.Y:0}");
+
+    public void OnKey(Key key) => Console.WriteLine($"key {key}");
 
     protected override Node Layout()
     {

@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Mantis.Tests;
 
 /// <summary>An X server of the tests' own, with no window manager, and a hand on its mouse and keyboard.</summary>
-public sealed class VirtualDisplay : IDisposable
+public class VirtualDisplay : IDisposable
 {
     const string Xlib = "libX11.so.6";
     const string XTest = "libXtst.so.6";
+    const string XFixes = "libXfixes.so.3";
     const int ClientMessage = 33;
     const uint LeftButton = 1;
     const int PixelsFormat = 2;
@@ -18,30 +19,44 @@ public sealed class VirtualDisplay : IDisposable
     const int ImageRowBytesOffset = 44;
 
     // At this height the game opens at 540x960, half the size of its canvas.
-    readonly ChildProcess mServer = new([
-        "Xvfb",
-        "-displayfd",
-        "1",
-        "-screen",
-        "0",
-        "1280x1080x24",
-        "-noreset",
-    ]);
+    readonly ChildProcess mServer;
+
+    readonly HashSet<long> mOwnWindows;
+
+    readonly ChildProcess? mWindowManager;
 
     public VirtualDisplay()
+        : this([]) { }
+
+    protected VirtualDisplay(bool withWindowManager)
+        : this([], withWindowManager) { }
+
+    /// <param name="options">More of the server's options.</param>
+    /// <param name="withWindowManager">Whether a window manager runs on the display, as on a desktop.</param>
+    internal VirtualDisplay(string[] options, bool withWindowManager = false)
     {
+        mServer = new(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x1080x24", "-noreset", .. options]);
         mServer.WaitUntil(() => mServer.Lines.Any(IsNumber));
         Name = ":" + mServer.Lines.First(IsNumber);
+        if (withWindowManager)
+        {
+            mWindowManager = Start(["openbox", "--sm-disable"]);
+            // Until the manager runs, xdotool says that none claims to track the active window.
+            mWindowManager.WaitUntil(() => !Do("getactivewindow").Any(line => line.Contains("claims not")));
+        }
         mOwnWindows = [.. VisibleWindows()];
     }
 
     public string Name { get; }
 
-    /// <summary>What the server shows before any client draws; none of it is a client's.</summary>
-    readonly HashSet<long> mOwnWindows;
+    /// <summary>Stops the server, as a display that hangs would be, until <see cref="Resume"/>.</summary>
+    internal void Pause() => mServer.Signal("STOP");
+
+    internal void Resume() => mServer.Signal("CONT");
 
     public void Dispose()
     {
+        mWindowManager?.Dispose();
         mServer.Signal("TERM");
         mServer.WaitForExit();
         mServer.Dispose();
@@ -54,6 +69,26 @@ public sealed class VirtualDisplay : IDisposable
             [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]
         );
 
+    /// <summary>Starts the probe scene on a data folder, and waits for its window.</summary>
+    internal ChildProcess StartProbe(
+        string dataFolder,
+        out long window,
+        params (string, string?)[] environment
+    )
+    {
+        // A shell's background job, as these tests may be, hands down an ignored SIGINT.
+        string[] command =
+        [
+            "env",
+            "--default-signal=INT",
+            .. ChildProcess.Calling(ProbeScene.Play, dataFolder),
+        ];
+        var probe = Start(command, environment);
+        probe.WaitForLine("started");
+        window = WindowOf(probe);
+        return probe;
+    }
+
     /// <summary>Runs a line of xdotool commands, and answers what they print.</summary>
     internal string[] Do(string commands)
     {
@@ -61,6 +96,15 @@ public sealed class VirtualDisplay : IDisposable
         xdotool.WaitForExit();
         return xdotool.Lines;
     }
+
+    /// <summary>A window's place on the display and its size, as "X,Y" and "WxH".</summary>
+    internal string[] Geometry(long window) =>
+        [
+            .. Do($"getwindowgeometry {window}")
+                .Select(line => line.Trim())
+                .Where(line => line.StartsWith("Position:") || line.StartsWith("Geometry:"))
+                .Select(line => line.Split(' ')[1]),
+        ];
 
     /// <summary>Waits for a process to show its window.</summary>
     internal long WindowOf(ChildProcess process)
@@ -155,6 +199,22 @@ public sealed class VirtualDisplay : IDisposable
     /// window on a click, until disposed.
     /// </summary>
     internal IDisposable FocusOnClick(long window) => new ClickToFocus(Name, window);
+
+    /// <summary>The pointer's shape as the display shows it: its size, its hot spot and a digest of its pixels.</summary>
+    internal string PointerShape()
+    {
+        var display = XOpenDisplay(Name);
+        var image = XFixesGetCursorImage(display);
+        // An XFixesCursorImage: six shorts, the serial, then the pointer to its pixels, a long each.
+        var (width, height) = (Marshal.ReadInt16(image, 4), Marshal.ReadInt16(image, 6));
+        var (hotX, hotY) = (Marshal.ReadInt16(image, 8), Marshal.ReadInt16(image, 10));
+        var pixels = new long[width * height];
+        Marshal.Copy(Marshal.ReadIntPtr(image, 24), pixels, 0, pixels.Length);
+        XFree(image);
+        XCloseDisplay(display);
+        var digest = pixels.Aggregate(17L, (sum, pixel) => sum * 31 + pixel);
+        return $"{width}x{height} at {hotX},{hotY}, {digest:x}";
+    }
 
     static bool IsNumber(string line) => int.TryParse(line, out _);
 
@@ -252,6 +312,9 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    [DllImport(XFixes)]
+    static extern nint XFixesGetCursorImage(nint display);
+
     [DllImport(XTest)]
     static extern int XTestFakeButtonEvent(nint display, uint button, bool isPress, ulong delay);
 
@@ -273,3 +336,6 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(Xlib)]
     static extern int XFree(nint data);
 }
+
+/// <summary>A <see cref="VirtualDisplay"/> with a window manager, which frames, places and fills the screen with windows.</summary>
+public sealed class ManagedDisplay() : VirtualDisplay(withWindowManager: true);

@@ -74,6 +74,20 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void ThePointerIsAHandOverTheButtonAndAnArrowElsewhere()
+    {
+        using var probe = StartProbe(out var window);
+        display.Do($"mousemove --window {window} 270 480");
+        probe.WaitForMoreOutput();
+        var arrow = display.PointerShape();
+
+        display.Do($"mousemove --window {window} 270 180");
+        probe.WaitUntil(() => display.PointerShape() != arrow);
+        display.Do($"mousemove --window {window} 100 700");
+        probe.WaitUntil(() => display.PointerShape() == arrow);
+    }
+
+    [Fact]
     public void FramesFollowTheSizeAndGoOnUndrawnWhileMinimised()
     {
         using var probe = StartProbe(out var window);
@@ -106,6 +120,57 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(0, probe.WaitForExit());
         Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
+    }
+
+    [Fact]
+    public void TheWindowOpensWhereAndAsLargeAsItWasLeft()
+    {
+        using (var first = StartProbe(out var window))
+        {
+            Assert.Equal(["540x960"], display.Geometry(window)[1..]);
+            display.Do($"windowsize {window} 450 800 windowmove {window} 101 80");
+            first.WaitForLine("drawing at 450x800");
+            first.WaitForMoreOutput();
+            display.Close(window);
+            first.WaitForExit();
+        }
+
+        using var second = StartProbe(out var reopened);
+        Assert.Equal(["101,80", "450x800"], display.Geometry(reopened));
+    }
+
+    [Fact]
+    public void ADamagedPlaceOpensTheWindowAsAtFirstAndIsReplacedAtTheClose()
+    {
+        File.WriteAllText(mFolder.File("window.json"), "{ \"x\": 101, \"y\": 80, \"wid");
+
+        using var probe = StartProbe(out var window);
+        Assert.Equal(["370,60", "540x960"], display.Geometry(window));
+        display.Close(window);
+        probe.WaitForExit();
+
+        Assert.Contains("\"width\": 540", File.ReadAllText(mFolder.File("window.json")));
+    }
+
+    /// <summary>A window that the display destroys, as a killed window or a crashed compositor leaves it.</summary>
+    [Theory]
+    [InlineData("drawn")]
+    [InlineData("unmapped")]
+    public void AWindowDestroyedFromOutsideEndsTheGameAsACloseDoes(string moment)
+    {
+        using var probe = StartProbe(out var window);
+        if (moment == "unmapped")
+        {
+            display.Do($"windowunmap {window}");
+            probe.WaitForLine("running unseen");
+        }
+        probe.WaitForMoreOutput();
+
+        display.Do($"windowclose {window}");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(["quit", "destroyed"], probe.Lines[^2..]);
+        Assert.DoesNotContain(probe.Lines, line => line.Contains("X Error") || line.Contains("X error"));
     }
 
     /// <summary>What may be going on when a close request comes: a window unseen, text being typed, a held press.</summary>
@@ -172,18 +237,6 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         return samples.ToArray().Max();
     }
 
-    ChildProcess StartProbe(out long window, params (string, string?)[] environment)
-    {
-        // A shell's background job, as these tests may be, hands down an ignored SIGINT.
-        string[] command =
-        [
-            "env",
-            "--default-signal=INT",
-            .. ChildProcess.Calling(ProbeScene.Play, mFolder.Path),
-        ];
-        var probe = display.Start(command, environment);
-        probe.WaitForLine("started");
-        window = display.WindowOf(probe);
-        return probe;
-    }
+    ChildProcess StartProbe(out long window, params (string, string?)[] environment) =>
+        display.StartProbe(mFolder.Path, out window, environment);
 }

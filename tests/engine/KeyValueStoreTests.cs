@@ -123,6 +123,20 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Assert.Single(FilesSetAside())));
     }
 
+    [Fact]
+    public async Task ACopyAsideOfWhatIsNoLongerAFileNeitherWaitsNorCopies()
+    {
+        var store = Saved(gold: 5);
+        File.Delete(store.FilePath);
+        Special.MakePipe(store.FilePath);
+        using var log = new LogRecorder();
+
+        // Nobody writes the pipe: opening it would wait for ever.
+        Assert.False(await Task.Run(store.KeepCopyAside).WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Empty(FilesSetAside());
+        Assert.Contains(log.Errors, error => error.Contains("it is a pipe, a socket or a device"));
+    }
+
     public static TheoryData<string> Plants => ["a named pipe", "a link to a file outside", "a folder"];
 
     /// <summary>What was planted at the name that every draft once had, before or after the store was opened.</summary>

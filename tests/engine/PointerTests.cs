@@ -160,7 +160,95 @@ public sealed class PointerTests : IDisposable
         Assert.Null(mStage.Device.TextInputArea);
     }
 
+    [Fact]
+    public void KeysGoToTheFieldThatHasTheKeyboardAndOtherwiseToEveryHandler()
+    {
+        var label = new Label();
+        var field = new TextInput(label).Sized(400, 80).With(label);
+        var (heard, asleep) = (new KeyLog(), new KeyLog());
+        mStage.Add(Canvas.OnScreen(0, field));
+        mStage.Add(new Node().Having(heard));
+        mStage.Add(new Node().Having(asleep)).Active = false;
+
+        mStage.Gesture(sMiddle);
+        Input.PressKey(Key.Escape);
+        mStage.Step();
+        Input.PressKey(Key.Escape);
+        Input.PressKey(Key.Enter);
+        mStage.Run(0.1f);
+
+        Assert.Null(Input.Focus);
+        Assert.Equal([Key.Escape, Key.Enter], heard.Keys);
+        Assert.Empty(asleep.Keys);
+    }
+
+    /// <summary>What lies in the middle of the screen, and whether the pointer shows that a tap there acts.</summary>
+    public static TheoryData<string, bool> Pointed =>
+        new()
+        {
+            { "button", true },
+            { "button that is off", false },
+            { "mask that only blocks", false },
+            { "mask that closes on a tap", true },
+            { "button under a picture", false },
+            { "object that hears the pointer", true },
+            { "object that hears the pointer under a picture", false },
+            { "object that does not hear it", false },
+            { "nothing", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pointed))]
+    public void ThePointerIsOverTappableOnlyWhereATapActs(string what, bool isTappable)
+    {
+        mStage.Add(new Camera());
+        var picture = Image.Solid(Color.White).Sized(300, 100).Blocking();
+        IElement? ui = what switch
+        {
+            "button" => Counter(),
+            "button that is off" => new Button(() => mClicks++) { IsInteractable = false }.Sized(300, 100),
+            "mask that only blocks" => new Button().Stretched(),
+            "mask that closes on a tap" => new Button(() => mClicks++).Stretched(),
+            "button under a picture" => new Node().With(Counter(), picture),
+            "object that hears the pointer under a picture" => picture,
+            _ => null,
+        };
+        if (ui is not null)
+            mStage.Add(Canvas.OnScreen(0, ui));
+        if (what.StartsWith("object"))
+            mStage.Add<IElement>(
+                what.Contains("not")
+                    ? new Node().Having(Collider.Box(2, 2))
+                    : new Handle().Having(Collider.Box(2, 2))
+            );
+        Input.Move(sMiddle);
+        mStage.Step();
+
+        Assert.Equal((what, isTappable), (what, Input.IsOverTappable));
+    }
+
+    [Fact]
+    public void AStillPointerSeesWhatComesAndGoesBeneathIt()
+    {
+        Input.Move(sMiddle);
+        mStage.Step();
+        var button = mStage.Add(Canvas.OnScreen(0, Counter()));
+        mStage.Run(0.2f);
+        Assert.True(Input.IsOverTappable);
+
+        button.Node.Destroy();
+        mStage.Run(0.2f);
+        Assert.False(Input.IsOverTappable);
+    }
+
     Button Counter() => new Button(() => mClicks++).Sized(300, 100);
+
+    sealed class KeyLog : Behaviour, IKeyHandler
+    {
+        public List<Key> Keys { get; } = [];
+
+        public void OnKey(Key key) => Keys.Add(key);
+    }
 
     sealed class RightHalf : Behaviour, IRaycastFilter
     {

@@ -128,6 +128,49 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("kept", File.ReadAllText(path));
     }
 
+    /// <summary>A pipe, a link and a plain file renamed in turn over the path, while it is opened again and again.</summary>
+    [Fact]
+    public async Task WhatIsSwappedInWhileOpeningIsNeitherWaitedOnNorFollowed()
+    {
+        const int Rounds = 60;
+        var path = mFolder.File("lock");
+        var pipes = Enumerable.Range(0, Rounds).Select(round => mFolder.File($"pipe-{round}")).ToArray();
+        using (var mkfifo = new ChildProcess(["mkfifo", .. pipes]))
+            Assert.Equal(0, mkfifo.WaitForExit());
+        var made = mOutside.File("made");
+        using var done = new CancellationTokenSource();
+
+        var swapping = Task.Run(() =>
+        {
+            for (var round = 0; !done.IsCancellationRequested; round++)
+            {
+                File.WriteAllText(mFolder.File("plain"), "plain");
+                File.Move(mFolder.File("plain"), path, overwrite: true);
+                File.CreateSymbolicLink(mFolder.File("link"), made);
+                File.Move(mFolder.File("link"), path, overwrite: true);
+                if (round < Rounds)
+                    File.Move(pipes[round], path, overwrite: true);
+            }
+        });
+        var opening = Task.Run(() =>
+        {
+            for (var attempt = 0; attempt < 2_000; attempt++)
+            {
+                try
+                {
+                    (attempt % 2 == 0 ? Lock(path) : Read(path))?.Dispose();
+                }
+                catch (Exception exception)
+                    when (exception is NotAPlainFileException or FileNotFoundException) { }
+            }
+        });
+
+        await opening.WaitAsync(TimeSpan.FromSeconds(30));
+        await done.CancelAsync();
+        await swapping;
+        Assert.False(Path.Exists(made));
+    }
+
     static IDisposable Read(string path) => SafeFile.OpenRead(path);
 
     static IDisposable? Lock(string path) => SafeFile.TryOpenLocked(path, out var file) ? file : null;

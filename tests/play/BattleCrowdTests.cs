@@ -154,6 +154,131 @@ public class BattleCrowdTests
         Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
     }
 
+    /// <summary>
+    /// Ten fighters of damages from one digit to four, who strike critically at times, at the given battle speed: in
+    /// the crowd round the middle, more numbers are in the air than have room there, and none may touch another
+    /// in any frame, growing in or at full size.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void DamageNumbersOfAMixedCrowdNeverTouch(int seed, float speed)
+    {
+        const float Seconds = 12;
+        using var game = GameDriver.Start(new() { Seed = seed });
+        game.Record.mChapterID = 6;
+        string[] attacks = ["NormalAttack", "CommonShoot", "NormalAttack2"];
+        int[] damages = [3, 40, 200, 7, 1500, 25];
+        var players = damages.Select(
+            (damage, i) => Critical(Fighter.At(i, 0, hp: 1e7f, attack: damage, baseAttack: attacks[i % 3]))
+        );
+        var enemies = Enumerable
+            .Range(1, 4)
+            .Select(i =>
+                Critical(Fighter.At(i, 0, hp: 1e7f, attack: damages[^i], baseAttack: attacks[i % 3]))
+            );
+        game.StartBattle(players, enemies);
+        game.Battle.mTimeScale = speed;
+
+        var mostAtOnce = 0;
+        var progress = new Dictionary<DamageNumber, float>();
+        var shown = 0;
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            game.Step();
+            var numbers = game.All<DamageNumber>().Where(IsShown).ToList();
+            foreach (var number in numbers)
+            {
+                // A number shown again starts its clip over.
+                if (number.Animator.Progress < progress.GetValueOrDefault(number, 1))
+                    shown++;
+                progress[number] = number.Animator.Progress;
+            }
+            if (numbers.Count > mostAtOnce)
+                game.Picture($"BattleNumbersMixedCrowdAtSpeed{speed}");
+            mostAtOnce = Math.Max(mostAtOnce, numbers.Count);
+            AssertApart([.. numbers.Select(Ink)], $"speed {speed}, frame {frame}: numbers");
+        }
+        Assert.True(mostAtOnce >= 8, $"at most {mostAtOnce} numbers at once");
+        Assert.True(shown >= 60, $"{shown} numbers shown");
+
+        static BattleMantisInfo Critical(BattleMantisInfo fighter)
+        {
+            fighter.attributes[AttributeType.CritProbability] = 0.4f;
+            return fighter;
+        }
+    }
+
+    /// <summary>
+    /// A target at an edge of the arena, as a share of its floor's half size, or just behind another fighter, struck
+    /// by shooters far below it: every number stays whole on the screen and under the title bar, and clear of the
+    /// target's own health bar, wherever the bars' spacing puts it.
+    /// </summary>
+    [Theory]
+    [InlineData("LeftEdge", -1, 0, false)]
+    [InlineData("RightEdge", 1, 0.2f, false)]
+    [InlineData("TopLeftCorner", -1, 1, false)]
+    [InlineData("Middle", 0, 0, false)]
+    [InlineData("BehindAnother", 0, 0, true)]
+    public void DamageNumbersStayOnTheScreenAndOffTheirTargetsBar(
+        string edge,
+        float x,
+        float y,
+        bool isBehind
+    )
+    {
+        const float Seconds = 5;
+        const float SecondsOfBanner = 2;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var shooters = Enumerable
+            .Range(1, 4)
+            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
+        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var (target, front) = (game.Enemies[0], game.Players[^1]);
+        target.mIsGuide = front.mIsGuide = true;
+        var place = game.Battle.mFloor!.Value.Half * new Vector2(x, y);
+        target.SetPosWithOutZ(place.WithZ(0));
+        // A fighter of the shooters' own, either just in front of the target, so that the target's bar goes up
+        // over its own, or out of the way.
+        front.SetPosWithOutZ((isBehind ? place - new Vector2(0.1f, 0.15f) : new Vector2(0, -4)).WithZ(0));
+        var header = game.Battle.Scene.mTextChapterName.Node.Parent!.WorldRect;
+        var config = target.mBattleBaseObjectUnit!.mBattleUnitConfig!;
+
+        var (seen, mostAtOnce) = (0, 0);
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            if (isBehind)
+                front.mBattleBaseObjectUnit!.StartHpBarAppear();
+            game.Step();
+            var numbers = game.All<DamageNumber>().Where(IsShown).ToList();
+            // Pictured once the banner of the fight's start has gone.
+            if (frame * GameDriver.FrameTime > SecondsOfBanner && numbers.Count > mostAtOnce)
+            {
+                game.Picture($"BattleNumbers{edge}");
+                mostAtOnce = numbers.Count;
+            }
+            seen += numbers.Count;
+            foreach (var number in numbers)
+            {
+                var ink = Ink(number);
+                var onScreen = Rect.Between(
+                    Camera.Main!.WorldToScreen(ink.Min.WithZ(0)),
+                    Camera.Main.WorldToScreen(ink.Max.WithZ(0))
+                );
+                Assert.True(
+                    onScreen.X >= 0 && onScreen.Right <= Screen.Width && onScreen.Top <= header.Y,
+                    $"{edge}, frame {frame}: a number at {onScreen} leaves the screen below {header.Y}"
+                );
+                Assert.False(
+                    ink.Overlaps(config.mHpBarTrack.Node.WorldRect),
+                    $"{edge}, frame {frame}: a number at {ink} lies on the target's bar"
+                );
+            }
+        }
+        Assert.True(seen > 0, $"{edge}: no number was shown");
+    }
+
     [Theory]
     [MemberData(nameof(Strikes))]
     public void HealthBarsOfACrowdNeverCoverOneAnother(string crowd, int[] columns, int[] rows, int[] targets)
@@ -186,6 +311,118 @@ public class BattleCrowdTests
         Assert.True(mostShown >= columns.Length, $"{crowd}: at most {mostShown} bars at once");
     }
 
+    /// <summary>Where fighters stand, in the order in which the battle lists them, and which bars stay put.</summary>
+    public static TheoryData<string, Vector2[], bool[]> Files =>
+        new()
+        {
+            { "one just behind another", [new(0, 0), new(0.3f, 0.15f)], [true, false] },
+            { "the one behind listed first", [new(0.3f, 0.15f), new(0, 0)], [false, true] },
+            { "three in a file", [new(0, 0.3f), new(0, 0), new(0.2f, 0.15f)], [false, true, false] },
+            { "far apart", [new(-2, 0), new(2, 0.15f)], [true, true] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void OnlyTheBarsOfFightersBehindMove(string file, Vector2[] places, bool[] stays)
+    {
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var players = places.Select((_, i) => Fighter.At(i, 0, hp: 1e7f));
+        game.StartStillBattle(players, [Fighter.At(2, 3, hp: 1e7f)]);
+        var fighters = game.Players;
+        for (var i = 0; i < places.Length; i++)
+        {
+            fighters[i].SetPosWithOutZ(places[i].WithZ(0));
+            fighters[i].mBattleBaseObjectUnit!.StartHpBarAppear();
+        }
+
+        game.Run(0.5f);
+
+        var configs = fighters.Select(fighter => fighter.mBattleBaseObjectUnit!.mBattleUnitConfig!).ToList();
+        Assert.All(
+            configs,
+            config => Assert.True(config.mHpBarObject.Opacity > 0, $"{file}: a bar is hidden")
+        );
+        var stayed = configs.Select(config =>
+            config.mHpBarObject.LocalPosition.XY() == config.mHpBarPaintPos
+        );
+        Assert.Equal(stays, stayed);
+        AssertApart([.. configs.Select(config => config.mHpBarTrack.Node.WorldRect)], $"{file}: bars");
+    }
+
+    /// <summary>
+    /// A fighter of the player's on (-3, -2) whose target, in its own column, stands on (0, 2) in a ring of the
+    /// player's other fighters, which walls it in; a second enemy stands a share of the fighter's reach to its left.
+    /// Only the fighter moves or fights, from the first frame after the grid has marked them all.
+    /// </summary>
+    static (BattleUnitObjectData Fighter, BattleUnitObjectData Target, BattleUnitObjectData Other) WalledIn(
+        GameDriver game,
+        float shareOfReach
+    )
+    {
+        const int RingSize = 8;
+        const float RingRadius = 1.4f;
+        game.Record.mChapterID = FullGridLevel;
+        var ring = Enumerable
+            .Range(1, RingSize)
+            .Select(i => Fighter.At(i % GridShape.MaxColumns, 1 + i / GridShape.MaxColumns, hp: 1e7f));
+        game.StartStillBattle(
+            [Fighter.At(2, 0, hp: 1e7f, attack: 10), .. ring],
+            [Fighter.At(2, 0, hp: 1e7f), Fighter.At(0, 3, hp: 1e7f)]
+        );
+        var (fighter, target, other) = (game.Players[0], game.Enemies[0], game.Enemies[1]);
+        var goal = new Vector2(0, 2);
+        target.SetPosWithOutZ(goal.WithZ(0));
+        for (var i = 0; i < RingSize; i++)
+        {
+            var angle = MathF.Tau * i / RingSize;
+            game.Players[1 + i]
+                .SetPosWithOutZ(
+                    (goal + RingRadius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))).WithZ(0)
+                );
+        }
+        var start = new Vector2(-3, -2);
+        fighter.SetPosWithOutZ(start.WithZ(0));
+        other.SetPosWithOutZ(
+            (start - new Vector2(shareOfReach * fighter.mBaseAttackSkill!.mCheckRange, 0)).WithZ(0)
+        );
+        // The road grid marks the bodies where they now stand.
+        game.Step();
+        fighter.mIsGuide = false;
+        return (fighter, target, other);
+    }
+
+    [Fact]
+    public void AFighterWalledOffFromItsTargetStrikesAHostileInReach()
+    {
+        using var game = GameDriver.Start();
+        var (fighter, target, other) = WalledIn(game, shareOfReach: 0.8f);
+
+        game.Run(1);
+
+        Assert.True(
+            other[AttributeType.Hp] < other[AttributeType.MaxHp],
+            $"the one in reach was not struck; the fighter stands at {fighter.mPos}"
+        );
+        Assert.Equal(target[AttributeType.MaxHp], target[AttributeType.Hp]);
+    }
+
+    [Fact]
+    public void AFighterWithNoRoadToOneTargetSearchesAtOnceForTheNext()
+    {
+        using var game = GameDriver.Start();
+        var (fighter, _, other) = WalledIn(game, shareOfReach: 3);
+        game.Run(2 * GameDriver.FrameTime);
+        var stuck = fighter.mPos;
+        game.Step();
+        Assert.Equal(stuck, fighter.mPos);
+
+        fighter.mCurLockOnTarget = other;
+        game.Step();
+
+        Assert.NotEqual(stuck, fighter.mPos);
+    }
+
     static void AssertApart(List<Rect> rects, string what)
     {
         for (var a = 0; a < rects.Count; a++)
@@ -195,6 +432,8 @@ public class BattleCrowdTests
                 $"{what} at {rects[a].Center} and {rects[b].Center} touch"
             );
     }
+
+    static bool IsShown(DamageNumber number) => number.Label.Node.IsLive && number.Label.Node.Opacity > 0;
 
     /// <summary>Where a number's letters and their outline lie, in world units.</summary>
     static Rect Ink(DamageNumber number)

@@ -47,6 +47,34 @@ public class BattleFloorTests
                 );
     }
 
+    /// <summary>Where a still fighter is set down, as a share of the floor's half size, and whether it is moved.</summary>
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(0, 1.05f, true)]
+    [InlineData(0.9f, 0.9f, true)]
+    [InlineData(0.99f, 0, true)]
+    [InlineData(0.5f, -0.5f, false)]
+    public void AFighterSetDownOffTheFloorIsPutBackJustInsideItsFootRoom(float x, float y, bool isMoved)
+    {
+        const float Tolerance = 0.01f;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        game.StartStillBattle([Fighter.At(2, 0)], [Fighter.At(2, 3)]);
+        var floor = game.Battle.mFloor!.Value;
+        var fighter = game.Players[0];
+        var place = floor.Half * new Vector2(x, y);
+        fighter.SetPosWithOutZ(place.WithZ(0));
+
+        game.Step(FrameTime);
+
+        var feet = fighter.mPos.XY();
+        Assert.True(floor.Holds(feet, ArenaFloor.FootRoom - Tolerance), $"{feet} lies within the foot room");
+        if (isMoved)
+            Assert.False(floor.Holds(feet, ArenaFloor.FootRoom + Tolerance), $"{feet} lies too far inside");
+        else
+            Assert.Equal(place, feet);
+    }
+
     /// <summary>Fights, and pictures the moment after the first second at which a fighter stands furthest aside.</summary>
     static void FightOnTheFloor(GameDriver game, string picture, float seconds)
     {

@@ -256,6 +256,31 @@ public sealed class IntrusionTests
         && point.Y >= rect.Y - margin
         && point.Y <= rect.Top + margin;
 
+    /// <summary>Where the intruder stands, in world units, with the garden's mantises round it.</summary>
+    [Theory]
+    [InlineData("UnderTheWarning", 0, 1.6f)]
+    [InlineData("OnTheWarning", 0.5f, 2.3f)]
+    [InlineData("Elsewhere", -3, -2)]
+    public void TheIntrudersWarningKeepsOffTheIntruder(string where, float x, float y)
+    {
+        using var game = GameDriver.AtLevel(IntruderLevel, Fed());
+        var intruder = game.Intrude();
+        var mantises = game.GardenMantises;
+        for (var i = 0; i < mantises.Count; i++)
+            mantises[i].SetPosWithOutZ(new Vector3(x + 1.2f * (i - mantises.Count / 2f), y - 0.6f, 0));
+        intruder.SetPosWithOutZ(new Vector3(x, y, 0));
+        game.Step();
+
+        var warning = game.GardenScene.mWarningObject.Children[0].WorldRect;
+        var body = game.ViewOf(intruder).Get<Collider>()!;
+        var bounds = Rect.Around(body.Offset, body.Size).Transformed(body.Node.WorldMatrix);
+        game.Picture($"IntruderWarning{where}");
+        Assert.False(
+            warning.Overlaps(bounds),
+            $"{where}: the warning at {warning} covers the intruder at {bounds}"
+        );
+    }
+
     static GameOptions Fed() =>
         new()
         {

@@ -40,6 +40,8 @@ public class TutorialTests
                 // A window wider than the game, which letterboxes it.
                 game.Picture($"Tutorial-{id}-wide", 960, 720);
                 AssertTheTipLeavesTheWindowClear(game, id);
+                AssertTheHandHidesNoTextOfItsTarget(game, id);
+                AssertTheTipLeavesTheGardenClear(game, id);
             }
         );
 
@@ -210,6 +212,49 @@ public class TutorialTests
     /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
     /// frame, where it hides neither the button nor what the window says.
     /// </summary>
+    /// <summary>Without a window, the tip or the narrator's bubble covers neither a nest's countdown nor the breed hint.</summary>
+    static void AssertTheTipLeavesTheGardenClear(GameDriver game, string id)
+    {
+        if (game.Dialogs.Count > 0 || Globals.Find<BreedManager>()?.mScene is not { } garden)
+            return;
+        var director = game.Director;
+        var isDialogue = director.mDialogueGuideCtrl.Node.IsLive;
+        if (!isDialogue && !director.mTipCtrl.Node.IsLive)
+            return;
+        var tip = (isDialogue ? director.mDialogueGuideCtrl.mRootAnimator : director.mTipCtrl.mBg).WorldRect;
+        var spots = garden
+            .mBreedNestComponentList.Select(nest => nest.mTimeObject)
+            .Append(garden.mnNeedBreedObject)
+            .Where(spot => spot.IsLive)
+            .SelectMany(spot => spot.Children)
+            .Select(part =>
+                Rect.Between(
+                    Camera.Main!.WorldToScreen(part.WorldRect.Min.WithZ(0)),
+                    Camera.Main.WorldToScreen(part.WorldRect.Max.WithZ(0))
+                )
+            );
+        Assert.All(
+            spots,
+            spot => Assert.False(tip.Overlaps(spot), $"{id}: the tip at {tip} covers the garden's {spot}")
+        );
+    }
+
+    /// <summary>The pointing hand and the ring round its tip cover none of the text on what they point at.</summary>
+    static void AssertTheHandHidesNoTextOfItsTarget(GameDriver game, string id)
+    {
+        var director = game.Director;
+        if (!director.mGuideHand.Node.IsLive || director.mCurGuide?.mClickImage is not { } target)
+            return;
+        var hand = director.mGuideHand.mHandObject.Children.Select(part => part.WorldRect).ToList();
+        foreach (var node in target.Node.Subtree().Where(node => node.IsLive))
+        {
+            if (node.Get<Label>() is not { Text.Length: > 0 } label)
+                continue;
+            var text = label.TextRect.Transformed(node.WorldMatrix);
+            Assert.False(hand.Any(part => part.Overlaps(text)), $"{id}: the hand covers \"{label.Text}\"");
+        }
+    }
+
     static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
     {
         if (DialogManager.Instance.TopWindow is not { } window)

@@ -38,6 +38,12 @@ public interface IScrollHandler
     void OnScroll(PointerEvent pointer);
 }
 
+/// <summary>Hears the keys that no text field takes.</summary>
+public interface IKeyHandler
+{
+    void OnKey(Key key);
+}
+
 /// <summary>Lets the pointer through parts of its node and of that node's subtree.</summary>
 public interface IRaycastFilter
 {

@@ -1,6 +1,6 @@
 namespace Mantis.Engine;
 
-/// <summary>The keys that text fields understand.</summary>
+/// <summary>The keys that text fields and the game's windows understand.</summary>
 public enum Key
 {
     Backspace,
@@ -16,10 +16,15 @@ public enum Key
 public sealed class Input
 {
     readonly Stage mStage;
+
+    /// <summary>How often what lies under a still pointer is looked at again, as things move beneath it.</summary>
+    const int FramesPerLook = 10;
+
     readonly Queue<Event> mQueue = [];
     readonly DisplayList mHitAreas = new();
     readonly UiGesture mGesture = new();
     Collider? mHeld;
+    Vector2 mLookedAt = new(float.NaN);
 
     internal Input(Stage stage) => mStage = stage;
 
@@ -50,6 +55,12 @@ public sealed class Input
             left?.EndEditing();
         }
     }
+
+    /// <summary>
+    /// Whether a tap where the pointer is would do something: press a button or a card, or reach a world object
+    /// that hears the pointer. A host shows it with the pointer's shape.
+    /// </summary>
+    public bool IsOverTappable { get; private set; }
 
     internal List<Collider> Colliders { get; } = [];
     internal Vector2 Position { get; private set; }
@@ -90,21 +101,41 @@ public sealed class Input
 
     internal List<Node> RaycastAll(Vector2 point)
     {
+        List<Node> hits = [];
+        for (var i = CollectHitAreas(ref point) - 1; i >= 0; i--)
+        {
+            if (IsHit(i, point))
+                hits.Add(mHitAreas[i].Node);
+        }
+        return hits;
+    }
+
+    /// <summary>The topmost node of <see cref="RaycastAll"/>, found without listing the others.</summary>
+    Node? TopHitAt(Vector2 point)
+    {
+        for (var i = CollectHitAreas(ref point) - 1; i >= 0; i--)
+        {
+            if (IsHit(i, point))
+                return mHitAreas[i].Node;
+        }
+        return null;
+    }
+
+    /// <returns>How many hit areas there are.</returns>
+    int CollectHitAreas(ref Vector2 point)
+    {
         // The letterbox counts as the nearest edge, so that whatever blocks the screen blocks it too.
         point = Vector2.Clamp(point, Vector2.One, Screen.Size - Vector2.One);
         mHitAreas.Collect(mStage, hitAreas: true);
-        List<Node> hits = [];
-        for (var i = mHitAreas.Count - 1; i >= 0; i--)
-        {
-            ref readonly var area = ref mHitAreas[i];
-            if (
-                Covers(area.ToScreen, area.Rect, point)
-                && PassesMasks(area.Clip, point)
-                && PassesFilters(area.Node, point)
-            )
-                hits.Add(area.Node);
-        }
-        return hits;
+        return mHitAreas.Count;
+    }
+
+    bool IsHit(int index, Vector2 point)
+    {
+        ref readonly var area = ref mHitAreas[index];
+        return Covers(area.ToScreen, area.Rect, point)
+            && PassesMasks(area.Clip, point)
+            && PassesFilters(area.Node, point);
     }
 
     internal void Dispatch()
@@ -118,7 +149,38 @@ public sealed class Input
         }
         if (IsDown && !WentDown)
             TellHeld(static handler => handler.OnMouseDrag());
+        if (Position != mLookedAt || Time.Frame % FramesPerLook == 0)
+            (IsOverTappable, mLookedAt) = (CanTapAt(Position), Position);
     }
+
+    /// <summary>Whether a tap at a screen point would do something; see <see cref="IsOverTappable"/>.</summary>
+    public bool CanTapAt(Vector2 screenPoint)
+    {
+        // Looked at every few frames, so it allocates nothing.
+        if (TopHitAt(screenPoint) is not { } hit)
+            return ColliderAt(screenPoint)?.Node.BehaviourList is { } behaviours
+                && behaviours.Exists(static behaviour => behaviour is IColliderHandler && behaviour.IsLive);
+        // The nearest node that takes clicks takes this one.
+        for (var node = hit; node is not null; node = node.Parent)
+        {
+            var takesClicks = false;
+            foreach (var behaviour in node.BehaviourList)
+            {
+                if (behaviour is not IClickHandler || !behaviour.IsLive)
+                    continue;
+                if (DoesSomethingOnClick(behaviour))
+                    return true;
+                takesClicks = true;
+            }
+            if (takesClicks)
+                return false;
+        }
+        return false;
+    }
+
+    /// <summary>A button that is off, or a bare one that only stops the pointer, such as a dimming mask, does not.</summary>
+    static bool DoesSomethingOnClick(Behaviour behaviour) =>
+        behaviour is not Button { IsInteractable: false } and not Button { OnClick: null };
 
     static bool Covers(in Matrix3x2 toScreen, Rect rect, Vector2 point) =>
         Matrix3x2.Invert(toScreen, out var inverse) && rect.Contains(Vector2.Transform(point, inverse));
@@ -164,8 +226,11 @@ public sealed class Input
             case Kind.Composition:
                 Focus?.Compose(next.Text);
                 break;
+            case Kind.Key when Focus is not null:
+                Focus.Press(next.Key);
+                break;
             case Kind.Key:
-                Focus?.Press(next.Key);
+                TellKeyHandlers(next.Key);
                 break;
         }
     }
@@ -204,6 +269,18 @@ public sealed class Input
         TellHeld(static handler => handler.OnMouseUp());
         mHeld = null;
         mGesture.Release(pointer);
+    }
+
+    void TellKeyHandlers(Key key)
+    {
+        foreach (var node in mStage.AllNodes().ToList())
+        {
+            foreach (var behaviour in node.BehaviourList.ToList())
+            {
+                if (behaviour is IKeyHandler handler && behaviour.IsLive)
+                    EngineLog.Guard(() => handler.OnKey(key));
+            }
+        }
     }
 
     void TellHeld(Action<IColliderHandler> call)

@@ -131,6 +131,13 @@ partial class Node
             point.Z - WorldZ
         );
 
+    /// <summary>
+    /// The upright rectangle around a world rectangle (screen points, under a screen canvas) in local space; for a
+    /// node scaled to nothing, an empty one at its origin.
+    /// </summary>
+    public Rect WorldToLocal(Rect rect) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? rect.Transformed(inverse) : default;
+
     /// <summary>Whether a world point (a screen point, under a screen canvas) lies in the rectangle.</summary>
     public bool Contains(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));

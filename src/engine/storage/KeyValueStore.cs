@@ -60,7 +60,10 @@ public sealed class KeyValueStore
             RemoveDrafts(target);
             mValues = StoreFormat.Decode(ReadWhole(target));
         }
-        catch (FileNotFoundException) when (PathKinds.Of(FilePath) is PathKind.Missing)
+        catch (IOException exception)
+            when (exception is FileNotFoundException or DirectoryNotFoundException
+                && PathKinds.Of(FilePath) is PathKind.Missing
+            )
         {
             // A new game.
         }
@@ -157,8 +160,18 @@ public sealed class KeyValueStore
     }
 
     /// <summary>Keeps a copy of the file, for when it is whole but holds a value that cannot be decoded.</summary>
+    /// <returns>False when it could not be copied, also when something other than a file has taken its place.</returns>
     public bool KeepCopyAside() =>
-        !File.Exists(FilePath) || Attempt("copy", () => File.Copy(FilePath, FreeAsidePath()));
+        PathKinds.Behind(FilePath) is PathKind.Missing || Attempt("copy", () => CopyTo(FreeAsidePath()));
+
+    void CopyTo(string aside)
+    {
+        using var source = SafeFile.OpenRead(WriteTarget());
+        if (!SafeFile.TryCreateNew(aside, out var copy))
+            throw new IOException($"Something was put at {aside} meanwhile.");
+        using (copy)
+            source.CopyTo(copy);
+    }
 
     T Get<T>(string key, T fallback) => mValues.GetValueOrDefault(key) is T value ? value : fallback;
 

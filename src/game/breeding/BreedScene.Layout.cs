@@ -286,13 +286,18 @@ partial class BreedScene
         Canvas
             .InWorld(
                 WorldOrder.Banner,
-                Ui.Panel(UiArt.Pill, 420, 84, Ui.Caption("入侵者来袭！快点击它！", Theme.BodyText))
+                Ui.Panel(
+                        UiArt.Pill,
+                        sWarningSize.X,
+                        sWarningSize.Y,
+                        Ui.Caption("入侵者来袭！快点击它！", Theme.BodyText)
+                    )
                     .Tinted(Theme.Red)
                     // On the canvas: a pulse of the canvas itself would undo its scale into the world.
-                    .Having(IdleMotion.Pulse(0.06f, 0.6f))
+                    .Having(IdleMotion.Pulse(WarningPulse, 0.6f))
             )
             .Named("Warning")
-            .At(0, 2.3f)
+            .At(sWarningPlace)
             .Hidden()
             .Node;
 

@@ -178,12 +178,11 @@ partial class BreedScene
         foreach (var unit in mBreedManager.Units)
         {
             if (
-                unit is BattleMantisObjectData { Place: MantisPlace.Breed, mCover: { } cover } mantis
-                && mantis.mBattleBaseObjectUnit is not null
+                unit is BattleMantisObjectData { Place: MantisPlace.Breed } mantis
                 && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
+                && CoverOf(mantis) is { } bounds
             )
             {
-                var bounds = cover with { X = cover.X + mantis.mPos.X, Y = cover.Y + mantis.mPos.Y };
                 mBreedHintMantises.Add(bounds);
                 mBreedHintBlockers.Add(bounds);
             }
@@ -217,6 +216,16 @@ partial class BreedScene
         // Below a mantis the tail hangs from the bubble's top, turned to point up.
         bubble.PointTail(spot.TailX * Screen.PixelsPerUnit, fromTop: !spot.IsAbove);
     }
+
+    /// <summary>What a mantis of the garden covers where it stands, in world units; null while it has no view.</summary>
+    static Rect? CoverOf(BattleMantisObjectData mantis) =>
+        mantis is { mCover: { } cover, mBattleBaseObjectUnit: not null }
+            ? cover with
+            {
+                X = cover.X + mantis.mPos.X,
+                Y = cover.Y + mantis.mPos.Y,
+            }
+            : null;
 
     void AddShown(Node node)
     {

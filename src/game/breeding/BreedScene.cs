@@ -74,6 +74,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
         UpdateUnlock();
         UpdateTips();
         UpdateNeedBreedTipPaint(time);
+        PlaceWarning();
     }
 
     public void MessageCallbackHandler(string route, object? msg)

@@ -18,6 +18,32 @@ public class RoadTests
         Assert.Equal(0.5f * column - 19.75f, mMap.GetWorldPosByMapNodePos(new(column, 0)).X);
     }
 
+    /// <summary>
+    /// Along the rows and columns through the middle of a floor 8.5 by 12.5 across each way, the walled cells begin
+    /// one foot room short of its edge: every cell whose middle lies beyond that is walled, and no other.
+    /// </summary>
+    [Fact]
+    public void TheFloorWallsTheCellsWithinItsFootRoomOfTheEdge()
+    {
+        var floor = new ArenaFloor(new(8.5f, 12.5f));
+        var map = new MapMsg();
+        map.Init(floor);
+        var middle = map.GetMapNodePosByWorldPos(Vector2.Zero);
+
+        for (var i = 0; i < map.mRowNum; i++)
+        {
+            var (across, along) = (middle with { X = i }, middle with { Y = i });
+            AssertWalled(across, MathF.Abs(map.GetWorldPosByMapNodePos(across).X), floor.Half.X);
+            AssertWalled(along, MathF.Abs(map.GetWorldPosByMapNodePos(along).Y), floor.Half.Y);
+        }
+
+        void AssertWalled(Vector2 cell, float fromMiddle, float half) =>
+            Assert.True(
+                (map.SignOf(cell) == MapSign.BAN) == (fromMiddle > half - ArenaFloor.FootRoom),
+                $"cell {cell}, {fromMiddle} from the middle of a floor {half} across"
+            );
+    }
+
     [Fact]
     public void ARoadLeadsAroundAWallAndMayBeginAndEndOnOccupiedCells()
     {

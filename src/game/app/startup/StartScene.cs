@@ -9,8 +9,8 @@ public sealed class StartScene : CustomBehaviour
 {
     const float StepPause = 0.01f;
     const float ProgressBeforePreload = 0.1f;
-    const string DamagedSaveQuestion =
-        PrefsEx.UndecodableMessage + "。\n点击“确定”开始新游戏，旧存档会另行保留；点击“取消”退出游戏。";
+    const string NewGameChoice = "。\n点击“确定”开始新游戏，旧存档会另行保留；点击“取消”退出游戏。";
+    const string DamagedSaveQuestion = PrefsEx.UndecodableMessage + NewGameChoice;
 
     static readonly Global<string> sEnterScene = new(() => "");
 
@@ -105,8 +105,8 @@ public sealed class StartScene : CustomBehaviour
 
         DataAnalyticsManager.OnGameInit(DataGameInitSetp.LoadSaveData);
         // Asked before the daily store is read, as that writes, and quitting here must change nothing.
-        while (!IsSaveReadable())
-            yield return OfferNewGame();
+        while (SaveFault() is { } question)
+            yield return OfferNewGame(question);
         StartRecord();
         Loading.LoadFinish(EntryGame);
         PlatformHelper.OnAfterGameInited();
@@ -136,28 +136,34 @@ public sealed class StartScene : CustomBehaviour
         RunningManager.Instance.Init();
     }
 
-    static bool IsSaveReadable()
+    /// <summary>Null when the stored record can be played; otherwise the question that offers a new game.</summary>
+    static string? SaveFault()
     {
         try
         {
-            PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA);
+            UserModel.Stored();
             // A new start was chosen even if the old file has not moved yet: each save goes on trying that.
-            return !Stage.Current.Store.IsDamaged || Stage.Current.Store.IsSetAsideDue;
+            return Stage.Current.Store.IsDamaged && !Stage.Current.Store.IsSetAsideDue
+                ? DamagedSaveQuestion
+                : null;
         }
-        catch (SerializationException)
+        catch (TooManyMantisesException exception)
         {
-            return false;
+            Log.Warning(exception.Message);
+            return $"存档里有{exception.Count}只螳螂，多于游戏能容纳的{UserModel.MostMantises}只"
+                + NewGameChoice;
+        }
+        catch (SerializationException exception)
+        {
+            Log.Warning(exception.Message);
+            return DamagedSaveQuestion;
         }
     }
 
-    static IEnumerator OfferNewGame()
+    static IEnumerator OfferNewGame(string question)
     {
         var isAccepted = false;
-        DialogManager.Instance.AddPopDialog(
-            DamagedSaveQuestion,
-            () => isAccepted = true,
-            Stage.Current.Device.Quit
-        );
+        DialogManager.Instance.AddPopDialog(question, () => isAccepted = true, Stage.Current.Device.Quit);
         yield return Wait.Until(() => isAccepted);
 
         var store = Stage.Current.Store;

@@ -34,6 +34,7 @@ sealed class StartSceneAssets : IAssetSource
             new LoadingCricleComponent(),
             new TipComponent(),
             new GuideManager(),
+            new WindowKeys(),
             Canvas.OnScreen(UiLayer.Debug, new DebugInfo().Hidden()).Named(nameof(DebugInfo)),
             // Last, so that everything above has started when the sequence begins.
             new StartScene()

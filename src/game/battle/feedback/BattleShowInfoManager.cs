@@ -5,8 +5,19 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
 {
     const float NumberLifetime = 1;
 
+    /// <summary>Seconds that a number may wait for a way clear of the others; after that it is not shown.</summary>
+    const float MostHeld = 0.5f;
+
+    /// <summary>Seconds between the searches of a number held back.</summary>
+    const float HeldRetry = 0.1f;
+
+    const int MostHeldAtOnce = 4;
+
     int mNumberStep;
     readonly NumberSpacing mSpacing = new();
+
+    /// <summary>The hits whose numbers wait for a clear way, oldest first, with the seconds they have waited.</summary>
+    readonly List<(BattleBaseObjectData Victim, int Damage, bool Crit, float Waited)> mHeld = [];
 
     public Template mDamageTemplate = new(() => new DamageNumber()) { Name = nameof(DamageNumber) };
 
@@ -43,23 +54,66 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
             Globals.Set<BattleShowInfoManager>(null);
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        for (var i = 0; i < mHeld.Count; i++)
+        {
+            var (victim, damage, crit, waited) = mHeld[i];
+            var next = waited + Time.Delta;
+            // A search that finds no way costs more than a frame can spare for many numbers, so each waiting one
+            // searches again only every so often.
+            var isTurn = MathF.Floor(next / HeldRetry) > MathF.Floor(waited / HeldRetry);
+            if (next <= MostHeld && !(isTurn && TryShowNumber(victim, damage, crit)))
+                mHeld[i] = (victim, damage, crit, next);
+            else
+                mHeld.RemoveAt(i--);
+        }
+    }
+
+    /// <summary>
+    /// Shows a number now, or holds it back while every way for it touches a number in the air; with too many held
+    /// already, the one held longest gives way.
+    /// </summary>
     void ShowNumber(BattleBaseObjectData victim, int damage, bool crit)
     {
-        var entry = BattleManager.Instance.Scene.TakeFromPool(mDamageTemplate);
+        if (TryShowNumber(victim, damage, crit))
+            return;
+        if (mHeld.Count == MostHeldAtOnce)
+            mHeld.RemoveAt(0);
+        mHeld.Add((victim, damage, crit, 0));
+    }
+
+    bool TryShowNumber(BattleBaseObjectData victim, int damage, bool crit)
+    {
+        var scene = BattleManager.Instance.Scene;
+        var entry = scene.TakeFromPool(mDamageTemplate);
         if (entry.mObject.Parent != mRootObject)
             entry.mObject.SetParent(mRootObject);
         var number = entry.mObject.Get<DamageNumber>()!;
-        var (step, flight) = mSpacing.Place(
-            number,
-            victim.mPos,
-            number.Write(damage),
-            crit ? DamageNumber.CritScale : 1,
-            (mNumberStep, mShowDamageDir == 1 ? 1 : -1),
-            BattleManager.Instance.Scene.FieldTop()
-        );
-        entry.mObject.LocalPosition = NumberSpacing.Origin(victim.mPos, step);
+        var bar = victim.mBattleBaseObjectUnit?.mBattleUnitConfig is { mNeedPaintHp: true } config
+            ? config.mHpBarTrack.Node.WorldRect
+            : (Rect?)null;
+        if (
+            mSpacing.Place(
+                number,
+                victim.mPos,
+                bar,
+                number.Write(damage),
+                crit ? DamageNumber.CritScale : 1,
+                (mNumberStep, mShowDamageDir == 1 ? 1 : -1),
+                scene.Field()
+            )
+            is not var (step, flight)
+        )
+        {
+            entry.Destory();
+            return false;
+        }
+        entry.mObject.LocalPosition = (flight.Origin / Screen.PixelsPerUnit).WithZ(victim.mPos.Z);
         number.Show(crit, victim.mCampType, flight);
         (mNumberStep, mShowDamageDir) = ((step + 1) % NumberSpacing.Steps, flight.Side > 0 ? 0 : 1);
         StartSchedulerOnce(entry.Destory, NumberLifetime);
+        return true;
     }
 }

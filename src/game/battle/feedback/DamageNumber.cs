@@ -9,14 +9,6 @@ public sealed class DamageNumber : Behaviour
     /// <summary>The part of the clip that the spark lasts.</summary>
     const float SparkShare = 0.25f;
 
-    /// <summary>Half a line's height with its outline, as a share of the font size.</summary>
-    const float HalfLine = 0.7f;
-
-    /// <summary>How far above its origin a number reaches at its highest, in world units.</summary>
-    public const float Reach =
-        (NumberFlight.LeapHeight + Theme.BodyText * HalfLine * CritScale * NumberFlight.Overshoot)
-        / Screen.PixelsPerUnit;
-
     static readonly Color sOwnLoss = Color.Lerp(Theme.Red, Color.White, 0.35f);
     static readonly Vector2 sSparkOffset = new(18, -100);
 

@@ -18,7 +18,7 @@ public readonly record struct NumberFlight(
 )
 {
     /// <summary>The rise of the number.</summary>
-    public const float LeapHeight = 44;
+    const float LeapHeight = 44;
 
     /// <summary>How far the letters grow past their size as they pop up.</summary>
     public const float Overshoot = 1.1f;

@@ -1,63 +1,65 @@
 namespace Mantis.Game;
 
-/// <summary>Finds each new damage number a way through the air that touches none of the numbers already there.</summary>
+/// <summary>
+/// Finds each new damage number a way through the air that touches none of the numbers already there, stays in
+/// the field and starts above its victim's health bar.
+/// </summary>
 /// <remarks>
 /// A number starts on one of three steps over its victim's head and leaps to one side. When fighters strike
 /// together, or stand close, those ways cross; then the number takes another step, the other side, and moves
-/// aside, out or in, a little further each time.
+/// aside, out or in, a little further each time. A way that would leave the field is moved back in.
 /// </remarks>
 sealed class NumberSpacing
 {
     public const int Steps = 3;
 
-    static readonly Vector3 sOffset = new(0, 1.5f, 0);
+    /// <summary>From the victim's feet to the lowest step, in world units.</summary>
+    const float Head = 1.5f;
 
     /// <summary>From one step to the next, in world units.</summary>
-    static readonly Vector3 sStep = new(0, 0.4f, 0);
+    const float Step = 0.4f;
 
     /// <summary>Canvas units by which a number moves aside at a time, and how many times it may.</summary>
     const float Aside = 20;
 
     const int MostAside = 12;
 
-    /// <summary>Canvas units that the letters of two numbers keep between them.</summary>
+    /// <summary>Canvas units that the letters of two numbers keep between them, and from a bar.</summary>
     const float Gap = 3;
 
     readonly List<DamageNumber> mFlying = [];
     readonly List<(NumberFlight Flight, float Ahead)> mNear = [];
 
-    /// <summary>Where a number of a step stands.</summary>
-    public static Vector3 Origin(Vector3 victim, int step) => victim + sOffset + sStep * step;
-
     /// <summary>
-    /// The first way that touches no number in the air, trying the given step and side first; without one, that
-    /// first way. The number is counted as in the air from now on.
+    /// The first way that touches no number in the air, trying the given step and side first, or null when every
+    /// way touches one. A number placed is counted as in the air from now on.
     /// </summary>
-    /// <param name="fieldTop">The world height that no number rises above.</param>
-    public (int Step, NumberFlight Flight) Place(
+    /// <param name="bar">The victim's health bar in world units, which the letters start above; null without one.</param>
+    /// <param name="field">The world rectangle that the letters stay in.</param>
+    public (int Step, NumberFlight Flight)? Place(
         DamageNumber number,
         Vector3 victim,
+        Rect? bar,
         Vector2 halfInk,
         float size,
         (int Step, int Side) first,
-        float fieldTop
+        Rect field
     )
     {
         mFlying.Remove(number);
         mFlying.RemoveAll(static flying => !flying.IsFlying);
-        var ways = new Ways(victim, halfInk, size, first, fieldTop);
+        var ways = new Ways(victim.XY(), bar, halfInk, size, first, field);
         FindNear(ways.Reach());
-        var found = ways.At(0);
         for (var turn = 0; turn < Ways.Count; turn++)
         {
-            if (IsClear(ways.At(turn)))
+            var way = ways.At(turn);
+            if (!ways.CoversBar(way.Flight) && IsClear(way.Flight))
             {
-                found = ways.At(turn);
-                break;
+                mFlying.Add(number);
+                return way;
             }
         }
-        mFlying.Add(number);
-        return found;
+        return null;
     }
 
     void FindNear(Rect reach)
@@ -68,51 +70,81 @@ sealed class NumberSpacing
                 mNear.Add((flying.Flight, flying.Animator.Progress));
     }
 
-    bool IsClear((int Step, NumberFlight Flight) way)
+    bool IsClear(in NumberFlight way)
     {
         foreach (var (flight, ahead) in mNear)
-            if (way.Flight.Touches(flight, ahead, Gap))
+            if (way.Touches(flight, ahead, Gap))
                 return false;
         return true;
     }
 
-    /// <summary>The ways for one number, in the order in which they are tried.</summary>
-    readonly record struct Ways(
-        Vector3 Victim,
-        Vector2 HalfInk,
-        float Size,
-        (int Step, int Side) First,
-        float FieldTop
-    )
+    /// <summary>The ways for one number, in canvas units, in the order in which they are tried.</summary>
+    readonly struct Ways
     {
         public const int Count = (2 * MostAside + 1) * 2 * Steps;
+
+        readonly Vector2 mVictim;
+        readonly Rect? mBar;
+        readonly Vector2 mHalfInk;
+        readonly float mSize;
+        readonly (int Step, int Side) mFirst;
+        readonly Rect mField;
+
+        /// <summary>The height of the lowest step: over the head, and high enough that the letters clear the bar.</summary>
+        readonly float mLowest;
+
+        public Ways(
+            Vector2 victim,
+            Rect? bar,
+            Vector2 halfInk,
+            float size,
+            (int Step, int Side) first,
+            Rect field
+        )
+        {
+            (mVictim, mHalfInk, mSize, mFirst) = (victim * Screen.PixelsPerUnit, halfInk, size, first);
+            mBar = bar is { } rect ? Scaled(rect) : null;
+            mField = Scaled(field);
+            var head = mVictim.Y + Head * Screen.PixelsPerUnit;
+            mLowest = mBar is { } shown
+                ? MathF.Max(head, shown.Top + Gap + halfInk.Y * size * NumberFlight.Overshoot)
+                : head;
+        }
 
         /// <summary>Every step and side, then moved aside by turns: 0, 1 out, 1 in, 2 out, 2 in, ...</summary>
         public (int Step, NumberFlight Flight) At(int turn)
         {
             var (aside, side, step) = (turn / (2 * Steps), turn / Steps % 2, turn % Steps);
             var offset = aside % 2 == 1 ? (aside + 1) / 2 : -aside / 2;
-            return Way((First.Step + step) % Steps, side == 0 ? First.Side : -First.Side, offset);
+            var chosen = (mFirst.Step + step) % Steps;
+            return (chosen, Way(chosen, side == 0 ? mFirst.Side : -mFirst.Side, offset));
         }
 
         /// <summary>All that any of the ways could cover.</summary>
         public Rect Reach()
         {
-            var (left, right) = (
-                Way(0, -1, MostAside).Flight.Span(Gap),
-                Way(Steps - 1, 1, MostAside).Flight.Span(Gap)
-            );
-            var min = Vector2.Min(left.Min, right.Min);
-            return new(min, Vector2.Max(left.Max, right.Max) - min);
+            var reach = At(0).Flight.Span(Gap);
+            for (var turn = 1; turn < Count; turn++)
+                reach = reach.Union(At(turn).Flight.Span(Gap));
+            return reach;
         }
 
-        (int Step, NumberFlight Flight) Way(int step, int side, int aside)
+        public bool CoversBar(in NumberFlight way) => mBar is { } bar && way.Span(Gap).Overlaps(bar);
+
+        NumberFlight Way(int step, int side, int aside)
         {
-            var origin = Origin(Victim, step);
-            // Lowered, so that it stays below the top of the field.
-            var lower = MathF.Max(origin.Y + DamageNumber.Reach - FieldTop, 0);
-            var shift = new Vector2(side * aside * Aside, -lower * Screen.PixelsPerUnit);
-            return (step, new(origin.XY() * Screen.PixelsPerUnit, side, shift, Size, HalfInk));
+            var origin = new Vector2(mVictim.X, mLowest + step * Step * Screen.PixelsPerUnit);
+            var flight = new NumberFlight(origin, side, new(side * aside * Aside, 0), mSize, mHalfInk);
+            // Moved back into the field, sideways and down.
+            var span = flight.Span(0);
+            var back = new Vector2(
+                MathF.Max(mField.X - span.X, 0) - MathF.Max(span.Right - mField.Right, 0),
+                -MathF.Max(span.Top - mField.Top, 0)
+            );
+            return flight with { Shift = flight.Shift + back };
         }
+
+        static Rect Scaled(Rect world) =>
+            new(world.Min * Screen.PixelsPerUnit, world.Size * Screen.PixelsPerUnit);
     }
 }

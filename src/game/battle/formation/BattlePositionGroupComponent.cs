@@ -11,6 +11,14 @@ public sealed class BattlePositionGroupComponent(BattleObjectCampType camp) : Be
     /// <summary>How near to a cell's centre a unit must be dropped.</summary>
     const float SnapRange = 1;
 
+    /// <summary>How far a fighter's art reaches above its cell's middle, and below it, in world units.</summary>
+    const float HeadRoom = 1.8f;
+
+    const float FootRoom = 0.9f;
+
+    /// <summary>What the usable cells and their fighters cover, in canvas units of the world, which overlays keep off.</summary>
+    readonly Node mArea = Ui.Box(0, 0).KeptClear();
+
     public List<BattlePositionComponent> mBattlePositionComponentList =
     [
         .. from x in Enumerable.Range(0, GridShape.MaxColumns)
@@ -27,8 +35,21 @@ public sealed class BattlePositionGroupComponent(BattleObjectCampType camp) : Be
     public void InitByBattleGrids(string key)
     {
         var shape = GridShape.Of(key);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var cell in mBattlePositionComponentList)
-            cell.SetActive(shape.Contains(cell.mPosX, cell.mPosY));
+        {
+            var isUsable = shape.Contains(cell.mPosX, cell.mPosY);
+            cell.SetActive(isUsable);
+            if (!isUsable)
+                continue;
+            var middle = CellPosition(camp, cell.mPosX, cell.mPosY);
+            (min, max) = (Vector2.Min(min, middle), Vector2.Max(max, middle));
+        }
+        var area = Rect.Between(
+            min - new Vector2(CellSpacing / 2, FootRoom),
+            max + new Vector2(CellSpacing / 2, HeadRoom)
+        );
+        mArea.Sized(area.Size * Screen.PixelsPerUnit).At(area.Center * Screen.PixelsPerUnit);
     }
 
     /// <param name="key">0 for the enemy's ground, anything else for the player's.</param>
@@ -62,5 +83,8 @@ public sealed class BattlePositionGroupComponent(BattleObjectCampType camp) : Be
                 .Select(cell => $"{cell.mPosX}&{cell.mPosY}&{cell.GetEditText()}")
         );
 
-    protected override Node Layout() => new Node($"{camp}Grid").With(mBattlePositionComponentList);
+    protected override Node Layout() =>
+        new Node($"{camp}Grid")
+            .With(mBattlePositionComponentList)
+            .With(Canvas.InWorld(WorldOrder.Ground, mArea));
 }

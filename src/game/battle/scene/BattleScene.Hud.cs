@@ -41,11 +41,14 @@ partial class BattleScene
         );
     }
 
-    /// <summary>The world y of the foot of the bars across the top of the screen: the fight shows below it.</summary>
-    public float FieldTop()
+    /// <summary>The world rectangle that the fight shows in: the screen's width, up to the foot of the bars across its top.</summary>
+    public Rect Field()
     {
         var foot = mBossDataObject.IsLive ? mBossDataObject.WorldRect.Y : mTitleBar.WorldRect.Y;
-        return mBattleCameraControll.ScreenToWorld(new(0, foot)).Y;
+        return Rect.Between(
+            mBattleCameraControll.ScreenToWorld(Vector2.Zero),
+            mBattleCameraControll.ScreenToWorld(new(Screen.Width, foot))
+        );
     }
 
     public void ShowBossData()

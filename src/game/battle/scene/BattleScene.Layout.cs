@@ -98,8 +98,8 @@ partial class BattleScene
             .With(
                 Canvas.InWorld(
                     WorldOrder.Ground,
-                    Side("power_player.png", "战力", mTextPlayerFightNum, -1).At(-140, 0),
-                    Side("power_enemy.png", "战力", mTextEnemyFightNum, 1).At(140, 0),
+                    Side("power_player.png", "战力", mTextPlayerFightNum, -1).At(-140, 0).KeptClear(),
+                    Side("power_enemy.png", "战力", mTextEnemyFightNum, 1).At(140, 0).KeptClear(),
                     Ui.Icon(ImageFolder + "crossed_swords.png", 96)
                 )
             );
@@ -108,9 +108,9 @@ partial class BattleScene
         Ui.Box(
                 0,
                 0,
-                Side("power_player.png", "我方", mTextPlayerNum, -1).At(-320, 4).Scaled(1.15f),
-                Side("power_enemy.png", "敌方", mTextEnemyNum, 1).At(320, 4).Scaled(1.15f),
-                mTitleBar = Ui.Plank(mTextChapterName, 420).Node
+                Side("power_player.png", "我方", mTextPlayerNum, -1).At(-320, 4).Scaled(1.15f).KeptClear(),
+                Side("power_enemy.png", "敌方", mTextEnemyNum, 1).At(320, 4).Scaled(1.15f).KeptClear(),
+                mTitleBar = Ui.Plank(mTextChapterName, 420).KeptClear().Node
             )
             .Anchored(Anchor.Top, 0, -84);
 
@@ -133,18 +133,22 @@ partial class BattleScene
             mBattleExitObject = Ui.Button("Exit", "退出", OnClick, ButtonStyle.Red)
                 .Small()
                 .Anchored(Anchor.BottomLeft, 140, ButtonRow)
+                .KeptClear()
                 .Node,
             mPrewarObject = Ui.Group(
                 Ui.Button("Fight", "开战", OnClick)
                     .WithIcon(ImageFolder + "crossed_swords.png")
                     .Sized(300, 112)
                     .Scaled(1.25f)
-                    .Anchored(Anchor.Bottom, 0, ButtonRow + 10),
+                    .Anchored(Anchor.Bottom, 0, ButtonRow + 10)
+                    .KeptClear(),
                 Ui.Button("Formation", "布阵", OnClick, ButtonStyle.Blue)
                     .Small()
-                    .Anchored(Anchor.BottomRight, -140, ButtonRow),
+                    .Anchored(Anchor.BottomRight, -140, ButtonRow)
+                    .KeptClear(),
                 Ui.Tappable("Career", Ui.Icon(UiArt.Help, 84), feedback.MantisCarrerBtnClick)
                     .Anchored(Anchor.TopRight, -76, -190)
+                    .KeptClear()
             ),
             mBattleSpeedBaseObject = Ui.Button("Speed", "", OnClick)
                 .Small()

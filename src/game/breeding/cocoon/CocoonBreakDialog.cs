@@ -46,7 +46,8 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
                 SkipByAdvert();
                 break;
             case "BroodClick":
-                ApiHelper.OpenMantisEgg(mBreedingSlotIndex, Hatched);
+                if (!RefusesWhileFull())
+                    ApiHelper.OpenMantisEgg(mBreedingSlotIndex, Hatched);
                 break;
             case "CloseClick":
                 CloseAnim();
@@ -191,14 +192,26 @@ public sealed partial class CocoonBreakDialog : BaseDialog, IMessageHandler
         mBreedLabelBgImg.Style = isEnough ? ButtonStyle.Gold : ButtonStyle.Grey;
     }
 
+    /// <summary>
+    /// With the garden full, says so clear of the parents' cards and asks for the release hint; true then, as no
+    /// egg may hatch.
+    /// </summary>
+    bool RefusesWhileFull()
+    {
+        if (GameFunction.BreedAreaIsHasEmptySlot())
+            return false;
+        TipComponent.gManager.AddTip(
+            "螳螂太多了,请先放生一些吧",
+            mFatherMantis.Node.WorldRect.Union(mMotherMantis.Node.WorldRect)
+        );
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_SELL_GUIDE_TIP);
+        return true;
+    }
+
     void SkipByAdvert()
     {
-        if (!GameFunction.BreedAreaIsHasEmptySlot())
-        {
-            DialogManager.Instance.AddTipDialog("螳螂太多了,请先放生一些吧");
-            MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_SELL_GUIDE_TIP);
+        if (RefusesWhileFull())
             return;
-        }
         var slot = mBreedingSlotIndex;
         GameFunction.ShowRewardAd(
             DataConstant.AdPosition_Breeding_SkipTime,

@@ -5,10 +5,10 @@ partial class UserModel
 {
     public long GetPropsCount(string propsID) => mProps.GetValueOrDefault(propsID);
 
-    /// <summary>Adds a signed count, unchecked.</summary>
+    /// <summary>Adds a signed count; the sum stays within the largest and the least count rather than wrapping.</summary>
     public void UpdateProps(string propsID, long count)
     {
-        mProps[propsID] = GetPropsCount(propsID) + count;
+        mProps[propsID] = long.CreateSaturating((Int128)GetPropsCount(propsID) + count);
         mDataIsChanged = true;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using MemoryPack;
 
 namespace Mantis.Game;
@@ -30,10 +31,26 @@ public sealed partial class UserModel : DataModel, IMessageHandler
 
     static StaticConfig Config => StaticDataInterface.Configs;
 
+    /// <summary>
+    /// The most mantises that a record may hold. The garden keeps every one, in its managed heap: measured on the
+    /// desktop, 6,000 still open and play and 7,000 run out of memory; this leaves room for the rest of a game.
+    /// </summary>
+    public const int MostMantises = 5_000;
+
+    /// <summary>The stored record, or null for none.</summary>
+    /// <exception cref="SerializationException">It cannot be read, or it holds more than the game can play.</exception>
+    public static UserModel? Stored()
+    {
+        var stored = PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA);
+        if (stored?.mMyMantisInfos.Count > MostMantises)
+            throw new TooManyMantisesException(stored.mMyMantisInfos.Count);
+        return stored;
+    }
+
     /// <summary>The stored record, or a new game. Throws when the stored record cannot be read.</summary>
     public static UserModel Load()
     {
-        if (PrefsEx.GetObject<UserModel>(Constant.KEY_USER_SAVE_DATA) is { } stored)
+        if (Stored() is { } stored)
             return stored;
 
         var model = new UserModel();

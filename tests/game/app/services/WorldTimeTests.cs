@@ -62,6 +62,9 @@ public class WorldTimeTests : ServiceTest
     [InlineData("a client's packet")]
     [InlineData("stratum 0")]
     [InlineData("stratum 16")]
+    [InlineData("the alarm of an unsynchronised clock")]
+    [InlineData("version 0")]
+    [InlineData("version 5")]
     [InlineData("no time")]
     [InlineData("a reply to another request")]
     [InlineData("1968, the earliest of the first era")]
@@ -80,6 +83,9 @@ public class WorldTimeTests : ServiceTest
                     "a client's packet" => [0x1B, .. good[1..]],
                     "stratum 0" => [good[0], 0, .. good[2..]],
                     "stratum 16" => [good[0], 16, .. good[2..]],
+                    "the alarm of an unsynchronised clock" => [(byte)(good[0] | 0b11_000_000), .. good[1..]],
+                    "version 0" => [(byte)(good[0] & 0b11_000_111), .. good[1..]],
+                    "version 5" => [(byte)(good[0] & 0b11_000_111 | 5 << 3), .. good[1..]],
                     "no time" => [.. good[..40], .. new byte[8]],
                     "1968, the earliest of the first era" => earliestOfFirstEra,
                     "before the build" => TimeServer.Reply(Sntp.BuildDate.AddSeconds(-1)),
@@ -93,6 +99,19 @@ public class WorldTimeTests : ServiceTest
 
         Run(1);
         mServers[0].Answer(ReplyAhead(100));
+        Await(World.IsWorldTimeSafe);
+    }
+
+    /// <summary>The first byte: leap indicator, version and mode.</summary>
+    [Theory]
+    [InlineData(0b00_001_100)]
+    [InlineData(0b00_100_100)]
+    [InlineData(0b01_011_100)]
+    [InlineData(0b10_011_100)]
+    public void EveryVersionAndALeapSecondToComeAreBelieved(byte header)
+    {
+        Start(servers: 1);
+        mServers[0].Answer([header, .. ReplyAhead(100)[1..]]);
         Await(World.IsWorldTimeSafe);
     }
 

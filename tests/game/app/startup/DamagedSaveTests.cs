@@ -10,7 +10,12 @@ public sealed class DamagedSaveTests
     const int PlayedLevel = 7;
 
     public static TheoryData<string> Damages =>
-        ["a changed bit", "a record that does not decode", "a folder"];
+        [
+            "a changed bit",
+            "a record that does not decode",
+            "a folder",
+            "more mantises than the game can play",
+        ];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -90,6 +95,14 @@ public sealed class DamagedSaveTests
                 other.Flush();
                 game.ExpectError("无法反序列化二级制字符串：");
                 break;
+            case "more mantises than the game can play":
+                game.GiveMantises(
+                    UserModel.MostMantises + 1 - game.Record.mMyMantisInfos.Count,
+                    MantisPlace.TreeHole,
+                    "Mantis1"
+                );
+                game.Stage.Quit();
+                break;
             default:
                 File.Delete(store);
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(store).FullName, "notes"), "mine");
@@ -97,7 +110,12 @@ public sealed class DamagedSaveTests
         }
         game.Relaunch();
         game.RunUntil(() => game.Popup is not null, within: 10);
-        Assert.Equal(Question, game.Popup);
+        Assert.Equal(
+            damage == "more mantises than the game can play"
+                ? $"存档里有{UserModel.MostMantises + 1}只螳螂，多于游戏能容纳的{UserModel.MostMantises}只。\n点击“确定”开始新游戏，旧存档会另行保留；点击“取消”退出游戏。"
+                : Question,
+            game.Popup
+        );
         return game;
     }
 

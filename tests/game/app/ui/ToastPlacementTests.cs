@@ -51,4 +51,61 @@ public sealed class ToastPlacementTests
             game.Step();
         }
     }
+
+    /// <summary>
+    /// A refusal sends the player to read a part of its window: how to get a locked mantis, or the parents' cards
+    /// while the garden is full. Its toast rises and vanishes clear of that part.
+    /// </summary>
+    [Theory]
+    [InlineData("Handbook")]
+    [InlineData("Cocoon")]
+    public void ARefusalsToastKeepsOffWhatItSendsThePlayerToRead(string window)
+    {
+        using var game = GameDriver.AtLevel(7);
+        List<Rect> parts;
+        if (window == "Handbook")
+        {
+            var dialog = game.Open<MantisHandbookInfoDialog>(("MantisHandbookInfo", "Mantis3"));
+            game.Run(0.5f);
+            parts = [.. TextsUnder(dialog, text => text == "获取方式" || text.StartsWith("让"))];
+            game.Tap("GetMantis");
+        }
+        else
+        {
+            game.GiveEgg(0, isReady: true);
+            while (GameFunction.BreedAreaIsHasEmptySlot())
+                game.GiveMantis("Mantis1");
+            game.OpenCocoon(0);
+            game.Run(0.5f);
+            parts =
+            [
+                .. ((string[])["Father", "Mother"]).Select(name =>
+                    Assert.Single(game.FindAll(name)).WorldRect
+                ),
+            ];
+            game.Tap("BroodClick");
+        }
+        Assert.NotEmpty(parts);
+
+        var toasts = TipComponent.gManager.mTipTemplateObjects;
+        Assert.Single(toasts);
+        var seen = 0;
+        while (toasts.Count > 0)
+        {
+            if (seen++ == 20)
+                game.Picture($"RefusalToastOver{window}");
+            Assert.DoesNotContain(
+                toasts,
+                toast => toast.Opacity > 0 && parts.Exists(part => part.Overlaps(toast.WorldRect))
+            );
+            game.Step();
+        }
+        Assert.True(seen > 60, $"the toast showed for {seen} frames only");
+
+        static IEnumerable<Rect> TextsUnder(BaseDialog dialog, Func<string, bool> wanted) =>
+            dialog
+                .Node.Subtree()
+                .Where(node => node.IsLive && node.Get<Label>() is { } label && wanted(label.Text))
+                .Select(node => node.WorldRect);
+    }
 }

@@ -41,6 +41,30 @@ public sealed class GoodsTests : RulesTest
         Assert.Equal(goods.Count, Heard.Count(route => route == Constant.MSG_UPDATE_PROPS));
     }
 
+    /// <summary>A hand-edited save may hold the largest count there is, or the least.</summary>
+    [Theory]
+    [InlineData("Gold", long.MaxValue, 5, true, long.MaxValue)]
+    [InlineData("Diamond", long.MaxValue, long.MaxValue, true, long.MaxValue)]
+    [InlineData("Gold", long.MaxValue, -5, true, long.MaxValue - 5)]
+    [InlineData("Diamond", long.MaxValue - 1, 1, true, long.MaxValue)]
+    [InlineData("Gold", long.MinValue, -5, false, long.MinValue)]
+    [InlineData("Diamond", long.MinValue, long.MaxValue, false, long.MinValue)]
+    public void AGainAtTheLargestCountStaysThereRatherThanWrapping(
+        string prop,
+        long held,
+        long change,
+        bool isEnough,
+        long after
+    )
+    {
+        User.mProps[prop] = held;
+
+        Assert.Equal(isEnough, ApiHelper.PropsIsEnough(prop, change, false));
+        ApiHelper.UpdateProps(prop, change);
+
+        Assert.Equal(after, User.GetPropsCount(prop));
+    }
+
     [Fact]
     public void AGrantedMantisIsOneFedMantisOfTheTopGradeHoweverFullTheArea()
     {

@@ -191,13 +191,49 @@ public sealed class ChapterMapTests
 
     static int PointCount(RoadCtr road) => PointsOf(road).Count;
 
+    /// <summary>The road's points in the order of its slots, which the level to play leaves to be drawn last.</summary>
     static List<Point> PointsOf(RoadCtr road) =>
-        [.. road.Node.Subtree().SelectMany(node => node.Behaviours).OfType<Point>()];
+        [
+            .. road
+                .Node.Subtree()
+                .SelectMany(node => node.Behaviours)
+                .OfType<Point>()
+                .OrderBy(point => int.Parse(point.Node.Parent!.Name["Slot".Length..])),
+        ];
 
     sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
 
         public int GetHashCode(Vector2 value) => 0;
+    }
+
+    /// <summary>
+    /// On the wave of the second chapter, whose slots lie close, the boss face of level 20 reaches over level 19.
+    /// </summary>
+    [Fact]
+    public void NothingIsDrawnOverTheNumberOfTheLevelToPlay()
+    {
+        const int Level = 19;
+        using var game = GameDriver.AtLevel(Level);
+        game.OpenMap();
+        game.Run(1);
+        game.Picture($"ChapterMapLevel{Level}");
+
+        var number = game.All<Point>()
+            .Single(point => point.Node.IsLive && point.Node.Name == $"Level{Level}")
+            .mPointTxt.Node;
+        var drawn = new DisplayList();
+        drawn.Collect(game.Stage, hitAreas: false);
+        var entries = Enumerable.Range(0, drawn.Count).Select(index => drawn[index]).ToList();
+        var at = entries.FindIndex(entry => entry.Node == number);
+        Assert.True(at >= 0, "the number is not drawn");
+        var ink = OnScreen(entries[at]);
+        var over = entries.Skip(at + 1).Where(entry => entry.Opacity > 0 && OnScreen(entry).Overlaps(ink));
+        Assert.Empty(over.Select(entry => entry.Node.Name));
+        var boss = game.All<Point>().Select(point => point.mBossIconImg.Node).Where(icon => icon.IsLive);
+        Assert.Contains(boss, icon => icon.WorldRect.Overlaps(ink));
+
+        static Rect OnScreen(in DisplayList.Entry entry) => entry.Rect.Transformed(entry.ToScreen);
     }
 }

@@ -15,6 +15,13 @@ static class Sntp
     const byte ClientHeader = 0x1B;
     const int ModeMask = 0b111;
     const int ServerMode = 4;
+    const int VersionShift = 3;
+    const int VersionMask = 0b111;
+    const int HighestVersion = 4;
+    const int LeapShift = 6;
+
+    /// <summary>The leap indicator's alarm: the server's clock is not synchronised.</summary>
+    const int Unsynchronised = 3;
     const int OriginateTimeOffset = 24;
     const int TransmitTimeOffset = 40;
     const int TimestampSize = 8;
@@ -59,11 +66,14 @@ static class Sntp
 
     static long ReadTime(ReadOnlySpan<byte> reply, ReadOnlySpan<byte> question)
     {
-        // Stratum 0 is a refusal, and 16 or more a server that is not synchronised itself.
+        // Stratum 0 is a refusal, and 16 or more a server that is not synchronised itself, as is one that
+        // raises the leap indicator's alarm. Version 0 is no version, and one above 4 is not known (RFC 4330).
         if (
             reply is not [var header, >= 1 and <= 15, ..]
             || reply.Length < PacketSize
             || (header & ModeMask) != ServerMode
+            || header >> LeapShift == Unsynchronised
+            || (header >> VersionShift & VersionMask) is 0 or > HighestVersion
         )
             throw new InvalidDataException("The reply is not that of a synchronised time server.");
         if (!reply.Slice(OriginateTimeOffset, TimestampSize).SequenceEqual(question))

@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Mantis.Game;
 
 /// <summary>
-/// Marks a part of the heads-up display that lies over the garden, such as a counter, a side button, the main
-/// quest or the food stock's panel, so that the garden keeps its hints and its mantises off it. Each part is listed
-/// while it is live.
+/// Marks a part of the display that a player reads or taps: in the garden a part of the heads-up display, such as a
+/// counter, a side button, the main quest or the food stock's panel, which the garden keeps its hints and its
+/// mantises off; elsewhere a screen's own content, such as a battle's formation. The quest banner keeps off every
+/// part. Each part is listed while it is live.
 /// </summary>
 public sealed class HudArea : Behaviour
 {
@@ -21,6 +22,18 @@ public sealed class HudArea : Behaviour
         if (mIsInWorld)
             return drawn;
         return Rect.Between(camera.ScreenToWorld(drawn.Min), camera.ScreenToWorld(drawn.Max));
+    }
+
+    /// <summary>The part's upright bounds in screen points, with <paramref name="camera"/> showing the world.</summary>
+    public Rect ScreenRect(Camera camera)
+    {
+        var drawn = Node.WorldRect;
+        if (!mIsInWorld)
+            return drawn;
+        return Rect.Between(
+            camera.WorldToScreen(drawn.Min.WithZ(0)),
+            camera.WorldToScreen(drawn.Max.WithZ(0))
+        );
     }
 
     protected override void OnEnable()

@@ -72,6 +72,14 @@ public static partial class Ui
         return element;
     }
 
+    /// <summary>Marks a part of a screen's own content that overlays keep off (<see cref="HudArea"/>).</summary>
+    public static T KeptClear<T>(this T element)
+        where T : IElement
+    {
+        element.Node.Attach(new HudArea());
+        return element;
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {

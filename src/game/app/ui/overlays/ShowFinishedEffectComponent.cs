@@ -13,6 +13,7 @@ public sealed class ShowFinishedEffectComponent : Behaviour
     const float BannerHeight = 124;
 
     Node mBanner = null!;
+    readonly List<Rect> mKeptOff = [];
 
     /// <summary>A banner asked for that waits for a place where it covers nothing of the top window.</summary>
     bool mIsWaiting;
@@ -57,9 +58,9 @@ public sealed class ShowFinishedEffectComponent : Behaviour
     }
 
     /// <summary>
-    /// Drops the banner in from the screen's top. Where the top window lies in that path, the banner fades in below
-    /// the window's foot instead; where there is no room there either, it waits until there is, so that it never
-    /// covers what the window shows.
+    /// Drops the banner in from the screen's top. Where the top window or a part of the screen lies in that path,
+    /// the banner fades in below it instead; where there is no room there either, it waits until there is, so that
+    /// it never covers what the screen shows.
     /// </summary>
     void Slide(float progress)
     {
@@ -79,22 +80,20 @@ public sealed class ShowFinishedEffectComponent : Behaviour
     }
 
     /// <summary>
-    /// Where the banner rests, from the screen's top: in its usual place, or below the top window's foot; null
-    /// when both would cover the window.
+    /// Where the banner's middle rests, from the screen's top: in its usual place, or below what it keeps off: the
+    /// top window, or without one the parts of the screen that a player reads or taps. Null when there is no room.
     /// </summary>
     float? RestingY()
     {
-        if (Globals.Find<DialogManager>()?.TopWindow is not { } window)
-            return ShownY;
         var screen = mBanner.Parent!;
         var top = screen.Height / 2;
-        var bounds = window.Bounds;
-        var (windowTop, windowFoot) = (Local(screen, bounds.Top), Local(screen, bounds.Y));
-        if (windowTop < top + ShownY - BannerHeight / 2 - Theme.Gap)
-            return ShownY;
-        var below = windowFoot - Theme.Gap - BannerHeight / 2 - top;
-        return below - BannerHeight / 2 >= -screen.Height + Theme.Gap ? below : null;
+        mKeptOff.Clear();
+        if (Globals.Find<DialogManager>()?.TopWindow is { } window)
+            mKeptOff.Add(screen.WorldToLocal(window.Bounds));
+        else if (Camera.Main is { } camera)
+            foreach (var area in HudArea.Live)
+                mKeptOff.Add(screen.WorldToLocal(area.ScreenRect(camera)));
+        var usual = Rect.Around(new(0, top + ShownY), new(mBanner.Width, BannerHeight));
+        return BannerPlacement.Rest(usual, mKeptOff, screen.Rect, Theme.Gap) - top;
     }
-
-    static float Local(Node layer, float screenY) => layer.WorldToLocal(new Vector3(0, screenY, 0)).Y;
 }

@@ -36,10 +36,30 @@ public sealed class TipComponent : Behaviour
 
     public static TipComponent GetInstance() => gManager;
 
-    public void AddTip(string content)
+    /// <summary>
+    /// Shows a toast that rises and vanishes. With <paramref name="keptClear"/>, a part of the screen in screen
+    /// points that what the toast says sends the player to read, its whole rise stays clear of that part: above it
+    /// where the whole rise fits, else below it.
+    /// </summary>
+    public void AddTip(string content, Rect? keptClear = null)
     {
         var end = MathF.Min(EndY, BelowTopTitle());
-        var tip = mTipTemplate.Instantiate(this).At(0, MathF.Min(StartY, end - Rise));
+        var start = MathF.Min(StartY, end - Rise);
+        if (keptClear is { } screenRect && Node.WorldToLocal(screenRect) is var part)
+        {
+            var (lowest, highest) = (
+                part.Y - Theme.Gap - TipHeight / 2,
+                part.Top + Theme.Gap + TipHeight / 2
+            );
+            if (start < highest && end > lowest)
+            {
+                if (end - highest >= Rise)
+                    start = highest;
+                else
+                    (start, end) = (MathF.Max(lowest - Rise, (TipHeight - Node.Height) / 2), lowest);
+            }
+        }
+        var tip = mTipTemplate.Instantiate(this).At(0, start);
         var text = tip.GetInChildren<Label>()!;
         text.Text = content;
         text.Sized(MathF.Min(MathF.Ceiling(text.TextRect.Width), WidestText), TipHeight - Theme.Gap);
@@ -96,7 +116,7 @@ public sealed class TipComponent : Behaviour
     /// </summary>
     float BelowTopTitle() =>
         Globals.Find<DialogManager>()?.TopWindow?.TitleRect is { } title
-            ? Node.WorldToLocal(new Vector3(0, title.Y, 0)).Y - (TipHeight + Theme.Gap) / 2
+            ? Node.WorldToLocal(title).Y - (TipHeight + Theme.Gap) / 2
             : float.MaxValue;
 
     static Image RisingTip() => Ui.Panel(UiArt.Toast, 0, TipHeight, Ui.Caption("", 40).Named("TextTip"));

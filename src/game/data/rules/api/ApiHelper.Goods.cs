@@ -6,7 +6,8 @@ partial class ApiHelper
     /// <summary>Whether the player can bear a change of <paramref name="count"/>, which is negative for a cost.</summary>
     public static bool PropsIsEnough(string propsID, long count, bool isShowTip)
     {
-        var isEnough = User.GetPropsCount(propsID) + count >= 0;
+        // Wide, so that a gain to a count already at the largest is not read as a debt.
+        var isEnough = (Int128)User.GetPropsCount(propsID) + count >= 0;
         if (!isEnough && isShowTip)
             ShowShortage(propsID);
         return isEnough;

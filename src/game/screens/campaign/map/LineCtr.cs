@@ -46,6 +46,10 @@ public sealed class LineCtr(IReadOnlyList<Vector2> slots) : Behaviour
             var point = mPointTemplate();
             parent.Add(point.Node.At(0, 0));
             point.Init(row);
+            // Where the road packs its slots close, a neighbour's boss face would hide the number of the level
+            // to play; that level's point is drawn over its neighbours.
+            if (row.LevelId == UserModel.Instance.mChapterID)
+                parent.BringToFront();
         }
     }
 

@@ -29,7 +29,11 @@ public sealed partial class MantisHandbookInfoDialog : BaseDialog
         AudioManager.Instance.PlayDefaultClickSound();
         if (!IsCollected)
         {
-            DialogManager.Instance.AddTipDialog("请先解锁该螳螂");
+            // Clear of how to get it, which the player reads next.
+            TipComponent.gManager.AddTip(
+                "请先解锁该螳螂",
+                mAttributeTitleTxt2.Node.WorldRect.Union(howToGetText.Node.WorldRect)
+            );
             return;
         }
         if (GameFunction.IsHasSampleMantis(_MantiID))

@@ -11,6 +11,9 @@ public sealed class GuideHand : Behaviour
     const float DragPause = 0.6f;
     const float DragRest = 0.2f;
 
+    /// <summary>Screen points from the fingertip to the edge of the ring round it at its widest, and beyond.</summary>
+    const float RingReach = 70;
+
     /// <summary>Screen points a second of the drag demonstration.</summary>
     const float DragSpeed = 1000;
 
@@ -31,7 +34,22 @@ public sealed class GuideHand : Behaviour
         EndGuide();
         if (!item.mIsShowHand || item.mClickImage is null)
             return;
-        ShowClick(item.mClickImage.Node.WorldRect.Center.WithZ(0), item.mHandAngle);
+        ShowClick(Aim(item.mClickImage.Node).WithZ(0), item.mHandAngle);
+    }
+
+    /// <summary>
+    /// Where the fingertip goes on a target: its middle, or further right where the target carries text, so that
+    /// the ring round the tip and the hand, which hangs down and to the right of it, hide none of the text; never
+    /// beyond the target's right edge.
+    /// </summary>
+    static Vector2 Aim(Node target)
+    {
+        var rect = target.WorldRect;
+        var textRight = float.MinValue;
+        foreach (var node in target.Subtree())
+            if (node.IsLive && node.Get<Label>() is { Text.Length: > 0 } label)
+                textRight = MathF.Max(textRight, label.TextRect.Transformed(node.WorldMatrix).Right);
+        return new(Math.Clamp(textRight + RingReach, rect.Center.X, rect.Right), rect.Center.Y);
     }
 
     public void StartDrawGuide(GuideItem item)

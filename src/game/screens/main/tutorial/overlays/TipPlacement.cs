@@ -10,22 +10,24 @@ public static class TipPlacement
 {
     /// <summary>
     /// The place for a box whose edges lie <paramref name="above"/> and <paramref name="below"/> the point asked
-    /// for. <paramref name="target"/> is the screen point of what the step points at, if anything.
+    /// for, all in the tip layer's space. <paramref name="targetY"/> is the height of what the step points at, if
+    /// anything; <paramref name="frame"/> is the open window's bounds, null when none can be kept off.
     /// </summary>
-    public static Vector2 OffTopWindow(Node layer, Vector2 wanted, float above, float below, Vector2? target)
+    public static Vector2 OffFrame(
+        Vector2 wanted,
+        float above,
+        float below,
+        float? targetY,
+        Rect? frame,
+        Rect screen
+    )
     {
-        if (Globals.Find<DialogManager>()?.TopWindow is not { IsFullScreen: false } window)
-            return wanted;
-        var bounds = window.Bounds;
-        var (frameBottom, frameTop) = (Local(layer, bounds.Min).Y, Local(layer, bounds.Max).Y);
-        var (screenBottom, screenTop) = (-layer.Height / 2, layer.Height / 2);
-        if (wanted.Y - below >= frameTop || wanted.Y + above <= frameBottom)
+        if (frame is not { } bounds || wanted.Y - below >= bounds.Top || wanted.Y + above <= bounds.Y)
             return wanted;
 
         var height = above + below;
-        var (roomAbove, roomBelow) = (screenTop - frameTop, frameBottom - screenBottom);
-        var side = target is { } point ? Local(layer, point).Y : wanted.Y;
-        var prefersAbove = side > (frameTop + frameBottom) / 2;
+        var (roomAbove, roomBelow) = (screen.Top - bounds.Top, bounds.Y - screen.Y);
+        var prefersAbove = (targetY ?? wanted.Y) > bounds.Center.Y;
         var goesAbove = (prefersAbove, height <= roomAbove, height <= roomBelow) switch
         {
             (true, true, _) or (false, true, false) => true,
@@ -33,11 +35,51 @@ public static class TipPlacement
             _ => false,
         };
         var y = goesAbove
-            ? (height <= roomAbove ? (frameTop + screenTop) / 2 : screenTop - height / 2)
-            : (height <= roomBelow ? (frameBottom + screenBottom) / 2 : screenBottom + height / 2);
+            ? (height <= roomAbove ? (bounds.Top + screen.Top) / 2 : screen.Top - height / 2)
+            : (height <= roomBelow ? (bounds.Y + screen.Y) / 2 : screen.Y + height / 2);
         // From the middle of the box to the point that it is placed by.
         return new(wanted.X, y + (below - above) / 2);
     }
 
-    static Vector2 Local(Node layer, Vector2 screenPoint) => layer.WorldToLocal(screenPoint.WithZ(0)).XY();
+    /// <summary>
+    /// The place nearest to <paramref name="place"/> where a box <paramref name="width"/> wide, whose edges lie
+    /// <paramref name="above"/> and <paramref name="below"/> its point, stays on the screen and covers none of the
+    /// spots, just above or below one of them; the place itself where it covers none, or where no place is clear.
+    /// </summary>
+    public static Vector2 OffSpots(
+        Vector2 place,
+        float above,
+        float below,
+        float width,
+        IReadOnlyList<Rect> spots,
+        Rect screen,
+        float gap
+    )
+    {
+        if (IsClear(place))
+            return place;
+        var best = place;
+        var nearest = float.MaxValue;
+        foreach (var spot in spots)
+        {
+            foreach (var y in (ReadOnlySpan<float>)[spot.Top + gap + below, spot.Y - gap - above])
+            {
+                var candidate = place with { Y = y };
+                if (MathF.Abs(y - place.Y) < nearest && IsClear(candidate))
+                    (best, nearest) = (candidate, MathF.Abs(y - place.Y));
+            }
+        }
+        return best;
+
+        bool IsClear(Vector2 point)
+        {
+            var box = new Rect(point.X - width / 2, point.Y - below, width, above + below);
+            if (box.Y < screen.Y || box.Top > screen.Top)
+                return false;
+            foreach (var spot in spots)
+                if (box.Overlaps(spot))
+                    return false;
+            return true;
+        }
+    }
 }
