@@ -14,6 +14,9 @@ public sealed class ReadableTextTests
 
     const string StatueShard = "Shard_7_2";
 
+    /// <summary>A level that the starting team fights for a while, whoever wins.</summary>
+    const int LongFightLevel = 3;
+
     public static TheoryData<string> Scenes =>
         [
             "title",
@@ -67,6 +70,8 @@ public sealed class ReadableTextTests
                 game.Run(2);
                 break;
             case "fight":
+                // Mid-fight, with numbers and skill names over the fighters.
+                game.Record.mChapterID = LongFightLevel;
                 game.OpenLevel();
                 game.Battle.Scene.StartFight();
                 game.Run(4);
