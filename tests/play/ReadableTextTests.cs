@@ -26,6 +26,7 @@ public sealed class ReadableTextTests
             "formation",
             "fight",
             "formation on the widest grid",
+            "fight on the widest grid",
         ];
 
     [Theory]
@@ -60,6 +61,7 @@ public sealed class ReadableTextTests
                 game.Run(1);
                 break;
             case "formation on the widest grid":
+            case "fight on the widest grid":
                 // The camera draws back to take in the grid, and the world's texts shrink with it.
                 game.Record.mChapterID = StaticDataInterface
                     .Chapter.Rows.MaxBy(row =>
@@ -68,6 +70,22 @@ public sealed class ReadableTextTests
                     .LevelId;
                 game.OpenLevel();
                 game.Run(2);
+                if (scene == "fight on the widest grid")
+                {
+                    // Early, while the few fighters of the team still stand and are struck, once a number has
+                    // popped up whole.
+                    game.Battle.Scene.StartFight();
+                    game.RunUntil(
+                        () =>
+                            game.All<DamageNumber>()
+                                .Any(number =>
+                                    number.Label.Node.IsLive
+                                    && number.Label.Node.Opacity > 0.9f
+                                    && number.Label.Node.LocalScale.X >= number.Flight.Size
+                                ),
+                        within: 3
+                    );
+                }
                 break;
             case "fight":
                 // Mid-fight, with numbers and skill names over the fighters.

@@ -16,7 +16,8 @@ public sealed class SkillNamePopup : Behaviour
     public void Show(string name, int level)
     {
         mRising?.Kill();
-        this.At(0, 0).Faded(0).SetActive(true);
+        // As large on the screen as on the smallest grid, however far the camera draws back.
+        this.At(0, 0).Scaled(BattleManager.Instance.mScene?.TextGrowth ?? 1).Faded(0).SetActive(true);
         Label.Text = name;
         Icon.At(-(name.Length * Label.FontSize + Icon.Node.Width) / 2, 0);
         ViewHelper.UpdateSprite($"Common/ImageRes/TalentTag/race_tianfu_colour_{level}.png", Icon);

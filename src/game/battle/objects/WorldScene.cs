@@ -70,6 +70,12 @@ public abstract class WorldScene : CustomBehaviour
 
     public Vector3 GetMousePos() => Pointer.WorldPosition.WithZ(0);
 
+    /// <summary>
+    /// How much the world's texts grow so as to stay as readable while the camera draws back for a wide grid:
+    /// 1 at the default size and closer.
+    /// </summary>
+    public float TextGrowth => MathF.Max(1, mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
+
     public bool IsDefaultCameraOrthographicSize() =>
         mCurCameraOrthographicSize == mDefaultCameraOrthographicSize;
 

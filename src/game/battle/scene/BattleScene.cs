@@ -36,8 +36,8 @@ public sealed partial class BattleScene : WorldScene
         UpdateCameraScaleSize(time);
         // The arena is painted to frame the screen, whichever size the level's grid asks for.
         mArena.Scaled(mCurCameraOrthographicSize / mDefaultCameraOrthographicSize);
-        // The powers between the grids grow as the camera draws back, so as to stay readable.
-        mFightNumObject.Scaled(MathF.Max(1, mCurCameraOrthographicSize / mDefaultCameraOrthographicSize));
+        // The powers between the grids grow as the camera draws back, as the skill names do.
+        mFightNumObject.Scaled(TextGrowth);
         UpdateBattleMsgPaint();
         UpdateBossData(time);
     }
