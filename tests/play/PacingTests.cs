@@ -14,6 +14,8 @@ public sealed class PacingTests
 
         Assert.InRange(log.TutorialTime, TimeSpan.Zero, TimeSpan.FromMinutes(5));
         Assert.InRange(log.DayOf(60) ?? int.MaxValue, 7, 14);
+        // No level holds it for more than two days of sittings.
+        Assert.InRange(log.LongestStay().Sittings, 0, 2 * log.Policy.SittingsPerDay);
         Assert.Empty(log.Sittings.Where(sitting => !sitting.HasGained).Select(sitting => sitting.Day));
         Pacing.AssertBattles(log);
     }

@@ -46,10 +46,11 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     /// <summary>Days since the first launch, counted from 1, by the local date.</summary>
     int Day => (Now.ToOffset(sLocal).Date - mStarted.ToOffset(sLocal).Date).Days + 1;
 
-    /// <summary>A new game with the tutorial, played by a policy on a seed.</summary>
-    public static PlayLog Campaign(PlayerPolicy policy, int seed)
+    /// <summary>A new game with the tutorial, played by a policy on a seed, first launched at <paramref name="start"/>.</summary>
+    public static PlayLog Campaign(PlayerPolicy policy, int seed, DateTimeOffset? start = null)
     {
-        using var game = GameDriver.Start(new() { HasTutorial = true, Seed = seed });
+        var options = new GameOptions { HasTutorial = true, Seed = seed };
+        using var game = GameDriver.Start(start is { } at ? options with { Now = at } : options);
         return new ScriptedPlayer(game, policy, seed).Play();
     }
 
@@ -58,6 +59,7 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     {
         mWatch.Start();
         mStarted = Now;
+        Log.Start = Now.ToOffset(sLocal);
         PlayTheTutorial();
         while (Level <= policy.Goal && Day <= policy.MaxDays && Log.PlayTime < policy.MaxPlay)
         {
