@@ -252,8 +252,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         var nests = game.Garden.GetCurNestNum();
         if (Record.mMantisEggInfos.Count >= nests)
             return;
-        // The two best mantises of the garden that are free to court.
-        var pair = game
+        // The best mantis of the garden that is free to court, with the best one of another name, for a chance of
+        // a new kind; with the best of its own when the garden holds one name.
+        var free = game
             .GardenMantises.Where(mantis =>
                 mantis.mIsActive
                 && mantis.mBattleBaseObjectUnit is not null
@@ -261,10 +262,12 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
                 && mantis.mCurMantisActionType is not (MantisActionType.Love or MantisActionType.Breed)
             )
             .OrderByDescending(mantis => Power(mantis.mMyMantisInfo))
-            .Take(2)
             .ToList();
-        if (pair.Count < 2)
+        if (free.Count < 2)
             return;
+        var other = free.Skip(1)
+            .FirstOrDefault(mantis => NameOf(mantis.mMyMantisInfo) != NameOf(free[0].mMyMantisInfo));
+        List<BattleMantisObjectData> pair = [free[0], other ?? free[1]];
         if (
             Try(() =>
                 game.Drag(pair[0].mBattleBaseObjectUnit!.mObj, onto: pair[1].mBattleBaseObjectUnit!.mObj)
@@ -285,15 +288,23 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             game.TryTap("FoodBag");
     }
 
-    /// <summary>Carries the weakest mantis that does not fight to the toad, to make room.</summary>
+    /// <summary>
+    /// Carries the weakest mantis to the toad, to make room: first one whose name another mantis of the garden
+    /// shares, so that the garden keeps its kinds, and among those one that does not fight before one that does. A
+    /// fighter goes when nothing else will do (late on, the team is the whole garden): an egg is worth more than the
+    /// weakest of the team.
+    /// </summary>
     void SellTheWeakest()
     {
         var team = Record.mBattleMantisPostions.Select(place => place.uid).ToHashSet();
-        var weakest = game
-            .GardenMantises.Where(mantis =>
-                mantis.mIsActive && mantis.mBattleBaseObjectUnit is not null && !team.Contains(mantis.Uid)
-            )
-            .OrderBy(mantis => Power(mantis.mMyMantisInfo))
+        var garden = game
+            .GardenMantises.Where(mantis => mantis.mIsActive && mantis.mBattleBaseObjectUnit is not null)
+            .ToList();
+        var names = garden.CountBy(mantis => NameOf(mantis.mMyMantisInfo)).ToDictionary();
+        var weakest = garden
+            .OrderBy(mantis => names[NameOf(mantis.mMyMantisInfo)] > 1 ? 0 : 1)
+            .ThenBy(mantis => team.Contains(mantis.Uid) ? 1 : 0)
+            .ThenBy(mantis => Power(mantis.mMyMantisInfo))
             .FirstOrDefault();
         if (weakest is null)
             return;
@@ -405,6 +416,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         );
         return next is null ? long.MaxValue : Utils.ParseLongStrings(next.ConsumeNum, ';').Sum(Math.Abs);
     }
+
+    static string NameOf(MyMantisInfo mantis) =>
+        StaticDataInterface.MantisType.GetMantisType(mantis.ID)?.Name ?? mantis.ID;
 
     static float Power(MyMantisInfo mantis) =>
         GameFunction.GetMantisFightPower(
