@@ -245,8 +245,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     {
         if (game.CanTap("AutoBreed"))
         {
+            // An event that opens by itself may come over the button while the screen settles.
             if (!game.Garden.mIsAutoBreed)
-                game.Tap("AutoBreed");
+                game.TryTap("AutoBreed");
             return;
         }
         var nests = game.Garden.GetCurNestNum();
