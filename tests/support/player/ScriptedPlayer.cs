@@ -320,8 +320,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         if (Record.mOnHookCumulativeTime < 600 || !game.TryTap("HangUp") || !game.IsOpen<HangUpDialog>())
             return;
         var gold = game.Props(Constant.Gold_ID);
-        game.Tap(policy.TakesAdverts && game.CanTap("MultGet") ? "MultGet" : "OneGet");
-        if (game.Props(Constant.Gold_ID) > gold)
+        // A reward that opens by itself may come over the buttons; then the income waits for the next visit.
+        var taken = (policy.TakesAdverts && game.TryTap("MultGet")) || game.TryTap("OneGet");
+        if (taken && game.Props(Constant.Gold_ID) > gold)
             mSitting.Gained.Add("idle income");
         CloseDialogs();
     }
