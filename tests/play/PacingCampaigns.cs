@@ -52,6 +52,7 @@ public abstract class SteadyPacing(int group)
             Repository.PathOf("docs/pacing.png"),
             "Three sittings of ten minutes a day, no adverts: level passed against day",
             Pacing.Folder,
+            policy.Name,
             fromDay: 7,
             toDay: 14
         );

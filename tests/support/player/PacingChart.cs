@@ -39,7 +39,7 @@ static class PacingChart
             ),
         ];
 
-    /// <summary>Writes a campaign's line to a file, for <see cref="Save(string, string, string, int, int)"/>.</summary>
+    /// <summary>Writes a campaign's line to a file, for <see cref="Save(string, string, string, string, int, int)"/>.</summary>
     public static void WritePoints(string file, PlayLog log)
     {
         var inv = CultureInfo.InvariantCulture;
@@ -56,13 +56,14 @@ static class PacingChart
     }
 
     /// <summary>
-    /// Draws every line written to <paramref name="folder"/> (files ending in .points), through a file of its own
-    /// beside <paramref name="file"/>, so that campaigns that end at the same time leave a whole picture.
+    /// Draws every line of a player written to <paramref name="folder"/> (files named after the player, ending in
+    /// .points), through a file of its own beside <paramref name="file"/>, so that campaigns that end at the same
+    /// time leave a whole picture.
     /// </summary>
-    public static void Save(string file, string title, string folder, int fromDay, int toDay)
+    public static void Save(string file, string title, string folder, string player, int fromDay, int toDay)
     {
         List<(int Group, int Goal, int LastDay, List<(double Day, int Level)> Points)> lines = [];
-        foreach (var path in Directory.GetFiles(folder, "*.points").Order())
+        foreach (var path in Directory.GetFiles(folder, $"{player}-*.points").Order())
         {
             string[] text;
             try
@@ -144,31 +145,39 @@ static class PacingChart
             using var path = builder.Detach();
             canvas.DrawPath(path, line);
         }
-        for (var group = 0; group < sGroups.Length; group++)
-        {
-            using var key = new SKPaint { Color = sGroups[group].Color, IsAntialias = true };
-            canvas.DrawRect(SKRect.Create(Left + 30, Top + 20 + group * 34, 30, 6), key);
-            canvas.DrawText(
-                $"{sGroups[group].Name}: {lines.Count(line => line.Group == group)}",
-                Left + 72,
-                Top + 30 + group * 34,
-                SKTextAlign.Left,
-                font,
-                ink
-            );
-        }
-        // The spread: the days on which the last level was passed, of the campaigns that passed it.
+        // The key, and the spread of the days on which the last level was passed, in the lower right, which the
+        // lines leave empty.
         var ends = lines.Where(line => line.LastDay > 0).Select(line => line.LastDay).Order().ToList();
-        canvas.DrawText(
-            ends.Count == 0
-                ? $"level {levels} not passed"
-                : $"level {levels} passed by {ends.Count} of {lines.Count}, on days {ends[0]} to {ends[^1]} (half by day {ends[(ends.Count - 1) / 2]})",
-            Left + 30,
-            Top + 30 + sGroups.Length * 34,
-            SKTextAlign.Left,
-            font,
-            ink
-        );
+        List<(string Text, SKColor? Color)> key =
+        [
+            .. sGroups.Select(
+                (group, index) =>
+                    ($"{group.Name}: {lines.Count(line => line.Group == index)}", (SKColor?)group.Color)
+            ),
+            ($"passed level {levels}: {ends.Count} of {lines.Count}", null),
+            (
+                ends.Count == 0
+                    ? ""
+                    : $"on days {ends[0]} to {ends[^1]}, half by day {ends[(ends.Count - 1) / 2]}",
+                null
+            ),
+        ];
+        var width = key.Max(row => font.MeasureText(row.Text)) + 42;
+        var (keyLeft, keyTop) = (Width - Right - 20 - width, Height - Bottom - 20 - key.Count * 34);
+        using var paper = new SKPaint { Color = new(0xfb, 0xf6, 0xe9, 0xe0) };
+        canvas.DrawRect(SKRect.Create(keyLeft - 12, keyTop, width + 24, key.Count * 34 + 10), paper);
+        for (var row = 0; row < key.Count; row++)
+        {
+            var y = keyTop + row * 34;
+            var textLeft = keyLeft;
+            if (key[row].Color is { } color)
+            {
+                using var swatch = new SKPaint { Color = color, IsAntialias = true };
+                canvas.DrawRect(SKRect.Create(keyLeft, y + 14, 30, 6), swatch);
+                textLeft += 42;
+            }
+            canvas.DrawText(key[row].Text, textLeft, y + 24, SKTextAlign.Left, font, ink);
+        }
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
