@@ -226,9 +226,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             // A reward of the advert may come over the cocoon while the screen settles.
             if (egg.downTime > 0)
                 game.TryTap("AdSkipClick");
-            if (game.CanTap("BroodClick") && game.Props(Constant.Gold_ID) >= egg.openPrice)
+            // A reward that opens by itself may come over the cocoon; then the egg waits for the next round.
+            if (game.Props(Constant.Gold_ID) >= egg.openPrice && game.TryTap("BroodClick"))
             {
-                game.Tap("BroodClick");
                 // The egg bursts, the new mantis's card opens beneath it, and the burst fades by itself.
                 for (var waited = 0; waited < 40 && game.IsOpen<CocoonBreakDialog>(); waited++)
                 {
@@ -448,6 +448,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             var top = game.Dialogs[^1];
             if (top is EventDialog && game.CanTap(policy.TakesAdverts ? "agree" : "disagree"))
                 game.Tap(policy.TakesAdverts ? "agree" : "disagree");
+            // A new mantis's card has no close button, only its confirmation.
+            else if (top is ShowRewardMantisDialog && game.CanTap("Confirm"))
+                game.Tap("Confirm");
             else
                 game.CloseTopDialog();
         }
