@@ -6,7 +6,7 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 
 rm -rf artifacts/pacing
-MANTIS_PACING=all SHARDS=${SHARDS:-4} ./test.sh NewcomerPacing SteadyPacing BingerPacing FighterPacing
+MANTIS_PACING=all SHARDS=${SHARDS:-8} ./test.sh NewcomerPacing SteadyPacing BingerPacing FighterPacing
 status=$?
 echo
 cat artifacts/pacing/*.row 2>/dev/null

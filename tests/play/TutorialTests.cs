@@ -208,6 +208,57 @@ public class TutorialTests
         Assert.Null(game.Director.mCurGuide);
     }
 
+    [Fact]
+    public void FeedingPointsBesideAStarvingMantisThatAPanelHidesWhereTheFoodCanLand()
+    {
+        using var game = GameDriver.AtLevel(
+            7,
+            new()
+            {
+                HasTutorial = true,
+                Record = record => record.mFinishedGuideGroupList.AddRange(sOpeningGroups),
+            }
+        );
+        game.Mantis(1);
+        game.Run(2);
+        var lawn = game.GardenScene.SaunterRect;
+        // A spot of the lawn behind a part of the display, where no food may be thrown.
+        var hidden = Enumerable
+            .Range(0, 400)
+            .Select(i => new Vector2(
+                lawn.X + lawn.Width * (i % 20) / 19f,
+                lawn.Y + lawn.Height * (i / 20) / 19f
+            ))
+            .First(point => !game.GardenScene.IsOnOpenLawn(point));
+        var starving = game.GardenMantises[0];
+        starving.CurHunger = 0;
+        var stock = game.Record.mFoodCount;
+
+        game.RunUntil(
+            () =>
+            {
+                starving.mPos = hidden.WithZ(0);
+                return game.Director.mCurGuide is not null;
+            },
+            within: 10
+        );
+        game.FollowTutorial(
+            () => game.Record.mFinishedGuideGroupList.Contains(BreedManager.FeedGuideGroup),
+            within: 60,
+            onStep: id =>
+            {
+                if (id == "108_2")
+                    Assert.True(
+                        game.GardenScene.IsOnOpenLawn(
+                            Camera.Main!.ScreenToWorld(game.Director.mGuideHand.Node.Position.XY())
+                        )
+                    );
+            }
+        );
+
+        Assert.Equal(stock - 1, game.Record.mFoodCount);
+    }
+
     /// <summary>
     /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
     /// frame, where it hides neither the button nor what the window says.

@@ -82,6 +82,15 @@ partial class BreedScene
     /// <summary>Whether a mantis standing at <paramref name="origin"/> shows whole, on the breeding ground.</summary>
     public bool IsOnOpenLawn(Vector2 origin) => SaunterRect.Contains(origin) && !IsBehindPanel(origin);
 
+    /// <summary>The place of the open lawn nearest to <paramref name="place"/>, stepped onto the lawn and out from behind a panel.</summary>
+    public Vector2 NearestOpenLawn(Vector2 place)
+    {
+        var lawn = SaunterRect;
+        return OutFromBehindPanels(
+            new(Math.Clamp(place.X, lawn.X, lawn.Right), Math.Clamp(place.Y, lawn.Y, lawn.Top))
+        );
+    }
+
     /// <summary>
     /// A random place of the open lawn, every part of it as likely as any other. It draws the two numbers that a
     /// place of the whole lawn takes, so that where no panel stands in the way the places are those of the lawn.

@@ -20,6 +20,9 @@ sealed class PlayLog(PlayerPolicy policy, int seed)
     /// <summary>For each feature gate: the level whose pass opened it.</summary>
     public Dictionary<string, int> FeatureLevels { get; } = [];
 
+    /// <summary>The first launch, at UTC+8.</summary>
+    public DateTimeOffset Start { get; set; }
+
     public TimeSpan TutorialTime { get; set; }
 
     /// <summary>How long the campaign took to compute.</summary>
@@ -49,6 +52,20 @@ sealed class PlayLog(PlayerPolicy policy, int seed)
             times.Add(PlayTime);
         return times.Zip(times.Skip(1), (from, to) => to - from).DefaultIfEmpty(TimeSpan.Zero).Max();
     }
+
+    /// <summary>
+    /// The level on which the most whole sittings were spent without passing it, and how many. A level reached late in
+    /// one sitting and passed early in another counts only the sittings in between.
+    /// </summary>
+    public (int Level, int Sittings) LongestStay() =>
+        Sittings
+            .Where(sitting => sitting.FromLevel == sitting.ToLevel)
+            .GroupBy(sitting => sitting.FromLevel)
+            .Select(group => (Level: group.Key, Sittings: group.Count()))
+            .OrderByDescending(stay => stay.Sittings)
+            .ThenBy(stay => stay.Level)
+            .DefaultIfEmpty((0, 0))
+            .First();
 
     /// <summary>How much of a day's play had passed at a playing time, from 0 to 1.</summary>
     public double DayShare(int day, TimeSpan played)
@@ -123,9 +140,30 @@ sealed class Sitting(int day, int level, UserModel record, DateTimeOffset start)
     /// <summary>A level passed, a mantis hatched or an upgrade bought.</summary>
     public bool HasGained { get; private set; }
 
+    /// <summary>What the player owned at the end: the mantises by quality and kind, the team's power, the eggs.</summary>
+    public string Owned { get; private set; } = "";
+
     public void End(int level, UserModel record, TimeSpan length)
     {
         (ToLevel, Length) = (level, length);
+        var types = record
+            .mMyMantisInfos.Values.Select(mantis => StaticDataInterface.MantisType.GetMantisType(mantis.ID))
+            .OfType<Static_MantisType_t>()
+            .ToList();
+        var team = record.mBattleMantisPostions.Select(place => place.uid).ToHashSet();
+        var power = record
+            .mMyMantisInfos.Values.Where(mantis => team.Contains(mantis.uid))
+            .Sum(mantis =>
+                GameFunction.GetMantisFightPower(
+                    GameFunction.GetMantisAttribute(mantis, AttributeType.Attack),
+                    GameFunction.GetMantisAttribute(mantis, AttributeType.MaxHp),
+                    mantis.talentInfos.Values
+                )
+            );
+        Owned = string.Create(
+            CultureInfo.InvariantCulture,
+            $"owns {types.Count} of {types.Select(type => type.Name).Distinct().Count()} names ({string.Join(" ", types.GroupBy(type => type.Quality).OrderBy(group => group.Key).Select(group => $"{group.Key}x{group.Count()}"))}), team power {power:F0}, eggs {record.mMantisEggInfos.Count}, gold {record.GetPropsCount(Constant.Gold_ID)}"
+        );
         var upgrades = Enum.GetValues<StrengthType>().Sum(record.GetStrengthLevel);
         HasGained = ToLevel > FromLevel || Hatched > 0 || upgrades > mUpgrades;
     }

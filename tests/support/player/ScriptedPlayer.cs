@@ -46,10 +46,11 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     /// <summary>Days since the first launch, counted from 1, by the local date.</summary>
     int Day => (Now.ToOffset(sLocal).Date - mStarted.ToOffset(sLocal).Date).Days + 1;
 
-    /// <summary>A new game with the tutorial, played by a policy on a seed.</summary>
-    public static PlayLog Campaign(PlayerPolicy policy, int seed)
+    /// <summary>A new game with the tutorial, played by a policy on a seed, first launched at <paramref name="start"/>.</summary>
+    public static PlayLog Campaign(PlayerPolicy policy, int seed, DateTimeOffset? start = null)
     {
-        using var game = GameDriver.Start(new() { HasTutorial = true, Seed = seed });
+        var options = new GameOptions { HasTutorial = true, Seed = seed };
+        using var game = GameDriver.Start(start is { } at ? options with { Now = at } : options);
         return new ScriptedPlayer(game, policy, seed).Play();
     }
 
@@ -58,6 +59,7 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     {
         mWatch.Start();
         mStarted = Now;
+        Log.Start = Now.ToOffset(sLocal);
         PlayTheTutorial();
         while (Level <= policy.Goal && Day <= policy.MaxDays && Log.PlayTime < policy.MaxPlay)
         {
@@ -224,9 +226,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             // A reward of the advert may come over the cocoon while the screen settles.
             if (egg.downTime > 0)
                 game.TryTap("AdSkipClick");
-            if (game.CanTap("BroodClick") && game.Props(Constant.Gold_ID) >= egg.openPrice)
+            // A reward that opens by itself may come over the cocoon; then the egg waits for the next round.
+            if (game.Props(Constant.Gold_ID) >= egg.openPrice && game.TryTap("BroodClick"))
             {
-                game.Tap("BroodClick");
                 // The egg bursts, the new mantis's card opens beneath it, and the burst fades by itself.
                 for (var waited = 0; waited < 40 && game.IsOpen<CocoonBreakDialog>(); waited++)
                 {
@@ -243,15 +245,17 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
     {
         if (game.CanTap("AutoBreed"))
         {
+            // An event that opens by itself may come over the button while the screen settles.
             if (!game.Garden.mIsAutoBreed)
-                game.Tap("AutoBreed");
+                game.TryTap("AutoBreed");
             return;
         }
         var nests = game.Garden.GetCurNestNum();
         if (Record.mMantisEggInfos.Count >= nests)
             return;
-        // The two best mantises of the garden that are free to court.
-        var pair = game
+        // The best mantis of the garden that is free to court, with the best one of another name, for a chance of
+        // a new kind; with the best of its own when the garden holds one name.
+        var free = game
             .GardenMantises.Where(mantis =>
                 mantis.mIsActive
                 && mantis.mBattleBaseObjectUnit is not null
@@ -259,10 +263,12 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
                 && mantis.mCurMantisActionType is not (MantisActionType.Love or MantisActionType.Breed)
             )
             .OrderByDescending(mantis => Power(mantis.mMyMantisInfo))
-            .Take(2)
             .ToList();
-        if (pair.Count < 2)
+        if (free.Count < 2)
             return;
+        var other = free.Skip(1)
+            .FirstOrDefault(mantis => NameOf(mantis.mMyMantisInfo) != NameOf(free[0].mMyMantisInfo));
+        List<BattleMantisObjectData> pair = [free[0], other ?? free[1]];
         if (
             Try(() =>
                 game.Drag(pair[0].mBattleBaseObjectUnit!.mObj, onto: pair[1].mBattleBaseObjectUnit!.mObj)
@@ -283,15 +289,23 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             game.TryTap("FoodBag");
     }
 
-    /// <summary>Carries the weakest mantis that does not fight to the toad, to make room.</summary>
+    /// <summary>
+    /// Carries the weakest mantis to the toad, to make room: first one whose name another mantis of the garden
+    /// shares, so that the garden keeps its kinds, and among those one that does not fight before one that does. A
+    /// fighter goes when nothing else will do (late on, the team is the whole garden): an egg is worth more than the
+    /// weakest of the team.
+    /// </summary>
     void SellTheWeakest()
     {
         var team = Record.mBattleMantisPostions.Select(place => place.uid).ToHashSet();
-        var weakest = game
-            .GardenMantises.Where(mantis =>
-                mantis.mIsActive && mantis.mBattleBaseObjectUnit is not null && !team.Contains(mantis.Uid)
-            )
-            .OrderBy(mantis => Power(mantis.mMyMantisInfo))
+        var garden = game
+            .GardenMantises.Where(mantis => mantis.mIsActive && mantis.mBattleBaseObjectUnit is not null)
+            .ToList();
+        var names = garden.CountBy(mantis => NameOf(mantis.mMyMantisInfo)).ToDictionary();
+        var weakest = garden
+            .OrderBy(mantis => names[NameOf(mantis.mMyMantisInfo)] > 1 ? 0 : 1)
+            .ThenBy(mantis => team.Contains(mantis.Uid) ? 1 : 0)
+            .ThenBy(mantis => Power(mantis.mMyMantisInfo))
             .FirstOrDefault();
         if (weakest is null)
             return;
@@ -306,8 +320,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         if (Record.mOnHookCumulativeTime < 600 || !game.TryTap("HangUp") || !game.IsOpen<HangUpDialog>())
             return;
         var gold = game.Props(Constant.Gold_ID);
-        game.Tap(policy.TakesAdverts && game.CanTap("MultGet") ? "MultGet" : "OneGet");
-        if (game.Props(Constant.Gold_ID) > gold)
+        // A reward that opens by itself may come over the buttons; then the income waits for the next visit.
+        var taken = (policy.TakesAdverts && game.TryTap("MultGet")) || game.TryTap("OneGet");
+        if (taken && game.Props(Constant.Gold_ID) > gold)
             mSitting.Gained.Add("idle income");
         CloseDialogs();
     }
@@ -404,6 +419,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
         return next is null ? long.MaxValue : Utils.ParseLongStrings(next.ConsumeNum, ';').Sum(Math.Abs);
     }
 
+    static string NameOf(MyMantisInfo mantis) =>
+        StaticDataInterface.MantisType.GetMantisType(mantis.ID)?.Name ?? mantis.ID;
+
     static float Power(MyMantisInfo mantis) =>
         GameFunction.GetMantisFightPower(
             GameFunction.GetMantisAttribute(mantis, AttributeType.Attack),
@@ -430,6 +448,9 @@ sealed class ScriptedPlayer(GameDriver game, PlayerPolicy policy, int seed)
             var top = game.Dialogs[^1];
             if (top is EventDialog && game.CanTap(policy.TakesAdverts ? "agree" : "disagree"))
                 game.Tap(policy.TakesAdverts ? "agree" : "disagree");
+            // A new mantis's card has no close button, only its confirmation.
+            else if (top is ShowRewardMantisDialog && game.CanTap("Confirm"))
+                game.Tap("Confirm");
             else
                 game.CloseTopDialog();
         }

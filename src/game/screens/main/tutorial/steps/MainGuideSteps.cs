@@ -131,8 +131,16 @@ public sealed class MainGuideSteps : Behaviour
         );
         throwing.mOnGuideStart.Add(() =>
         {
-            if (BreedManager.Instance.GetStarvingMantis() is { } starving)
-                GuideTargets.Over(mHungryArea, starving.mPos with { Z = 0 }, HungrySide);
+            // Food lands only where a mantis would show whole: beside one that a panel hides, then.
+            if (
+                BreedManager.Instance.GetStarvingMantis() is { } starving
+                && BreedManager.Instance.mScene is { } garden
+            )
+                GuideTargets.Over(
+                    mHungryArea,
+                    garden.NearestOpenLawn(starving.mPos.XY()).WithZ(0),
+                    HungrySide
+                );
         });
         yield return throwing;
     }
