@@ -6,7 +6,8 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 
 require "${PLAY_PACKAGES[@]}" "${WINDOW_TEST_PACKAGES[@]}"
-quietly dotnet build tests --configuration Release
+# The whole solution, so that the benchmark keeps building along with the game.
+quietly dotnet build Mantis.slnx --configuration Release
 
 assembly=artifacts/bin/Mantis.Tests/release/Mantis.Tests.dll
 results=artifacts/test-results

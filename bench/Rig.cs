@@ -21,7 +21,7 @@ sealed class Rig : IDisposable
     static readonly TimeSpan sSettling = TimeSpan.FromSeconds(8);
 
     readonly DirectoryInfo mData = Directory.CreateTempSubdirectory("mantis-bench-");
-    readonly GameWindow mWindow = new(WindowSize);
+    readonly GameWindow mWindow;
     readonly DesktopDevice mDevice = new();
     readonly WindowHost mHost;
     readonly BareFrame mBareFrame;
@@ -29,6 +29,7 @@ sealed class Rig : IDisposable
     public Rig()
     {
         EngineLog.Written += Watch;
+        mWindow = new(mData.FullName, WindowSize);
         Stage = new(new(AssetFolder.Find(), mData.FullName) { Chance = new(1), Device = mDevice });
         mHost = new(mWindow, Stage);
         mBareFrame = new(mWindow);
@@ -126,7 +127,6 @@ sealed class Rig : IDisposable
         mHost.Dispose();
         Stage.Dispose();
         mWindow.Dispose();
-        mDevice.Dispose();
         mData.Delete(recursive: true);
         EngineLog.Written -= Watch;
     }

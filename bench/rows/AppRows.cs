@@ -21,7 +21,7 @@ static class AppRows
 
     static void StartBare(string folder)
     {
-        using var window = new GameWindow(Rig.WindowSize);
+        using var window = new GameWindow(folder, Rig.WindowSize);
         window.BeginFrame(window.PixelSize).Clear();
         window.Present();
         Console.WriteLine("cleared");

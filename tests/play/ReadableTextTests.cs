@@ -12,8 +12,6 @@ public sealed class ReadableTextTests
     /// <summary>Past the level that opens the last side of the garden.</summary>
     const int LateLevel = 20;
 
-    const string StatueShard = "Shard_7_2";
-
     /// <summary>A level that the starting team fights for a while, whoever wins.</summary>
     const int LongFightLevel = 3;
 
@@ -110,11 +108,11 @@ public sealed class ReadableTextTests
         game.GiveEgg(0, isReady: true);
         List<string> small = [],
             smeared = [];
-        foreach (var dialog in sDialogs)
+        foreach (var dialog in DialogOpeners.All)
         {
             DialogManager.Instance.CreateDialog(
                 AssetCatalogHelper.DialogPathOf(dialog)!,
-                ParametersOf(dialog, mantis)
+                DialogOpeners.ParametersOf(dialog, mantis)
             );
             game.Settle();
             game.Run(1);
@@ -154,69 +152,4 @@ public sealed class ReadableTextTests
                 },
             }
         );
-
-    static readonly Type[] sDialogs =
-    [
-        .. typeof(BaseDialog)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BaseDialog)) && !type.IsAbstract)
-            .Where(type => AssetCatalogHelper.DialogPathOf(type) is not null)
-            .OrderBy(type => type.Name, StringComparer.Ordinal),
-    ];
-
-    /// <summary>What each dialog's opener hands it.</summary>
-    static Dictionary<string, object?> ParametersOf(Type dialog, MyMantisInfo mantis)
-    {
-        var user = UserModel.Instance;
-        var talent = StaticDataInterface.Talent.GetAllTalent()[0];
-        return dialog.Name switch
-        {
-            nameof(BattleMantisMsgDialog) => new()
-            {
-                ["BattleMantisInfo"] = GameFunction.GenerateBattleData(user.mChapterID)!.enemyMantisInfos[0],
-            },
-            nameof(ChapterEndDialog) => new()
-            {
-                ["isWin"] = true,
-                ["mantisUid"] = mantis.uid,
-                ["chapterID"] = user.mChapterID,
-            },
-            nameof(CocoonBreakDialog) => new() { ["slotIndex"] = 0 },
-            nameof(EnvironmentalUPDialog) => new() { ["page"] = 1 },
-            nameof(MantisHandbookDialog) => new() { ["isSpecail"] = false },
-            nameof(MantisHandbookPartDialog) => new()
-            {
-                ["MantisPartID"] = StaticDataInterface.MantisType.GetMantisType(mantis.ID)!.AccessoryHead,
-            },
-            nameof(MantisHandbookInfoDialog) => new() { ["MantisHandbookInfo"] = mantis.ID },
-            nameof(MantisMsgDialog) => new() { ["MantisBaseInfo"] = mantis },
-            nameof(NewGetMantisDialog) => new() { ["mantisUid"] = mantis.uid },
-            nameof(ObtainStatueDialog) => new() { ["propID"] = StatueShard },
-            nameof(PropMsgDialog) => new() { ["propID"] = Constant.Gold_ID, ["goodType"] = GoodsType.Props },
-            nameof(PropNoEnoughDialog) => new() { ["propID"] = Constant.Gold_ID },
-            nameof(ShowRewardMantisDialog) => new()
-            {
-                ["mantisInfo"] = new GoodsInfo
-                {
-                    type = GoodsType.Mantis,
-                    ID = mantis.ID,
-                    count = 1,
-                    mantisInfo = mantis,
-                },
-            },
-            nameof(ShowRewardPropsDialog) => new()
-            {
-                ["goodlist"] = new List<GoodsInfo> { GoodsInfo.Props(Constant.Gold_ID, 100) },
-            },
-            nameof(SkillMsgDialog) => new() { ["skillID"] = talent.ID, ["lv"] = 1 },
-            nameof(ThrowMantisTalentDialog) or nameof(UpMantisTalentDialog) => new()
-            {
-                ["mantisUid"] = mantis.uid,
-                ["talentInfo"] = new TalentInfo { Id = talent.ID, level = 1 },
-                ["isGet"] = true,
-            },
-            nameof(UpMantisQualificationDialog) => new() { ["mantisUid"] = mantis.uid, ["zizhi"] = 5f },
-            _ => [],
-        };
-    }
 }
