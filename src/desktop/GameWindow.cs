@@ -150,7 +150,14 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_GetWindowFlags(Handle);
         if (IsLost || (flags & (Unseen | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) != 0)
             return;
-        mPlace = IsFullScreen ? mPlace with { IsFullScreen = true } : Place();
+        // Made anew only when the window moved, as this runs every frame.
+        if (IsFullScreen)
+        {
+            if (!mPlace.IsFullScreen)
+                mPlace = mPlace with { IsFullScreen = true };
+        }
+        else if (mPlace.IsFullScreen || mPlace.Bounds != Bounds())
+            mPlace = Place();
     }
 
     public void Dispose()
@@ -190,13 +197,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     WindowPlace Place()
     {
+        var bounds = Bounds();
+        return new(bounds.X, bounds.Y, bounds.Width, bounds.Height, IsFullScreen: false);
+    }
+
+    /// <summary>Where the window stands and how large it is, in the desktop's coordinates.</summary>
+    Rectangle Bounds()
+    {
         int x,
             y,
             width,
             height;
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_GetWindowSize(Handle, &width, &height);
-        return new(x, y, width, height, IsFullScreen: false);
+        return new(x, y, width, height);
     }
 
     /// <summary>The room that each display leaves for windows.</summary>
