@@ -73,6 +73,21 @@ public sealed class WindowKeyTests
         Assert.False(game.IsOpen<TextTipDialog>());
         Assert.Equal(["no", "seen", "read"], answers);
         Assert.True(game.IsOpen<MantisHandbookDialog>());
+
+        // A reward's cards can be tapped for their details, but its one button is the notice's.
+        game.Open<ShowRewardPropsDialog>(
+            (
+                "goodlist",
+                new List<GoodsInfo>
+                {
+                    GoodsInfo.Props(Constant.Gold_ID, 100),
+                    GoodsInfo.Props(Constant.Diamond_ID, 5),
+                }
+            )
+        );
+        Press(game, Key.Enter);
+        Assert.False(game.IsOpen<ShowRewardPropsDialog>());
+        Assert.True(game.IsOpen<MantisHandbookDialog>());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Mantis.Game;
 
 /// <summary>
 /// The keys of a desktop player: Esc closes the top window as its close button does, and Enter presses the one
-/// button of a notice. A key does what a tap would, so whatever keeps a tap off the window, such as a question or
+/// lipped button of a notice. A key does what a tap would, so whatever keeps a tap off the window, such as a question or
 /// a tutorial step over it, keeps the key off too.
 /// </summary>
 public sealed class WindowKeys : Behaviour, IKeyHandler
@@ -46,13 +46,17 @@ public sealed class WindowKeys : Behaviour, IKeyHandler
 
     static Node? HitAt(Vector2 point) => Pointer.RaycastAll(point).FirstOrDefault();
 
+    /// <summary>
+    /// The one lipped button of the kit that a window shows, which acts for it; cards, icons and shortcuts that can
+    /// also be tapped, such as a reward's goods, do not count.
+    /// </summary>
     static Button? OnlyButton(UiWindow window)
     {
-        Button[] buttons =
+        UiButton[] buttons =
         [
             .. window
                 .Node.Subtree()
-                .SelectMany(node => node.Behaviours.OfType<Button>())
+                .SelectMany(node => node.Behaviours.OfType<UiButton>())
                 .Where(button => button.IsLive),
         ];
         return buttons is [var only] ? only : null;
