@@ -167,10 +167,10 @@ public class TutorialTests
         Assert.Equal(1, BreedManager.Instance.mBattleTimeRate);
     }
 
-    [Fact]
-    public void FeedingIsShownTheFirstTimeAMantisStarvesOnceItHasOpened()
+    /// <summary>A game past the level that opens feeding, whose opening lessons are done, in the garden.</summary>
+    static GameDriver BeforeTheFeedingLesson()
     {
-        using var game = GameDriver.AtLevel(
+        var game = GameDriver.AtLevel(
             7,
             new()
             {
@@ -180,6 +180,13 @@ public class TutorialTests
         );
         game.Mantis(1);
         game.Run(2);
+        return game;
+    }
+
+    [Fact]
+    public void FeedingIsShownTheFirstTimeAMantisStarvesOnceItHasOpened()
+    {
+        using var game = BeforeTheFeedingLesson();
         Assert.Null(game.Director.mCurGuide);
         var starving = game.GardenMantises[0];
         starving.CurHunger = 0;
@@ -211,16 +218,7 @@ public class TutorialTests
     [Fact]
     public void FeedingPointsBesideAStarvingMantisThatAPanelHidesWhereTheFoodCanLand()
     {
-        using var game = GameDriver.AtLevel(
-            7,
-            new()
-            {
-                HasTutorial = true,
-                Record = record => record.mFinishedGuideGroupList.AddRange(sOpeningGroups),
-            }
-        );
-        game.Mantis(1);
-        game.Run(2);
+        using var game = BeforeTheFeedingLesson();
         var lawn = game.GardenScene.SaunterRect;
         // A spot of the lawn behind a part of the display, where no food may be thrown.
         var hidden = Enumerable
