@@ -53,6 +53,21 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void ARecordOfAsManyMantisesAsTheGameCanPlayStartsWithoutTheQuestion()
+    {
+        using var game = GameDriver.AtLevel(PlayedLevel);
+        game.GiveMantises(
+            UserModel.MostMantises - game.Record.mMyMantisInfos.Count,
+            MantisPlace.TreeHole,
+            "Mantis1"
+        );
+        game.Restart();
+
+        Assert.Null(game.Popup);
+        Assert.Equal(UserModel.MostMantises, game.Record.mMyMantisInfos.Count);
+    }
+
+    [Fact]
     public void OkWhenTheOldSaveCannotBeSetAsideTellsThePlayerAndEverySaveTriesAgain()
     {
         using var game = Damaged("a changed bit");
