@@ -209,8 +209,50 @@ public sealed class ChapterMapTests
     }
 
     /// <summary>
-    /// On the wave of the second chapter, whose slots lie close, the boss face of level 20 reaches over level 19.
+    /// Each road shape is met twice; the level before the boss puts the number to play beside the boss's face.
     /// </summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(19)]
+    [InlineData(29)]
+    [InlineData(49)]
+    public void EveryRoadKeepsItsLevelsApartAndOnThePage(int level)
+    {
+        using var game = GameDriver.AtLevel(level);
+        var panel = game.OpenMap().mChapterMsgDialog;
+        game.Run(1);
+
+        var road = panel.mRoadCtrs[panel.mCurChapterParagraphID - 1];
+        var page = road.Node.WorldRect;
+        var parts = PointsOf(road)
+            .Select(point =>
+                (
+                    point.Node.Name,
+                    Drawn: new[]
+                    {
+                        point.mPointIconImg.Node,
+                        point.mBossIconImg.Node,
+                        point.mRewardImg.Node.Parent!,
+                    }
+                        .Where(part => part.IsLive && part.Active)
+                        .Select(part => part.WorldRect)
+                        .ToList()
+                )
+            )
+            .ToList();
+        Assert.Equal(10, parts.Count);
+        var touching =
+            from a in parts
+            from b in parts
+            where string.CompareOrdinal(a.Name, b.Name) < 0
+            where a.Drawn.Any(one => b.Drawn.Any(other => one.Overlaps(other)))
+            select $"{a.Name}/{b.Name}";
+        Assert.Empty(touching);
+        var outside = parts.Where(point => point.Drawn.Any(rect => rect.Union(page) != page));
+        Assert.Empty(outside.Select(point => point.Name));
+    }
+
+    /// <summary>The level to play is drawn over its neighbours, so nothing hides its number.</summary>
     [Fact]
     public void NothingIsDrawnOverTheNumberOfTheLevelToPlay()
     {
@@ -231,8 +273,6 @@ public sealed class ChapterMapTests
         var ink = OnScreen(entries[at]);
         var over = entries.Skip(at + 1).Where(entry => entry.Opacity > 0 && OnScreen(entry).Overlaps(ink));
         Assert.Empty(over.Select(entry => entry.Node.Name));
-        var boss = game.All<Point>().Select(point => point.mBossIconImg.Node).Where(icon => icon.IsLive);
-        Assert.Contains(boss, icon => icon.WorldRect.Overlaps(ink));
 
         static Rect OnScreen(in DisplayList.Entry entry) => entry.Rect.Transformed(entry.ToScreen);
     }

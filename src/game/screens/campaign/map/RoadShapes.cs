@@ -10,8 +10,9 @@ public static class RoadShapes
     [
         // Two rows, there and back.
         [.. Row(5, 140, 1), .. Row(5, -140, -1)],
-        // A wave across the page.
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(-324 + 72 * i, 170 * MathF.Sin(i * 0.9f)))],
+        // A wave across the page. Its stones stand a third of a turn apart, so that no three in a row share a
+        // height: a level's prize mark reaches as far as its neighbours' stones on a slower wave.
+        [.. Enumerable.Range(0, 10).Select(i => new Vector2(-324 + 72 * i, 210 * MathF.Sin(i * 2.1f)))],
         // Three rows, zigzagging down.
         [.. Row(4, 190, 1), .. Row(3, 0, -1, 0.75f), .. Row(3, -190, 1, 0.75f)],
     ];
