@@ -108,4 +108,23 @@ public sealed class ToastPlacementTests
                 .Where(node => node.IsLive && node.Get<Label>() is { } label && wanted(label.Text))
                 .Select(node => node.WorldRect);
     }
+
+    /// <summary>A toast rising over a window's controls is only read: a tap on a tab under it still turns the page.</summary>
+    [Fact]
+    public void ATapUnderARisingToastReachesTheControlBeneath()
+    {
+        using var game = GameDriver.AtLevel(30);
+        game.OpenSettled<EnvironmentalUPDialog>();
+        var tab = Assert.Single(game.FindAll("fight"), node => node.IsLive).WorldRect;
+        TipComponent.gManager.AddTip("升级成功");
+        var toast = TipComponent.gManager.mTipTemplateObjects[^1];
+        while (!toast.WorldRect.Contains(tab.Center))
+        {
+            Assert.True(toast.IsLive, "the toast never rose over the tab");
+            game.Step();
+        }
+
+        game.TapAt(tab.Center);
+        Assert.Contains(StrengthType.Hp, game.All<EnvironmentalUPItem>().Select(card => card.Type));
+    }
 }
