@@ -17,12 +17,7 @@ static unsafe class WindowLoss
     const byte BadWindow = 3;
     const byte BadDrawable = 9;
 
-    // Where an XDestroyWindowEvent keeps the window that went, and an XErrorEvent its resource and error code.
-    const int DestroyedWindowOffset = 40;
-    const int ErrorResourceOffset = 16;
-    const int ErrorCodeOffset = 32;
-
-    static long sWindow;
+    static nuint sWindow;
     static volatile bool sIsLost;
 
     /// <summary>Whether the window is gone, so that nothing more can be drawn in it.</summary>
@@ -33,7 +28,7 @@ static unsafe class WindowLoss
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return;
-        sWindow = SDL_GetNumberProperty(
+        sWindow = (nuint)SDL_GetNumberProperty(
             SDL_GetWindowProperties(window),
             SDL_PROP_WINDOW_X11_WINDOW_NUMBER,
             0
@@ -47,10 +42,8 @@ static unsafe class WindowLoss
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool OnEvent(nint userData, nint xEvent)
     {
-        if (
-            Marshal.ReadInt32(xEvent) == DestroyNotify
-            && Marshal.ReadInt64(xEvent, DestroyedWindowOffset) == sWindow
-        )
+        var destroyed = (DestroyedWindow*)xEvent;
+        if (destroyed->Type == DestroyNotify && destroyed->Window == sWindow)
             sIsLost = true;
         return true;
     }
@@ -58,10 +51,8 @@ static unsafe class WindowLoss
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int OnError(nint display, nint error)
     {
-        var (resource, code) = (
-            Marshal.ReadInt64(error, ErrorResourceOffset),
-            Marshal.ReadByte(error, ErrorCodeOffset)
-        );
+        var refusal = (Refusal*)error;
+        var (resource, code) = (refusal->Resource, refusal->Code);
         if (code is BadWindow or BadDrawable && resource == sWindow)
         {
             sIsLost = true;
@@ -79,6 +70,29 @@ static unsafe class WindowLoss
             // Nothing may unwind into the display's library.
         }
         return 0;
+    }
+
+    /// <summary>The head of the display's event that tells of a destroyed window.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct DestroyedWindow
+    {
+        public int Type;
+        public nuint Serial;
+        public int IsSent;
+        public nint Display;
+        public nuint Watched;
+        public nuint Window;
+    }
+
+    /// <summary>The head of the display's report of a refused request.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct Refusal
+    {
+        public int Type;
+        public nint Display;
+        public nuint Resource;
+        public nuint Serial;
+        public byte Code;
     }
 
     [DllImport(Xlib)]
