@@ -107,7 +107,8 @@ public sealed class ReadableTextTests
         var mantis = game.Record.mMyMantisInfos.GetAt(0).Value;
         game.GiveEgg(0, isReady: true);
         List<string> small = [],
-            smeared = [];
+            smeared = [],
+            straddling = [];
         foreach (var dialog in DialogOpeners.All)
         {
             DialogManager.Instance.CreateDialog(
@@ -126,12 +127,16 @@ public sealed class ReadableTextTests
             smeared.AddRange(
                 TextHeights.Smeared(game.Stage, window).Select(text => $"{dialog.Name}: {text}")
             );
+            straddling.AddRange(
+                TextEdges.Straddling(game.Stage, window).Select(text => $"{dialog.Name}: {text}")
+            );
             DialogManager.Instance.DestroyAllDialog();
             game.Settle();
         }
 
         AssertNone(small);
         AssertNone(smeared, "Letters lost in their outline");
+        AssertNone(straddling, "Across a panel's edge");
     }
 
     static void AssertNone(List<string> texts, string fault = "Too small to read")

@@ -10,8 +10,8 @@ partial class Ui
     const float CloseInset = 40,
         CloseDrop = 30;
 
+    /// <summary>Where the frame's art draws its paper, titled or not.</summary>
     static readonly Insets sFrame = new(32, 82, 32, 32);
-    static readonly Insets sUntitledFrame = new(32, 40, 32, 32);
 
     /// <summary>A whole dialog: a <see cref="Frame"/> that pops in over a dimming mask.</summary>
     public static Node Window(
@@ -66,7 +66,7 @@ partial class Ui
 
     /// <summary>
     /// A <see cref="Frame"/> under a heading of the dialog's own, such as one that celebrates, which holds the
-    /// title's ribbon; without a heading, the paper reaches nearer the frame's top.
+    /// title's ribbon.
     /// </summary>
     public static UiWindow Frame(
         IElement? heading,
@@ -78,7 +78,7 @@ partial class Ui
         params IEnumerable<IElement> children
     )
     {
-        var edges = heading is null ? sUntitledFrame : sFrame;
+        var edges = sFrame;
         var frame = Panel(UiArt.Window, width + edges.Size.X, height + edges.Size.Y).Blocking();
         var close = onClose is null
             ? null

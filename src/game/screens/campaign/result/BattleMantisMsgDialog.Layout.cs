@@ -41,7 +41,7 @@ partial class BattleMantisMsgDialog
                             2,
                             8,
                             mAttrsTxt.Select(
-                                (label, i) => Ui.StatRow(MantisFacts.NameOf(sShown[i]), label, 290)
+                                (label, i) => Ui.StatRow(MantisFacts.NameOf(sShown[i]), label, 272)
                             )
                         )
                         .Pinned(Anchor.TopLeft, 340, -100),
