@@ -287,7 +287,7 @@ public sealed class HandbookTests
             game.Record.mProps.Remove(shard);
         var none = game.Open<MantisStatusMsgDialog>();
         Assert.Contains(game.Texts(none), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出螳螂。"));
-        Assert.DoesNotContain(game.Texts(none), text => text.StartsWith("已集齐"));
+        Assert.DoesNotContain(game.Texts(none), text => text.StartsWith("已收集"));
         game.Tap("Confirm");
 
         game.Give("Shard_7_1", 1);
@@ -297,7 +297,7 @@ public sealed class HandbookTests
         game.Picture("MantisStatusMsgDialog");
         Assert.Contains(game.Texts(dialog), text => text.EndsWith("拼凑出完整的螳螂雕像后可育出五品螳螂。"));
         // The statue counts the pieces of the quality it names, and its shards promise the same quality.
-        Assert.Contains("已集齐 1/4", game.Texts(dialog));
+        Assert.Contains("已收集 1/4", game.Texts(dialog));
         Assert.Contains("五品", StaticDataInterface.Props.GetProps("Shard_6_1")!.Des);
         var pieces = OwnedPieces(dialog);
         Assert.Contains("statue_sapphire_base", pieces);
@@ -351,7 +351,7 @@ public sealed class HandbookTests
         // The count is of the set whose quality the statue names.
         var named = shards.Select(id => StaticDataInterface.Props.GetProps(id)!.Quality).Min();
         var owned = shards.Count(id => StaticDataInterface.Props.GetProps(id)!.Quality == named);
-        Assert.Contains($"已集齐 {owned}/4", texts);
+        Assert.Contains($"已收集 {owned}/4", texts);
     }
 
     /// <summary>Each piece's caption, its two lines joined by a space, from the base up.</summary>

@@ -75,7 +75,7 @@ public sealed partial class MantisStatusMsgDialog : NoticeDialog
     void ShowPieceCount(Dictionary<int, Static_Prop_t> set)
     {
         mPieceCountTxt.Node.Parent!.Active = set.Count > 0;
-        mPieceCountTxt.Text = $"已集齐 {set.Values.Count(IsOwned)}/{set.Count}";
+        mPieceCountTxt.Text = $"已收集 {set.Values.Count(IsOwned)}/{set.Count}";
     }
 
     /// <summary>Under the statue, the shard that each piece is drawn from and its quality, or the piece still to win.</summary>
