@@ -159,10 +159,52 @@ public sealed class GardenTests
             mantis is { mIsActive: true, mBattleBaseObjectUnit.mObj: var view }
             && mantis.mMantisUnitState != MantisUnitState.CONTROLLED
             && view.GetInChildren<Collider>() is { } figure
-            && new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
-                is var drawn
-            && HudArea.Live.ToArray().Any(area => area.WorldRect(Camera.Main!).Overlaps(drawn))
+            && IsUnderAPanel(
+                new Rect(figure.Offset - figure.Size / 2, figure.Size).Transformed(figure.Node.WorldMatrix)
+            )
         );
+
+    /// <summary>
+    /// A creature's tap area reaches a little past its picture; what it shows is what must stay clear, but for a
+    /// sliver of a point or two, as when its health bar shows over its head.
+    /// </summary>
+    static bool IsBehindAPanel(BreedCreatureObjectData creature) =>
+        creature is { mIsActive: true, mBattleBaseObjectUnit.mObj: var view }
+        && Drawn.Around(view) is { } drawn
+        && IsUnderAPanel(drawn.Grown(-2 / Screen.PixelsPerUnit));
+
+    static bool IsUnderAPanel(Rect drawn) =>
+        HudArea.Live.ToArray().Any(area => area.WorldRect(Camera.Main!).Overlaps(drawn));
+
+    /// <summary>
+    /// The snail, the beetle and each intruder come and walk where the player sees them: an intruder hidden under the
+    /// food stock could not be tapped, as its lesson asks.
+    /// </summary>
+    [Fact]
+    public void NoCreatureComesOrWalksBehindAPanelOverTheLawn()
+    {
+        using var game = GameDriver.AtLevel(LateLevel, Fed());
+        (_, _) = (game.Snail, game.Beetle);
+        var seen = new HashSet<Type>();
+        for (var intrusion = 0; intrusion < 12; intrusion++)
+        {
+            var intruder = game.Intrude();
+            for (var frame = 0; frame < 100 && intruder.mIsActive; frame++)
+            {
+                var creatures = game.Garden.Units.OfType<BreedCreatureObjectData>().ToList();
+                seen.UnionWith(creatures.Select(creature => creature.GetType()));
+                if (creatures.Find(IsBehindAPanel) is { } hidden)
+                {
+                    game.Picture("CreatureBehindAPanel");
+                    Assert.Fail($"The {hidden.GetType().Name} stands at {hidden.mPos} behind a panel.");
+                }
+                game.Step(0.1f);
+            }
+            game.Garden.FinishIntrusion();
+            game.Run(0.2f);
+        }
+        Assert.Equal(3, seen.Count);
+    }
 
     [Fact]
     public void AnEggLaidBeforeClosingTheGameIsInItsNestAfterARestart()

@@ -142,18 +142,21 @@ partial class BreedManager
 
     // Places.
 
-    /// <summary>A random place of the breeding ground.</summary>
-    public Vector3 RandomSaunterPos() => mScene is { } scene ? RandomIn(scene.SaunterRect) : Vector3.Zero;
+    /// <summary>A random place of the breeding ground where no panel hides a mantis, or a coin that the player is to tap.</summary>
+    public Vector3 RandomSaunterPos() => mScene?.RandomOpenLawnPos() ?? Vector3.Zero;
+
+    /// <summary>The same for a helper or a raider, which may show more than a mantis does.</summary>
+    public Vector3 RandomCreaturePos() => mScene?.RandomOpenLawnPos(isMantis: false) ?? Vector3.Zero;
 
     /// <summary>A random place of the tree hole.</summary>
     public Vector3 RandomTreeHolePos() => mScene is { } scene ? RandomIn(scene.TreeHoleRect) : Vector3.Zero;
 
-    /// <summary>A random place of a mantis's area; on the breeding ground, where no panel hides it.</summary>
+    /// <summary>A random place of a mantis's area.</summary>
     public Vector3 RandomPosOf(MantisPlace place) =>
         place switch
         {
             MantisPlace.TreeHole => RandomTreeHolePos(),
-            MantisPlace.Breed => mScene?.RandomOpenLawnPos() ?? Vector3.Zero,
+            MantisPlace.Breed => RandomSaunterPos(),
             _ => Vector3.Zero,
         };
 

@@ -14,26 +14,32 @@ partial class BreedScene
     /// </summary>
     Rect mMantisCover;
 
+    /// <summary>The same for every walker, the helpers and raiders, which may be larger, among them.</summary>
+    Rect mWalkerCover;
+
     /// <summary>
     /// The parts of the display over the garden in world units; the same with the margin by which hints and
-    /// thoughts keep off them; and the origins from which a mantis would overlap one.
+    /// thoughts keep off them; and the origins from which a mantis, or any walker, would overlap one.
     /// </summary>
-    readonly List<(Rect Drawn, Rect Margined, Rect KeepOut)> mPanels = [];
+    readonly List<(Rect Drawn, Rect Margined, Rect KeepOut, Rect WalkerKeepOut)> mPanels = [];
 
     readonly List<Rect> mKeptClear = [];
+    readonly List<Rect> mWalkerKeptClear = [];
     long mPanelsFrame = -1;
 
-    /// <summary>Widens what the lawn keeps mantises off by what one more mantis shows.</summary>
-    void Cover(BattleMantisObjectData mantis)
+    /// <summary>Widens what the lawn keeps its walkers off by what one more of them shows.</summary>
+    void Cover(BreedWalkerObjectData walker)
     {
-        if (mantis.mCover is not { } cover)
+        if (walker.mCover is not { } cover)
             return;
-        mMantisCover = mMantisCover == default ? cover : mMantisCover.Union(cover);
+        if (walker is BattleMantisObjectData)
+            mMantisCover = mMantisCover == default ? cover : mMantisCover.Union(cover);
+        mWalkerCover = mWalkerCover == default ? cover : mWalkerCover.Union(cover);
         mPanelsFrame = -1;
     }
 
     /// <summary>The parts of the display over the garden, measured once a frame.</summary>
-    ReadOnlySpan<(Rect Drawn, Rect Margined, Rect KeepOut)> Panels
+    ReadOnlySpan<(Rect Drawn, Rect Margined, Rect KeepOut, Rect WalkerKeepOut)> Panels
     {
         get
         {
@@ -43,13 +49,13 @@ partial class BreedScene
     }
 
     /// <summary>The keep-out areas of <see cref="Panels"/>, with room to turn round their corners.</summary>
-    ReadOnlySpan<Rect> KeptClear
+    ReadOnlySpan<Rect> KeptClear => KeptClearFor(isMantis: true);
+
+    /// <summary>The keep-out areas for a mantis, or for any walker of the garden.</summary>
+    ReadOnlySpan<Rect> KeptClearFor(bool isMantis)
     {
-        get
-        {
-            MeasurePanels();
-            return CollectionsMarshal.AsSpan(mKeptClear);
-        }
+        MeasurePanels();
+        return CollectionsMarshal.AsSpan(isMantis ? mKeptClear : mWalkerKeptClear);
     }
 
     void MeasurePanels()
@@ -59,14 +65,16 @@ partial class BreedScene
         mPanelsFrame = Time.Frame;
         mPanels.Clear();
         mKeptClear.Clear();
+        mWalkerKeptClear.Clear();
         if (Camera.Main is not { } camera)
             return;
         foreach (var area in HudArea.Live)
         {
             var drawn = area.WorldRect(camera);
-            var keepOut = KeepOut(drawn);
-            mPanels.Add((drawn, drawn.Grown(HudMargin / Screen.PixelsPerUnit), keepOut));
+            var (keepOut, walkerKeepOut) = (KeepOut(drawn, mMantisCover), KeepOut(drawn, mWalkerCover));
+            mPanels.Add((drawn, drawn.Grown(HudMargin / Screen.PixelsPerUnit), keepOut, walkerKeepOut));
             mKeptClear.Add(keepOut.Grown(CornerClearance));
+            mWalkerKeptClear.Add(walkerKeepOut.Grown(CornerClearance));
         }
     }
 
@@ -95,10 +103,10 @@ partial class BreedScene
     /// A random place of the open lawn, every part of it as likely as any other. It draws the two numbers that a
     /// place of the whole lawn takes, so that where no panel stands in the way the places are those of the lawn.
     /// </summary>
-    public Vector3 RandomOpenLawnPos()
+    public Vector3 RandomOpenLawnPos(bool isMantis = true)
     {
         var (across, up) = (RandomHelper.RandomRange(0f, 1f), RandomHelper.RandomRange(0f, 1f));
-        return OpenLawn.At(SaunterRect, KeptClear, across, up).WithZ(0);
+        return OpenLawn.At(SaunterRect, KeptClearFor(isMantis), across, up).WithZ(0);
     }
 
     /// <summary>The nearest place on the open lawn beside the panel that hides <paramref name="place"/>, if any.</summary>
@@ -149,11 +157,11 @@ partial class BreedScene
     /// The points of a walk from <paramref name="from"/> to <paramref name="to"/> that passes behind no panel: straight
     /// there, or round the corner of a panel that lies in the way.
     /// </summary>
-    public void RouteOverOpenLawn(Vector2 from, Vector2 to, List<Vector3> path)
+    public void RouteOverOpenLawn(Vector2 from, Vector2 to, List<Vector3> path, bool isMantis = true)
     {
         foreach (var panel in Panels)
         {
-            var area = panel.KeepOut;
+            var area = isMantis ? panel.KeepOut : panel.WalkerKeepOut;
             if (!Crosses(from, to, area))
                 continue;
             if (Detour(from, to, area) is { } corner)
@@ -171,13 +179,13 @@ partial class BreedScene
         return false;
     }
 
-    /// <summary>The origins from which a mantis would overlap a panel drawn there.</summary>
-    Rect KeepOut(Rect drawn) =>
+    /// <summary>The origins from which what covers <paramref name="cover"/> would overlap a panel drawn there.</summary>
+    static Rect KeepOut(Rect drawn, Rect cover) =>
         new(
-            drawn.X - mMantisCover.Right,
-            drawn.Y - mMantisCover.Top,
-            drawn.Width + mMantisCover.Width,
-            drawn.Height + mMantisCover.Height
+            drawn.X - cover.Right,
+            drawn.Y - cover.Top,
+            drawn.Width + cover.Width,
+            drawn.Height + cover.Height
         );
 
     /// <summary>The corner of the area, on the lawn, by which the shortest walk round it goes; null when none will do.</summary>

@@ -62,6 +62,15 @@ partial class BreedScene
             config.mHpBarObject.Active = false;
             configure(config);
             view.UpdatePos();
+            if (model is BreedWalkerObjectData walker)
+            {
+                // A health bar fades in only once its creature is struck: it counts as shown, where it will stand.
+                var bar = config.mHpBarObjectCanvasGroup;
+                var (faded, place) = (bar.Opacity, config.mHpBarObject.LocalPosition);
+                (bar.Opacity, config.mHpBarObject.LocalPosition) = (1, config.mHpBarPaintPos.WithZ(place.Z));
+                TakeCover(walker, config.Node);
+                (bar.Opacity, config.mHpBarObject.LocalPosition) = (faded, place);
+            }
         }
         catch (Exception exception)
         {
@@ -199,12 +208,23 @@ partial class BreedScene
         }
         mantis.InitUnitByMantisInfo();
         // Either way round: a mantis turns to face where it walks.
-        if (Drawn.AroundOrigin(config.Node) is not { } shown)
+        if (TakeCover(mantis, config.Node) is not { } shown)
             return;
-        var reach = MathF.Max(-shown.X, shown.Right);
-        mantis.mCover = shown with { X = -reach, Width = 2 * reach };
         mantis.mThoughtPlaces = ThoughtPlaces(canvas, shown, config.Node);
         thought.Node.AnchoredPosition = mantis.mThoughtPlaces.Beside;
-        Cover(mantis);
+    }
+
+    /// <summary>
+    /// Measures what a walker's loaded view shows and widens the lawn's keep-out areas by it; the view's own drawn
+    /// area, or null when it shows nothing.
+    /// </summary>
+    Rect? TakeCover(BreedWalkerObjectData walker, Node view)
+    {
+        if (Drawn.AroundOrigin(view) is not { } shown)
+            return null;
+        var reach = MathF.Max(-shown.X, shown.Right);
+        walker.mCover = shown with { X = -reach, Width = 2 * reach };
+        Cover(walker);
+        return shown;
     }
 }

@@ -11,6 +11,9 @@ public abstract class BreedWalkerObjectData : BattleUnitObjectData
     const float MostRest = 5;
     const string ControlledBool = "Controlled";
 
+    /// <summary>What its dressed view shows around its origin, facing either way; null until the view has loaded.</summary>
+    internal Rect? mCover;
+
     public MantisActionType mCurMantisActionType = MantisActionType.Nothing;
     public MantisUnitState mMantisUnitState = MantisUnitState.IDLE;
     public Vector3 mMoveTargetPos;

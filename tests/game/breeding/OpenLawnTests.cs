@@ -74,15 +74,20 @@ public sealed class OpenLawnTests
     {
         using var game = GameDriver.AtLevel(20);
         game.FillGarden();
-        game.Run(30);
+        // Where they stand once a second for half a minute: at any one moment a few may have met to court.
+        var places = new List<Vector2>();
+        for (var second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            places.AddRange(
+                game.GardenMantises.Where(mantis => mantis.Place == MantisPlace.Breed)
+                    .Select(mantis => mantis.mPos.AsVector2())
+            );
+        }
         game.Picture("FullGardenSpread");
 
         var lawn = game.GardenScene.SaunterRect;
-        var places = game
-            .GardenMantises.Where(mantis => mantis.Place == MantisPlace.Breed)
-            .Select(mantis => mantis.mPos.AsVector2())
-            .ToList();
-        Assert.InRange(places.Count, 10, int.MaxValue);
+        Assert.InRange(places.Count, 300, int.MaxValue);
         var spread = places.Aggregate(
             Rect.Around(places[0], default),
             (bounds, place) => bounds.Union(Rect.Around(place, default))

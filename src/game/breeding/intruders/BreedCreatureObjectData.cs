@@ -7,7 +7,16 @@ namespace Mantis.Game;
 public abstract class BreedCreatureObjectData : BreedWalkerObjectData
 {
     /// <summary>Walks to a random place of the breeding ground.</summary>
-    public void StartSaunter() => SaunterTo(Manager.RandomSaunterPos());
+    public void StartSaunter() => SaunterTo(Manager.RandomCreaturePos());
+
+    /// <summary>A saunter goes round the panels over the lawn, as a mantis's does.</summary>
+    protected override void PlanRoute(Vector3 target, List<Vector3> path)
+    {
+        if (Manager.mScene is { } scene)
+            scene.RouteOverOpenLawn(mPos.AsVector2(), target.AsVector2(), path, isMantis: false);
+        else
+            base.PlanRoute(target, path);
+    }
 
     /// <summary>Sets off after something that moves or appears: a saunter given up this way is over.</summary>
     protected void Chase(Vector3 target)

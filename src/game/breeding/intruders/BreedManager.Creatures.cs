@@ -24,7 +24,7 @@ partial class BreedManager
         intruder.Init();
         intruder.mBattleUnitType = BattleUnitType.INTRUDER;
         (intruder.mBaseType, intruder.mCampType) = (BattleBaseObjectType.UNIT, BattleObjectCampType.ENEMY);
-        intruder.SetPos(RandomSaunterPos());
+        intruder.SetPos(RandomCreaturePos());
         intruder[AttributeType.MaxHp] = level.HPMultiple * intruderRow.HP;
         intruder[AttributeType.Hp] = intruder[AttributeType.MaxHp];
         return AddBattleObjectData(intruder);
@@ -36,7 +36,7 @@ partial class BreedManager
         helper.mUnitId = RandomUnitId();
         helper.Init();
         (helper.mBaseType, helper.mCampType) = (BattleBaseObjectType.UNIT, BattleObjectCampType.NONE);
-        helper.SetPos(RandomSaunterPos());
+        helper.SetPos(RandomCreaturePos());
         return AddBattleObjectData(helper);
     }
 }

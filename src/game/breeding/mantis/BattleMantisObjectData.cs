@@ -18,9 +18,6 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>The thought of food over its head, which its view carries; null until the view has loaded.</summary>
     internal Node? mFoodThought;
 
-    /// <summary>What its dressed view shows around its origin, facing either way; null until the view has loaded.</summary>
-    internal Rect? mCover;
-
     /// <summary>Where its thought of food may stand on its canvas (<see cref="BreedScene.PlaceFoodThought"/>).</summary>
     internal (Vector2 Beside, Vector2 Across) mThoughtPlaces;
     internal bool mIsThoughtAcross;
