@@ -65,6 +65,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
             return;
         mBreedManager.BattleUpdate(time);
         UpdateViews(time);
+        UpdateCrowdedTags(time);
         mBattleCamera.LocalPosition = mBattleCameraPos;
         UpdateCameraScaleSize(time);
         UpdateEggMesgPaint();
