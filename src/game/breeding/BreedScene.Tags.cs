@@ -31,6 +31,13 @@ partial class BreedScene
         return canvas.mImagePinZhi.Node.WorldRect.Union(canvas.mImageZiZhi.Node.WorldRect);
     }
 
+    /// <summary>The world bounds of a mantis's tags while they show, even in part.</summary>
+    internal static Rect? ShownTagsOf(BattleMantisObjectData mantis) =>
+        TagsOf(mantis) is { } tags
+        && mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject.Opacity > 0
+            ? tags
+            : null;
+
     /// <summary>Decides which mantises' tags show, in the order the figures are drawn, and fades them there.</summary>
     void UpdateCrowdedTags(float time)
     {

@@ -76,6 +76,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
         UpdateTips();
         UpdateNeedBreedTipPaint(time);
         PlaceWarning();
+        GuideManager.Instance?.KeepTipOffGardenSigns();
     }
 
     public void MessageCallbackHandler(string route, object? msg)
