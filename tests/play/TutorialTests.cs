@@ -165,6 +165,7 @@ public class TutorialTests
 
         Assert.Equal("106_1", game.Director.mCurGuide?.mGuideID);
         Assert.True(hinted > 30, $"The hint showed for {hinted} s only");
+        // Only when the hint finds no room clear of the tip: now and then, not with each step of the mantises.
         Assert.InRange(moves, 0, 4);
     }
 
@@ -395,6 +396,10 @@ public class TutorialTests
         }
     }
 
+    /// <summary>
+    /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
+    /// frame, where it hides neither the button nor what the window says.
+    /// </summary>
     static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
     {
         if (DialogManager.Instance.TopWindow is not { } window)
