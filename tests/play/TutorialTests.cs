@@ -133,6 +133,42 @@ public class TutorialTests
         Assert.Equal(["104_1"], game.StepsSeen);
     }
 
+    [Fact]
+    public void TheTipKeepsOffTheBreedHintForTheWholeStepAndMovesOnlyWhenTheTwoWouldMeet()
+    {
+        using var game = GameDriver.Start(new() { HasTutorial = true });
+        game.FollowTutorial(() => game.Director.mCurGuide?.mGuideID == "106_1");
+        MessageManager.Instance.EmitMessage(Constant.MSG_NOTIFY_SHOW_BREED_GUIDE_TIP, null);
+        var (tip, hint) = (game.Director.mTipCtrl.Node, game.GardenScene.mnNeedBreedObject);
+        var (place, moves, hinted) = (tip.LocalPosition, 0, 0f);
+
+        // The mantises walk on, and the hint with them.
+        for (var time = 0f; time < 40; time += GameDriver.FrameTime)
+        {
+            game.Step();
+            if (tip.LocalPosition != place)
+                (place, moves) = (tip.LocalPosition, moves + 1);
+            if (!hint.IsLive)
+                continue;
+            hinted += GameDriver.FrameTime;
+            var bar = game.Director.mTipCtrl.mBg.WorldRect;
+            var covered = hint
+                .Children.Select(part => game.OnScreen(part.WorldRect))
+                .Where(bar.Overlaps)
+                .ToList();
+            Assert.True(
+                covered.Count == 0,
+                $"At {time:0.00} s the tip at {bar} covers {string.Join(", ", covered)}"
+            );
+        }
+        game.Picture("TutorialBarOffHint");
+
+        Assert.Equal("106_1", game.Director.mCurGuide?.mGuideID);
+        Assert.True(hinted > 30, $"The hint showed for {hinted} s only");
+        // Only when the hint finds no room clear of the tip: now and then, not with each step of the mantises.
+        Assert.InRange(moves, 0, 4);
+    }
+
     static bool Won(GameDriver game)
     {
         // The result learns the outcome when it starts, a frame after it opens.
@@ -159,12 +195,46 @@ public class TutorialTests
                 game.Run(0.6f);
                 game.Picture($"Tutorial-{id}");
                 game.Picture($"Tutorial-{id}-wide", 960, 720);
+                AssertTheTipLeavesTheGardenClear(game, id);
                 if (id == "107_2")
                     Assert.Equal(0, BreedManager.Instance.mBattleTimeRate);
             }
         );
         Assert.Equal(["107_1", "107_2"], game.StepsSeen);
         Assert.Equal(1, BreedManager.Instance.mBattleTimeRate);
+    }
+
+    [Fact]
+    public void TheNarratorStandsClearOfTheTagsOfAMantisWhereItWouldOtherwiseSpeak()
+    {
+        using var game = GameDriver.AtLevel(
+            15,
+            new()
+            {
+                HasTutorial = true,
+                Record = record => record.mFinishedGuideGroupList.AddRange(sOpeningGroups),
+            }
+        );
+        game.Mantis(0);
+        var mantis = game.GardenMantises[0];
+        // Under the right half of the narrator's bubble where the intruder's first step puts it, in the middle.
+        var spot = Camera.Main!.ScreenToWorld(Screen.Center + new Vector2(300, 0)).WithZ(0);
+        game.RunUntil(
+            () =>
+            {
+                mantis.SetPosWithOutZ(spot);
+                return game.Director.mCurGuide is { mGuideType: GuideType.Dialogue };
+            },
+            within: 400,
+            frameTime: 1 / 30f
+        );
+        // The garden goes on under the narrator, and the mantis with it.
+        game.Run(0.6f);
+        mantis.SetPosWithOutZ(spot);
+        game.Step();
+        game.Picture("NarratorOffTags");
+
+        AssertTheTipLeavesTheGardenClear(game, game.Director.mCurGuide!.mGuideID);
     }
 
     /// <summary>A game past the level that opens feeding, whose opening lessons are done, in the garden.</summary>
@@ -205,6 +275,7 @@ public class TutorialTests
             {
                 game.Run(0.6f);
                 game.Picture($"Tutorial-{id}");
+                AssertTheTipLeavesTheGardenClear(game, id);
             }
         );
 
@@ -258,34 +329,55 @@ public class TutorialTests
     }
 
     /// <summary>
-    /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
-    /// frame, where it hides neither the button nor what the window says.
+    /// The garden's signs and labels in screen points: the nests' countdowns, the breed hint, the intruder's warning
+    /// and the mantises' tags that show.
     /// </summary>
-    /// <summary>Without a window, the tip or the narrator's bubble covers neither a nest's countdown nor the breed hint.</summary>
+    static List<Rect> GardenLabels(GameDriver game, BreedScene garden)
+    {
+        return
+        [
+            .. garden
+                .mBreedNestComponentList.Select(nest => nest.mTimeObject)
+                .Append(garden.mnNeedBreedObject)
+                .Append(garden.mWarningObject)
+                .Where(spot => spot.IsLive)
+                .SelectMany(spot => spot.Children)
+                .Select(part => game.OnScreen(part.WorldRect)),
+            .. BreedManager
+                .Instance.Units.OfType<BattleMantisObjectData>()
+                .Where(mantis => mantis.Place == MantisPlace.Breed)
+                .Select(BreedScene.ShownTagsOf)
+                .OfType<Rect>()
+                .Select(game.OnScreen),
+        ];
+    }
+
+    /// <summary>What a step shows for the player to read: the narrator's box, or else the tip.</summary>
+    static Rect? TipRect(GuideManager director) =>
+        director.mDialogueGuideCtrl.Node.IsLive ? director.mDialogueGuideCtrl.mRootAnimator.WorldRect
+        : director.mTipCtrl.Node.IsLive ? director.mTipCtrl.mBg.WorldRect
+        : null;
+
+    /// <summary>
+    /// Without a window, the tip or the narrator's bubble covers none of the garden's signs and labels, and the tip
+    /// covers no part of the screen that a player reads or taps.
+    /// </summary>
     static void AssertTheTipLeavesTheGardenClear(GameDriver game, string id)
     {
-        if (game.Dialogs.Count > 0 || Globals.Find<BreedManager>()?.mScene is not { } garden)
+        if (game.Dialogs.Count > 0 || TipRect(game.Director) is not { } tip)
             return;
-        var director = game.Director;
-        var isDialogue = director.mDialogueGuideCtrl.Node.IsLive;
-        if (!isDialogue && !director.mTipCtrl.Node.IsLive)
-            return;
-        var tip = (isDialogue ? director.mDialogueGuideCtrl.mRootAnimator : director.mTipCtrl.mBg).WorldRect;
-        var spots = garden
-            .mBreedNestComponentList.Select(nest => nest.mTimeObject)
-            .Append(garden.mnNeedBreedObject)
-            .Where(spot => spot.IsLive)
-            .SelectMany(spot => spot.Children)
-            .Select(part =>
-                Rect.Between(
-                    Camera.Main!.WorldToScreen(part.WorldRect.Min.WithZ(0)),
-                    Camera.Main.WorldToScreen(part.WorldRect.Max.WithZ(0))
-                )
+        if (Globals.Find<BreedManager>()?.mScene is { } garden)
+            Assert.All(
+                GardenLabels(game, garden),
+                spot => Assert.False(tip.Overlaps(spot), $"{id}: the tip at {tip} covers the garden's {spot}")
             );
-        Assert.All(
-            spots,
-            spot => Assert.False(tip.Overlaps(spot), $"{id}: the tip at {tip} covers the garden's {spot}")
-        );
+        if (game.Director.mDialogueGuideCtrl.Node.IsLive)
+            return;
+        foreach (var area in HudArea.Live)
+        {
+            var part = area.ScreenRect(Camera.Main!);
+            Assert.False(tip.Overlaps(part), $"{id}: the tip at {tip} covers {area.Node} at {part}");
+        }
     }
 
     /// <summary>The pointing hand and the ring round its tip cover none of the text on what they point at.</summary>
@@ -304,6 +396,10 @@ public class TutorialTests
         }
     }
 
+    /// <summary>
+    /// A tip over an open window leaves its title clear, and a tip that asks for a tap lies off the window's
+    /// frame, where it hides neither the button nor what the window says.
+    /// </summary>
     static void AssertTheTipLeavesTheWindowClear(GameDriver game, string id)
     {
         if (DialogManager.Instance.TopWindow is not { } window)

@@ -168,8 +168,8 @@ partial class BreedScene
 
     /// <summary>
     /// Beside a mantis that is not carried, with the tail on it (<see cref="BreedHintPlacement"/>), clear of the
-    /// mantises, the nests, the food bag, the toad, the drop places' labels, the sell hint, the coins and the parts of
-    /// the screen's display over the garden.
+    /// mantises, the nests, the food bag, the toad, the drop places' labels, the sell hint, the coins, the parts of
+    /// the screen's display over the garden and the tutorial's tip.
     /// </summary>
     void PlaceBreedHint()
     {
@@ -200,6 +200,8 @@ partial class BreedScene
         }
         foreach (var panel in Panels)
             mBreedHintBlockers.Add(panel.Margined);
+        if (Camera.Main is { } camera)
+            GuideManager.Instance?.AddShownTip(mBreedHintBlockers, camera);
         var bubble = mNeedBreedBubble;
         var shape = new BreedHintShape(
             sBreedHintSize / Screen.PixelsPerUnit,

@@ -181,6 +181,8 @@ partial class BreedScene
         input.mMoveFinishFunc = mantis.ControllMoveFinishFunc;
         var canvas = config.mUnitCanvasComponent;
         canvas.mMsgObject.Active = true;
+        // A pooled view may come back with tags that had given way in a crowd.
+        canvas.mMsgObject.Opacity = 1;
         // Beside the status bubble, on the other side of the head, so that the two are read together.
         var thought = GardenArt.FoodThought(FoodThoughtSize).Hidden();
         canvas.Node.Add(thought);

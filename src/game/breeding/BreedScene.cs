@@ -65,6 +65,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
             return;
         mBreedManager.BattleUpdate(time);
         UpdateViews(time);
+        UpdateCrowdedTags(time);
         mBattleCamera.LocalPosition = mBattleCameraPos;
         UpdateCameraScaleSize(time);
         UpdateEggMesgPaint();
@@ -75,6 +76,7 @@ public sealed partial class BreedScene : WorldScene, IMessageHandler
         UpdateTips();
         UpdateNeedBreedTipPaint(time);
         PlaceWarning();
+        GuideManager.Instance?.KeepTipOffGardenSigns();
     }
 
     public void MessageCallbackHandler(string route, object? msg)

@@ -35,6 +35,9 @@ partial class GameDriver
     /// <summary>The screen point of a world point.</summary>
     public Vector2 ScreenOf(Vector2 world) => ScreenOf(world.WithZ(0));
 
+    /// <summary>The screen points that an upright box of the world covers.</summary>
+    public Rect OnScreen(Rect world) => Rect.Between(ScreenOf(world.Min), ScreenOf(world.Max));
+
     public List<BattleEffectGoldData> Coins => [.. Garden.mBattleObjectList.OfType<BattleEffectGoldData>()];
 
     public List<BattleEffectFoodData> Foods => [.. Garden.mBattleObjectList.OfType<BattleEffectFoodData>()];

@@ -22,6 +22,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     internal (Vector2 Beside, Vector2 Across) mThoughtPlaces;
     internal bool mIsThoughtAcross;
 
+    /// <summary>Whether its tags show in a crowd (<see cref="CrowdedTags"/>).</summary>
+    internal TagShowing mTagShowing = TagShowing.Settled;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>

@@ -6,7 +6,7 @@ namespace Mantis.Game;
 /// Marks a part of the display that a player reads or taps: in the garden a part of the heads-up display, such as a
 /// counter, a side button, the main quest or the food stock's panel, which the garden keeps its hints and its
 /// mantises off; elsewhere a screen's own content, such as a battle's formation. The quest banner keeps off every
-/// part. Each part is listed while it is live.
+/// part, and a tutorial tip too where it finds room. Each part is listed while it is live.
 /// </summary>
 public sealed class HudArea : Behaviour
 {

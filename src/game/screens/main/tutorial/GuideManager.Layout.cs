@@ -12,6 +12,17 @@ partial class GuideManager
     const float BubbleHeight = 260;
     const float NarratorSide = 260;
     const float TipWidth = 900;
+    const float TipHeight = 130;
+
+    /// <summary>What the tip covers around its place.</summary>
+    static readonly Rect[] sTipParts = [Rect.Around(Vector2.Zero, new(TipWidth, TipHeight))];
+
+    /// <summary>What the narrator's box covers around its place: the bubble, and the narrator under its tail.</summary>
+    static readonly Rect[] sDialogueParts =
+    [
+        Rect.Around(Vector2.Zero, new(BubbleWidth, BubbleHeight)),
+        new(-NarratorSide / 2, -BubbleHeight / 2 - NarratorSide, NarratorSide, NarratorSide),
+    ];
 
     MantisUIRoot mNarrator = null!;
 
@@ -87,9 +98,9 @@ partial class GuideManager
     static TipCtrl Tip()
     {
         var text = Ui.Caption("", Theme.LargeText).Sized(TipWidth - 80, 110);
-        var panel = Ui.Panel(UiArt.Toast, TipWidth, 130, text);
+        var panel = Ui.Panel(UiArt.Toast, TipWidth, TipHeight, text);
         return new TipCtrl { mText = text, mBg = panel.Node }
-            .Sized(TipWidth, 130)
+            .Sized(TipWidth, TipHeight)
             .With(panel)
             .Named("Tip");
     }

@@ -22,7 +22,6 @@ public sealed partial class GuideManager : CustomBehaviour
     public GuidanceCut mRectCtrl = null!;
     public TipCtrl mTipCtrl = null!;
 
-    readonly List<Rect> mGardenSpots = [];
     public GuideDialogue mDialogueGuideCtrl = null!;
     public GuideHand mGuideHand = null!;
     public Node mOperationMask = null!;
@@ -223,12 +222,10 @@ public sealed partial class GuideManager : CustomBehaviour
             GuidePosition.Bottom => new Vector3(0, -TipOffset * Node.Height, 0),
             _ => Vector3.Zero,
         };
-        // The narrator's box stands where the tip does, with the narrator under it.
-        var (above, below) =
-            item.mGuideType == GuideType.Dialogue
-                ? (BubbleHeight / 2, BubbleHeight / 2 + NarratorSide)
-                : (mTipCtrl.Node.Height / 2, mTipCtrl.Node.Height / 2);
         var layer = mTipCtrl.Node.Parent!;
+        var parts = TipParts(item);
+        // The narrator's box stands where the tip does, with the narrator under it.
+        var (above, below) = (Reach(parts, top: true), Reach(parts, top: false));
         var place = TipPlacement.OffFrame(
             tipPosition.XY(),
             above,
@@ -239,15 +236,8 @@ public sealed partial class GuideManager : CustomBehaviour
                 : null,
             layer.Rect
         );
-        place = TipPlacement.OffSpots(
-            place,
-            above,
-            below,
-            item.mGuideType == GuideType.Dialogue ? BubbleWidth : mTipCtrl.Node.Width,
-            GardenSpots(layer),
-            layer.Rect,
-            Theme.Gap
-        );
+        place = OffScreenParts(item, place, hintMargin: 0) ?? place;
+        mTipPlace = place;
         mTipCtrl.Init(row.Tip, place.WithZ(0));
 
         switch (item.mGuideType)
@@ -268,52 +258,6 @@ public sealed partial class GuideManager : CustomBehaviour
                 ShowClick(item);
                 break;
         }
-    }
-
-    /// <summary>
-    /// What the garden shows that a tip keeps clear of, in the tip layer's space: the breed hint, the nests'
-    /// countdowns and the nests that hold an egg. None while a window is open over the garden.
-    /// </summary>
-    List<Rect> GardenSpots(Node layer)
-    {
-        mGardenSpots.Clear();
-        if (
-            Globals.Find<DialogManager>()?.TopWindow is not null
-            || Globals.Find<BreedManager>()?.mScene is not { } garden
-            || Camera.Main is not { } camera
-        )
-            return mGardenSpots;
-        foreach (var nest in garden.mBreedNestComponentList)
-        {
-            if (!nest.mIsActive)
-                continue;
-            if (nest.mEggObject.Active && nest.Node.Get<Collider>() is { } body)
-                mGardenSpots.Add(
-                    OnLayer(Rect.Around(body.Offset, body.Size).Transformed(nest.Node.WorldMatrix))
-                );
-            if (nest.mTimeObject.IsLive)
-                mGardenSpots.Add(Spot(nest.mTimeObject));
-        }
-        if (garden.mnNeedBreedObject.IsLive)
-            mGardenSpots.Add(Spot(garden.mnNeedBreedObject));
-        return mGardenSpots;
-
-        // Each is a canvas in the world, as large as what it holds.
-        Rect Spot(Node canvas)
-        {
-            var world = canvas.Children[0].WorldRect;
-            foreach (var part in canvas.Children)
-                world = world.Union(part.WorldRect);
-            return OnLayer(world);
-        }
-
-        Rect OnLayer(Rect world) =>
-            layer.WorldToLocal(
-                Rect.Between(
-                    camera.WorldToScreen(world.Min.WithZ(0)),
-                    camera.WorldToScreen(world.Max.WithZ(0))
-                )
-            );
     }
 
     void ShowClick(GuideItem item)

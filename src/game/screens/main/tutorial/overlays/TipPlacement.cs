@@ -42,43 +42,55 @@ public static class TipPlacement
     }
 
     /// <summary>
-    /// The place nearest to <paramref name="place"/> where a box <paramref name="width"/> wide, whose edges lie
-    /// <paramref name="above"/> and <paramref name="below"/> its point, stays on the screen and covers none of the
-    /// spots, just above or below one of them; the place itself where it covers none, or where no place is clear.
+    /// The place nearest to <paramref name="place"/> where a tip made of <paramref name="parts"/>, each a box around
+    /// the tip's point, stays on the screen and covers none of the spots, with one of its parts just above or below
+    /// one of them: <paramref name="gap"/> away where there is room for that, else touching it. The place itself where
+    /// it covers none, and null where no place is clear.
     /// </summary>
-    public static Vector2 OffSpots(
+    public static Vector2? OffSpots(
         Vector2 place,
-        float above,
-        float below,
-        float width,
+        ReadOnlySpan<Rect> parts,
         IReadOnlyList<Rect> spots,
         Rect screen,
         float gap
     )
     {
-        if (IsClear(place))
+        if (IsClear(place, parts))
             return place;
-        var best = place;
+        Vector2? best = null;
         var nearest = float.MaxValue;
-        foreach (var spot in spots)
+        foreach (var away in (ReadOnlySpan<float>)[gap, 0])
         {
-            foreach (var y in (ReadOnlySpan<float>)[spot.Top + gap + below, spot.Y - gap - above])
-            {
-                var candidate = place with { Y = y };
-                if (MathF.Abs(y - place.Y) < nearest && IsClear(candidate))
-                    (best, nearest) = (candidate, MathF.Abs(y - place.Y));
-            }
-        }
-        return best;
-
-        bool IsClear(Vector2 point)
-        {
-            var box = new Rect(point.X - width / 2, point.Y - below, width, above + below);
-            if (box.Y < screen.Y || box.Top > screen.Top)
-                return false;
             foreach (var spot in spots)
-                if (box.Overlaps(spot))
+            {
+                foreach (var part in parts)
+                {
+                    foreach (
+                        var y in (ReadOnlySpan<float>)[spot.Top + away - part.Y, spot.Y - away - part.Top]
+                    )
+                    {
+                        var candidate = place with { Y = y };
+                        if (MathF.Abs(y - place.Y) < nearest && IsClear(candidate, parts))
+                            (best, nearest) = (candidate, MathF.Abs(y - place.Y));
+                    }
+                }
+            }
+            if (best is not null)
+                return best;
+        }
+        return null;
+
+        bool IsClear(Vector2 point, ReadOnlySpan<Rect> parts)
+        {
+            foreach (var part in parts)
+            {
+                var box = part with { X = part.X + point.X, Y = part.Y + point.Y };
+                if (box.Y < screen.Y || box.Top > screen.Top)
                     return false;
+                foreach (var spot in spots)
+                    if (box.Overlaps(spot))
+                        return false;
+            }
             return true;
         }
     }

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Mantis.Game;
+
+// The quality's and the aptitude's tags under the mantises: in a crowd, those behind give way to those in front.
+partial class BreedScene
+{
+    /// <summary>World units by which tags that gave way must be clear before they come back.</summary>
+    const float TagMargin = 0.12f;
+
+    /// <summary>Seconds for which tags that came back or gave way stay so.</summary>
+    const float TagHold = 0.5f;
+
+    /// <summary>Seconds in which tags fade out or in.</summary>
+    const float TagFadeTime = 0.25f;
+
+    static readonly Comparison<BattleMantisObjectData> sNearestFirst = static (a, b) =>
+        a.mPos.Z.CompareTo(b.mPos.Z);
+
+    readonly List<BattleMantisObjectData> mTagged = [];
+    readonly List<Rect> mTagBounds = [];
+    readonly List<TagShowing> mTagShowings = [];
+
+    /// <summary>The world bounds of the tags that a mantis's view carries, as they are drawn at full strength.</summary>
+    internal static Rect? TagsOf(BattleMantisObjectData mantis)
+    {
+        if (mantis.mBattleBaseObjectUnit?.mBattleUnitConfig?.mUnitCanvasComponent is not { } canvas)
+            return null;
+        if (!canvas.mMsgObject.IsLive)
+            return null;
+        return canvas.mImagePinZhi.Node.WorldRect.Union(canvas.mImageZiZhi.Node.WorldRect);
+    }
+
+    /// <summary>The world bounds of a mantis's tags while they show, even in part.</summary>
+    internal static Rect? ShownTagsOf(BattleMantisObjectData mantis) =>
+        TagsOf(mantis) is { } tags
+        && mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject.Opacity > 0
+            ? tags
+            : null;
+
+    /// <summary>Decides which mantises' tags show, in the order the figures are drawn, and fades them there.</summary>
+    void UpdateCrowdedTags(float time)
+    {
+        mTagged.Clear();
+        foreach (var unit in mBreedManager.Units)
+            if (
+                unit is BattleMantisObjectData { Place: MantisPlace.Breed } mantis
+                && TagsOf(mantis) is not null
+            )
+                mTagged.Add(mantis);
+        mTagged.Sort(sNearestFirst);
+        mTagBounds.Clear();
+        mTagShowings.Clear();
+        foreach (var mantis in mTagged)
+        {
+            mTagBounds.Add(TagsOf(mantis)!.Value);
+            mTagShowings.Add(mantis.mTagShowing);
+        }
+        CrowdedTags.Decide(
+            CollectionsMarshal.AsSpan(mTagBounds),
+            CollectionsMarshal.AsSpan(mTagShowings),
+            time,
+            TagMargin,
+            TagHold
+        );
+        for (var i = 0; i < mTagged.Count; i++)
+        {
+            var mantis = mTagged[i];
+            mantis.mTagShowing = mTagShowings[i];
+            var tags = mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject;
+            tags.Opacity = Maths.MoveTowards(
+                tags.Opacity,
+                mantis.mTagShowing.IsShown ? 1 : 0,
+                time / TagFadeTime
+            );
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using Mantis.Game;
+
+namespace Mantis.Tests;
+
+/// <summary>The quality's and the aptitude's tags under the garden's mantises, when mantises bunch.</summary>
+public sealed class CrowdedTagsTests
+{
+    const float Margin = 0.5f;
+    const float Hold = 1;
+
+    /// <summary>Tags two units wide and one high, whose lower left corners are given, the nearest first.</summary>
+    static Rect[] Tags(params (float X, float Y)[] corners) =>
+        [.. corners.Select(corner => new Rect(corner.X, corner.Y, 2, 1))];
+
+    public static TheoryData<string, Rect[], bool[], bool[]> Crowds =>
+        new()
+        {
+            { "apart", Tags((0, 0), (3, 0), (0, 2)), [true, true, true], [true, true, true] },
+            { "the one behind gives way", Tags((0, 0), (1, 0.5f)), [true, true], [true, false] },
+            {
+                "overlapping only a tag that gave way",
+                Tags((0, 0), (1.5f, 0), (3, 0)),
+                [true, true, true],
+                [true, false, true]
+            },
+            { "back once clear beyond the margin", Tags((0, 0), (2.6f, 0)), [true, false], [true, true] },
+            { "still away within the margin", Tags((0, 0), (2.4f, 0)), [true, false], [true, false] },
+            {
+                "shown ones touch no sooner than they overlap",
+                Tags((0, 0), (2.4f, 0)),
+                [true, true],
+                [true, true]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void TagsGiveWayToShownTagsInFrontAndComeBackOnceClearByAMargin(
+        string crowd,
+        Rect[] tags,
+        bool[] before,
+        bool[] after
+    )
+    {
+        var showings = before.Select(shown => new TagShowing(shown, Hold)).ToArray();
+
+        CrowdedTags.Decide(tags, showings, 0, Margin, Hold);
+
+        Assert.True(after.SequenceEqual(showings.Select(showing => showing.IsShown)), crowd);
+    }
+
+    [Fact]
+    public void ADecisionStandsForItsHoldBeforeItMayChange()
+    {
+        var tags = Tags((0, 0), (1, 0));
+        var showings = new[] { TagShowing.Settled, TagShowing.Settled };
+
+        CrowdedTags.Decide(tags, showings, 0.1f, Margin, Hold);
+        Assert.Equal(new TagShowing(false, 0), showings[1]);
+        // Parted at once, the tags wait out the hold before they come back.
+        tags[1] = new Rect(10, 0, 2, 1);
+        CrowdedTags.Decide(tags, showings, Hold - 0.1f, Margin, Hold);
+        Assert.False(showings[1].IsShown);
+        CrowdedTags.Decide(tags, showings, 0.1f, Margin, Hold);
+        Assert.Equal(new TagShowing(true, 0), showings[1]);
+    }
+
+    static Node TagsNode(BattleMantisObjectData mantis) =>
+        mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject;
+
+    [Fact]
+    public void InAFullGardenNoTagThatShowsOverlapsAnotherAndNoneBlinksAsTheMantisesWalk()
+    {
+        using var game = GameDriver.AtLevel(20);
+        game.FillGarden();
+        game.Run(5);
+        var mantises = game.GardenMantises.Where(mantis => mantis.Place == MantisPlace.Breed).ToList();
+        var lastTurn = mantises.ToDictionary(mantis => mantis, _ => float.NegativeInfinity);
+        var wasFading = mantises.ToDictionary(mantis => mantis, _ => (bool?)null);
+        var (blinks, hidden) = (0, 0);
+        for (var time = 0f; time < 30; time += GameDriver.FrameTime)
+        {
+            var opacities = mantises.ToDictionary(mantis => mantis, mantis => TagsNode(mantis).Opacity);
+            game.Step();
+            foreach (var mantis in mantises)
+            {
+                var opacity = TagsNode(mantis).Opacity;
+                if (opacity == opacities[mantis])
+                    continue;
+                // A tag that turns from fading out to fading in, or back, within moments, blinks.
+                var isFading = opacity < opacities[mantis];
+                if (wasFading[mantis] is { } was && was != isFading)
+                {
+                    if (time - lastTurn[mantis] < 0.4f)
+                        blinks++;
+                    lastTurn[mantis] = time;
+                }
+                wasFading[mantis] = isFading;
+            }
+            hidden = Math.Max(hidden, mantises.Count(mantis => TagsNode(mantis).Opacity == 0));
+        }
+        game.Picture("FullGardenTags");
+
+        Assert.Equal(0, blinks);
+        // Some gave way, never all but the nearest.
+        Assert.InRange(hidden, 1, mantises.Count - 2);
+        var settled = game
+            .GardenMantises.Where(mantis =>
+                mantis.Place == MantisPlace.Breed && TagsNode(mantis).Opacity == 1
+            )
+            .Select(mantis => BreedScene.TagsOf(mantis)!.Value)
+            .ToList();
+        for (var i = 0; i < settled.Count; i++)
+        for (var j = i + 1; j < settled.Count; j++)
+            Assert.False(settled[i].Overlaps(settled[j]), $"tags at {settled[i]} and {settled[j]} overlap");
+    }
+
+    [Fact]
+    public void TheTagsOfAMantisBehindAnotherFadeOutAndComeBackWhenTheTwoPart()
+    {
+        using var game = GameDriver.AtLevel(5);
+        game.Mantis(1);
+        game.HoldGarden();
+        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
+        var spot = new Vector3(0, -2, 0);
+
+        // Just behind, and a little aside: the figures stand apart, but the tags would pile up.
+        front.SetPosWithOutZ(spot);
+        behind.SetPosWithOutZ(spot + new Vector3(0.4f, 0.3f, 0));
+        game.Run(1);
+        game.Picture("TagsGiveWay");
+        Assert.Equal((1f, 0f), (TagsNode(front).Opacity, TagsNode(behind).Opacity));
+
+        behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
+        game.Run(1);
+        Assert.Equal((1f, 1f), (TagsNode(front).Opacity, TagsNode(behind).Opacity));
+    }
+}
