@@ -543,6 +543,12 @@ public sealed class GardenTests
         game.Run(1);
         var sign = game.All<Label>().Single(label => label.Text == "出口");
         game.Picture("treehole-exit-sign");
+        // The tree hole's counter hangs over the way out; the sign stands clear of it.
+        var drawn = sign.Node.Parent!.WorldRect;
+        var (low, high) = (game.ScreenOf(drawn.Min), game.ScreenOf(drawn.Max));
+        var plank = new Rect(Vector2.Min(low, high), Vector2.Abs(high - low));
+        var counter = Assert.Single(game.FindAll("TreeHoleCounter"), node => node.IsLive && node.Active);
+        Assert.False(plank.Overlaps(counter.WorldRect), "the tree hole's counter covers the exit sign");
 
         game.TapAt(game.PointOf(sign));
         Assert.False(game.GardenScene.IsInHoleView);

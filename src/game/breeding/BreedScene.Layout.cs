@@ -7,7 +7,7 @@ partial class BreedScene
     // World units: the tree hole's archway, and how far above its middle the exit sign hangs.
     const float ExitWidth = 3.2f;
     const float ExitHeight = 3.4f;
-    const float ExitSignLift = 2.6f;
+    const float ExitSignLift = 2.2f;
 
     /// <summary>Half the size of each painting, in world units.</summary>
     static readonly Vector2 sPaintingExtent = new(6.75f, 12);
