@@ -13,11 +13,19 @@ partial class BreedScene
 
     static readonly Vector2 sBreedHintSize = new(600, 110);
 
-    /// <summary>Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel.</summary>
-    static readonly Rect sBreedHintRoom = new(-sPaintingExtent.X, -6.4f, 2 * sPaintingExtent.X, 13);
-
     /// <summary>Canvas units by which hints and thoughts keep off the parts of the display over the garden.</summary>
     const float HudMargin = 16;
+
+    /// <summary>
+    /// Where the breed hint may stand: the clearing between the nests' eggs and the main quest's panel, as far as the
+    /// screen's sides less the margin that it keeps off a panel.
+    /// </summary>
+    static readonly Rect sBreedHintRoom = new(
+        -sPaintingExtent.X + HudMargin / Screen.PixelsPerUnit,
+        -6.4f,
+        2 * (sPaintingExtent.X - HudMargin / Screen.PixelsPerUnit),
+        13
+    );
 
     /// <summary>World units around a coin that the hint keeps clear.</summary>
     const float CoinReach = 0.5f;

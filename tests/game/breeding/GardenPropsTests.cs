@@ -301,7 +301,11 @@ public sealed class GardenPropsTests
         Assert.Equal(atHighest, pointed == mantises[0]);
         Assert.InRange(tip.X - pointed.mPos.X, -0.5f, 0.5f);
         Assert.InRange(MathF.Abs(tip.Y - pointed.mPos.Y), 0.5f, 2.5f);
-        Assert.True(bubble.X >= -6.75f && bubble.Right <= 6.75f);
+        // Clear of the screen's edges by a margin, as of a panel's.
+        Assert.True(
+            bubble.X >= -6.6f && bubble.Right <= 6.6f,
+            $"The hint stands at the screen's edge: {bubble}"
+        );
     }
 
     /// <summary>
