@@ -36,6 +36,15 @@ public sealed class MyMantisDialogTests : IDisposable
             cells,
             cell => Assert.DoesNotContain(cells, other => other != cell && other.Overlaps(cell))
         );
+
+        // Where the places end and the sorts begin reads as a gap wider than those within either row of tabs.
+        Rect Tab(string name) => mGame.FindAll(name).Single(node => node.IsLive).WorldRect;
+        var within = Tab("InAll").X - Tab("InBreed").Right;
+        var between = Tab("Tab0").X - Tab("InAll").Right;
+        Assert.True(
+            between > 2 * within,
+            $"the two rows of tabs run together: {between} apart, {within} within"
+        );
     }
 
     [Fact]

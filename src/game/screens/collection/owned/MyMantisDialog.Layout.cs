@@ -5,8 +5,8 @@ partial class MyMantisDialog
     const float PaperHeight = 1508;
     const float ListHeight = 744;
     const float BarHeight = 84;
-    const float PlaceTabWidth = 130;
-    const float SortTabWidth = 150;
+    const float PlaceTabWidth = 118;
+    const float SortTabWidth = 142;
 
     /// <summary>Room between cells, and above the first row, for a chosen cell's highlight.</summary>
     const float CellGap = 24;
