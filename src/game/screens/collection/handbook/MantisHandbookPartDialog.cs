@@ -54,11 +54,12 @@ public sealed class MantisHandbookPartDialog : BaseDialog
         Ui.Window(
             "部位图鉴",
             760,
-            480,
+            540,
             ButtonClickBack,
-            Ui.Panel(UiArt.Inset, 200, 200, goodsItem).Pinned(Anchor.Top, 0, -20),
-            mNameText.Pinned(Anchor.Top, 0, -240),
-            mPositionText.Pinned(Anchor.Top, 0, -300),
-            mWornByText.Pinned(Anchor.Top, 0, -350)
+            // The part alone, larger than on a list's card, so that its picture reads beside its tag.
+            Ui.Panel(UiArt.Inset, 260, 260, goodsItem.Scaled(1.3f)).Pinned(Anchor.Top, 0, -20),
+            mNameText.Pinned(Anchor.Top, 0, -300),
+            mPositionText.Pinned(Anchor.Top, 0, -360),
+            mWornByText.Pinned(Anchor.Top, 0, -410)
         );
 }
