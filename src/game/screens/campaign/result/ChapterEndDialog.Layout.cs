@@ -97,7 +97,7 @@ partial class ChapterEndDialog
                     )
                     .Anchored(Anchor.Top, 0, -690),
                 Ui.Note("培育更强的螳螂，或升级花园，都能提升战力", Theme.SmallText)
-                    .Anchored(Anchor.Top, 0, -800),
+                    .Anchored(Anchor.Top, 0, -830),
                 Ui.Button("Claim", "返回", () => GetRewardButtonClick(1), ButtonStyle.Blue)
                     .Anchored(Anchor.Bottom, 0, 100)
             );
