@@ -286,6 +286,37 @@ public class TutorialTests
         Assert.Null(game.Director.mCurGuide);
     }
 
+    /// <summary>
+    /// A garden's lesson that has begun when the player goes to a battle, as straight from the map that a won fight
+    /// opens over the garden, points at what the battle does not have: it ends there, unsaved, and the battle
+    /// answers the player. Back in the garden it is given again.
+    /// </summary>
+    [Fact]
+    public void AGardensLessonLeftForABattleEndsUnsavedAndComesBackInTheGarden()
+    {
+        using var game = BeforeTheFeedingLesson();
+        game.GardenMantises[0].CurHunger = 0;
+        game.RunUntil(() => game.Director.mCurGuide is not null, within: 10);
+        var (group, index) = (game.Record.mGuideGroupID, game.Record.mGuideIndexID);
+
+        game.OpenLevel();
+        game.Run(1);
+        Assert.Null(game.Director.mCurGuide);
+        Assert.False(game.Director.IsGuiding());
+        Assert.Equal((group, index), (game.Record.mGuideGroupID, game.Record.mGuideIndexID));
+        Assert.DoesNotContain(BreedManager.FeedGuideGroup, game.Record.mFinishedGuideGroupList);
+        game.Tap("Fight");
+        game.RunUntil(() => game.Battle.mBattleState == BattleState.COMMON, within: 5);
+
+        game.RunToResult();
+        game.Tap("Claim");
+        game.AwaitMainScene();
+        DialogManager.Instance.DestroyAllDialog();
+        game.Settle();
+        game.GardenMantises[0].CurHunger = 0;
+        game.RunUntil(() => game.Director.mCurGuide is { mGuideID: "108_1" }, within: 10);
+    }
+
     [Fact]
     public void FeedingPointsBesideAStarvingMantisThatAPanelHidesWhereTheFoodCanLand()
     {

@@ -36,6 +36,17 @@ public sealed class GuideCtrl : CustomBehaviour
         director.AddGuide(item);
     }
 
+    /// <summary>
+    /// The scene that holds these steps is going: a step of theirs that has begun points at what goes with it, so the
+    /// director lets it go unsaved, to be given again when the scene is back.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (GuideManager.Instance is { mCurGuide: { } step } director && mGuideList.Contains(step))
+            director.DropGuide();
+    }
+
     /// <summary>For a tutorial editor; changes nothing.</summary>
     public void UpdateGuideData()
     {

@@ -309,16 +309,8 @@ public sealed partial class GuideManager : CustomBehaviour
 
     void CurGuideFinished()
     {
-        ClearScreen();
-        if (mCurGuide is not { } step)
+        if (TakeDownCurGuide() is not { } step)
             return;
-        if (step.mClickImage is { } target)
-        {
-            RemoveListener(target.Node);
-            if (step.mIsTempArea)
-                target.Node.Active = false;
-        }
-        RemoveListener(mOperationMask);
 
         var row = step.mGuideData!;
         if (StaticDataInterface.Guide.IsFinishGuide(row.ID, row.Index))
@@ -333,6 +325,30 @@ public sealed partial class GuideManager : CustomBehaviour
         step.mOnGuideEnd.ForEach(handler => handler());
         DataAnalyticsManager.OnGuideEvent(row.ID, row.Index, row.Remark);
         mCurGuide = null;
+    }
+
+    /// <summary>Ends the running step without saving it: the player's place in the tutorial stays where it was.</summary>
+    public void DropGuide()
+    {
+        if (TakeDownCurGuide() is { } step)
+            Log.Warning($"引导所在场景已关闭，放弃引导：{step.mGuideGroupID},{step.mGuideInx}");
+        mCurGuide = null;
+    }
+
+    /// <summary>Clears the screen and takes the running step's listeners off; the step, if there is one.</summary>
+    GuideItem? TakeDownCurGuide()
+    {
+        ClearScreen();
+        if (mCurGuide is not { } step)
+            return null;
+        if (step.mClickImage is { } target)
+        {
+            RemoveListener(target.Node);
+            if (step.mIsTempArea)
+                target.Node.Active = false;
+        }
+        RemoveListener(mOperationMask);
+        return step;
     }
 
     void ClearScreen()
