@@ -88,7 +88,8 @@ public sealed class MainGuideSteps : Behaviour
         yield return Triggered(Dialogue("105_1"), GuideCommand.BuWenDingBreed);
         yield return Button("105_2", "Confirm", GuidePosition.Top);
 
-        yield return Button("106_1", "Chapter");
+        // The bar's round button, lit round.
+        yield return Button("106_1", "Chapter", shape: GuideShape.Circle);
         yield return Button("106_2", "StartChapter", GuidePosition.Top);
 
         foreach (var step in Feeding())
@@ -180,10 +181,15 @@ public sealed class MainGuideSteps : Behaviour
     }
 
     /// <summary>A click on a button that the step finds by name when it begins; the button does its own work.</summary>
-    static GuideItem Button(string id, string name, GuidePosition tip = GuidePosition.Center)
+    static GuideItem Button(
+        string id,
+        string name,
+        GuidePosition tip = GuidePosition.Center,
+        GuideShape shape = GuideShape.Rect
+    )
     {
         var step = Step(id, GuideType.Click);
-        (step.mGuideShape, step.mGuideTipsPosition, step.mEnablePass) = (GuideShape.Rect, tip, true);
+        (step.mGuideShape, step.mGuideTipsPosition, step.mEnablePass) = (shape, tip, true);
         step.mOnGuideStart.Add(() => step.mClickImage = GuideTargets.Named(name));
         return step;
     }
