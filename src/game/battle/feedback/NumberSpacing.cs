@@ -40,6 +40,12 @@ sealed class NumberSpacing
     readonly WaySweep mWaySweep = new();
 
     /// <summary>
+    /// The one of <see cref="mFlown"/> that the way tried last touched: the next way, close beside that one, most
+    /// likely touches it too, and is given up at once.
+    /// </summary>
+    int mBlocker;
+
+    /// <summary>
     /// The first way that touches no number in the air, trying the given step and side first, or null when every
     /// way touches one. A number placed is counted as in the air from now on.
     /// </summary>
@@ -58,6 +64,7 @@ sealed class NumberSpacing
         mFlying.Remove(number);
         mFlying.RemoveAll(static flying => !flying.IsFlying);
         mFlown.Clear();
+        mBlocker = 0;
         foreach (var flying in mFlying)
             mFlown.Add(new(flying.Flight, flying.Animator.Progress));
         if (mSweeps.Length < mFlown.Count * NumberFlight.Stretches)
@@ -82,8 +89,9 @@ sealed class NumberSpacing
     {
         mWaySweep.Try(way);
         var flown = CollectionsMarshal.AsSpan(mFlown);
-        for (var i = 0; i < flown.Length; i++)
+        for (var turn = 0; turn < flown.Length; turn++)
         {
+            var i = (mBlocker + turn) % flown.Length;
             ref var other = ref flown[i];
             // Most numbers in the air are nowhere near the way, and their sweeps are never worked out.
             if (!span.Overlaps(other.Span))
@@ -92,7 +100,10 @@ sealed class NumberSpacing
             if (other.Left < 0)
                 other.Left = other.Flight.Sweep(other.Ahead, 0, theirs);
             if (mWaySweep.Meets(theirs[..other.Left]))
+            {
+                mBlocker = i;
                 return false;
+            }
         }
         return true;
     }
