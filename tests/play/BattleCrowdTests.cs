@@ -148,7 +148,7 @@ public class BattleCrowdTests
             if (inks.Count > mostAtOnce)
                 game.Picture($"BattleNumbers{crowd}");
             mostAtOnce = Math.Max(mostAtOnce, inks.Count);
-            AssertApart(inks, $"{crowd}, frame {frame}: numbers");
+            AssertApart(inks, $"{crowd}, frame {frame}: numbers", sNumberGap);
         }
         // Enough at once that their ways cross.
         Assert.True(mostAtOnce >= 4, $"{crowd}: at most {mostAtOnce} numbers at once");
@@ -156,8 +156,8 @@ public class BattleCrowdTests
 
     /// <summary>
     /// Ten fighters of damages from one digit to four, who strike critically at times, at the given battle speed: in
-    /// the crowd round the middle, more numbers are in the air than have room there, and none may touch another
-    /// in any frame, growing in or at full size.
+    /// the crowd round the middle, more numbers are in the air than have room there, and none may come within the
+    /// numbers' gap of another in any frame, growing in or at full size.
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
@@ -197,7 +197,7 @@ public class BattleCrowdTests
             if (numbers.Count > mostAtOnce)
                 game.Picture($"BattleNumbersMixedCrowdAtSpeed{speed}");
             mostAtOnce = Math.Max(mostAtOnce, numbers.Count);
-            AssertApart([.. numbers.Select(Ink)], $"speed {speed}, frame {frame}: numbers");
+            AssertApart([.. numbers.Select(Ink)], $"speed {speed}, frame {frame}: numbers", sNumberGap);
         }
         Assert.True(mostAtOnce >= 8, $"at most {mostAtOnce} numbers at once");
         Assert.True(shown >= 60, $"{shown} numbers shown");
@@ -423,15 +423,18 @@ public class BattleCrowdTests
         Assert.NotEqual(stuck, fighter.mPos);
     }
 
-    static void AssertApart(List<Rect> rects, string what)
+    /// <param name="gap">World units that the rectangles keep between them.</param>
+    static void AssertApart(List<Rect> rects, string what, float gap = 0)
     {
         for (var a = 0; a < rects.Count; a++)
         for (var b = a + 1; b < rects.Count; b++)
             Assert.False(
-                rects[a].Overlaps(rects[b]),
+                rects[a].Grown(gap).Overlaps(rects[b]),
                 $"{what} at {rects[a].Center} and {rects[b].Center} touch"
             );
     }
+
+    static readonly float sNumberGap = NumberSpacing.Gap / Screen.PixelsPerUnit;
 
     static bool IsShown(DamageNumber number) => number.Label.Node.IsLive && number.Label.Node.Opacity > 0;
 

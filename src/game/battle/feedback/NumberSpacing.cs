@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Game;
 
 /// <summary>
@@ -25,10 +27,23 @@ sealed class NumberSpacing
     const int MostAside = 12;
 
     /// <summary>Canvas units that the letters of two numbers keep between them, and from a bar.</summary>
-    const float Gap = 3;
+    public const float Gap = 3;
 
     readonly List<DamageNumber> mFlying = [];
-    readonly List<(NumberFlight Flight, float Ahead)> mNear = [];
+
+    /// <summary>The numbers in the air as the placement at hand sees them.</summary>
+    readonly List<Flown> mFlown = [];
+
+    /// <summary>The sweep of each of <see cref="mFlown"/>, in room for all its stretches, once worked out.</summary>
+    Rect[] mSweeps = [];
+
+    readonly WaySweep mWaySweep = new();
+
+    /// <summary>
+    /// The one of <see cref="mFlown"/> that the way tried last touched: the next way, close beside that one, most
+    /// likely touches it too, and is given up at once.
+    /// </summary>
+    int mBlocker;
 
     /// <summary>
     /// The first way that touches no number in the air, trying the given step and side first, or null when every
@@ -48,12 +63,19 @@ sealed class NumberSpacing
     {
         mFlying.Remove(number);
         mFlying.RemoveAll(static flying => !flying.IsFlying);
+        mFlown.Clear();
+        mBlocker = 0;
+        foreach (var flying in mFlying)
+            mFlown.Add(new(flying.Flight, flying.Animator.Progress));
+        if (mSweeps.Length < mFlown.Count * NumberFlight.Stretches)
+            mSweeps = new Rect[2 * mFlown.Count * NumberFlight.Stretches];
         var ways = new Ways(victim.XY(), bar, halfInk, size, first, field);
-        FindNear(ways.Reach());
+        mWaySweep.Begin(ways.At(0).Flight, Gap);
         for (var turn = 0; turn < Ways.Count; turn++)
         {
             var way = ways.At(turn);
-            if (!ways.CoversBar(way.Flight) && IsClear(way.Flight))
+            var span = way.Flight.Span(Gap);
+            if (!ways.CoversBar(span) && IsClear(way.Flight, span))
             {
                 mFlying.Add(number);
                 return way;
@@ -62,20 +84,41 @@ sealed class NumberSpacing
         return null;
     }
 
-    void FindNear(Rect reach)
+    /// <param name="span">All that the way covers, with the gap.</param>
+    bool IsClear(in NumberFlight way, Rect span)
     {
-        mNear.Clear();
-        foreach (var flying in mFlying)
-            if (flying.Flight.Span(Gap).Overlaps(reach))
-                mNear.Add((flying.Flight, flying.Animator.Progress));
+        mWaySweep.Try(way);
+        var flown = CollectionsMarshal.AsSpan(mFlown);
+        for (var turn = 0; turn < flown.Length; turn++)
+        {
+            var i = (mBlocker + turn) % flown.Length;
+            ref var other = ref flown[i];
+            // Most numbers in the air are nowhere near the way, and their sweeps are never worked out.
+            if (!span.Overlaps(other.Span))
+                continue;
+            var theirs = mSweeps.AsSpan(i * NumberFlight.Stretches, NumberFlight.Stretches);
+            if (other.Left < 0)
+                other.Left = other.Flight.Sweep(other.Ahead, 0, theirs);
+            if (mWaySweep.Meets(theirs[..other.Left]))
+            {
+                mBlocker = i;
+                return false;
+            }
+        }
+        return true;
     }
 
-    bool IsClear(in NumberFlight way)
+    /// <summary>A number in the air, <paramref name="ahead"/> in its clip, as one placement sees it.</summary>
+    struct Flown(NumberFlight flight, float ahead)
     {
-        foreach (var (flight, ahead) in mNear)
-            if (way.Touches(flight, ahead, Gap))
-                return false;
-        return true;
+        public readonly NumberFlight Flight = flight;
+        public readonly float Ahead = ahead;
+
+        /// <summary>All that it covers over its whole clip.</summary>
+        public readonly Rect Span = flight.Span(0);
+
+        /// <summary>How many stretches of its clip are left, once its sweep is worked out; -1 before.</summary>
+        public int Left = -1;
     }
 
     /// <summary>The ways for one number, in canvas units, in the order in which they are tried.</summary>
@@ -120,16 +163,8 @@ sealed class NumberSpacing
             return (chosen, Way(chosen, side == 0 ? mFirst.Side : -mFirst.Side, offset));
         }
 
-        /// <summary>All that any of the ways could cover.</summary>
-        public Rect Reach()
-        {
-            var reach = At(0).Flight.Span(Gap);
-            for (var turn = 1; turn < Count; turn++)
-                reach = reach.Union(At(turn).Flight.Span(Gap));
-            return reach;
-        }
-
-        public bool CoversBar(in NumberFlight way) => mBar is { } bar && way.Span(Gap).Overlaps(bar);
+        /// <param name="span">All that a way covers, with the gap.</param>
+        public bool CoversBar(Rect span) => mBar is { } bar && span.Overlaps(bar);
 
         NumberFlight Way(int step, int side, int aside)
         {
