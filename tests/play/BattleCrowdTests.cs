@@ -423,6 +423,58 @@ public class BattleCrowdTests
         Assert.NotEqual(stuck, fighter.mPos);
     }
 
+    /// <summary>
+    /// A skill's name rises over a fighter that is hit again and again: the numbers of the hits keep off the name's
+    /// whole rise, so that both read.
+    /// </summary>
+    [Fact]
+    public void DamageNumbersKeepOffASkillsNameRisingOverTheirTarget()
+    {
+        const float Seconds = 6;
+        const float Renamed = 1;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var shooters = Enumerable
+            .Range(1, 4)
+            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
+        game.StartBattle([.. shooters], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var target = game.Enemies[0];
+        target.mIsGuide = true;
+        target.SetPosWithOutZ(Vector3.Zero);
+        var popups = target.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mSkillEffectObject;
+
+        var (checkedFrames, seen) = (0, 0);
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            var time = frame * GameDriver.FrameTime;
+            if (frame % (int)(Renamed / GameDriver.FrameTime) == 0)
+                target.ShowTriggerSkill("剑气", 1);
+            game.Step();
+            // The numbers of the first second may have been placed before any name rose.
+            if (time < Renamed + 0.05f)
+                continue;
+            var names = popups
+                .Where(popup => popup.Node.Active && popup.Node.Opacity > 0.05f)
+                .Select(popup =>
+                    popup
+                        .Label.TextRect.Transformed(popup.Label.Node.WorldMatrix)
+                        .Union(popup.Icon.Node.WorldRect)
+                )
+                .ToList();
+            var numbers = game.All<DamageNumber>().Where(IsShown).Select(Ink).ToList();
+            seen += numbers.Count;
+            checkedFrames += names.Count > 0 ? 1 : 0;
+            foreach (var ink in numbers)
+                Assert.DoesNotContain(names, name => name.Overlaps(ink));
+            if (frame == (int)((Renamed + 0.5f) / GameDriver.FrameTime))
+                game.Picture("BattleNumbersOffASkillsName");
+        }
+        Assert.True(
+            seen > 20 && checkedFrames > 60,
+            $"{seen} numbers over {checkedFrames} frames with a name"
+        );
+    }
+
     /// <param name="gap">World units that the rectangles keep between them.</param>
     static void AssertApart(List<Rect> rects, string what, float gap = 0)
     {

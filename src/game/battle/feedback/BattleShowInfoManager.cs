@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mantis.Game;
 
 /// <summary>Shows the damage numbers, and holds the battle's hit counter and banners.</summary>
@@ -18,6 +20,9 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
 
     /// <summary>The hits whose numbers wait for a clear way, oldest first, with the seconds they have waited.</summary>
     readonly List<(BattleBaseObjectData Victim, int Damage, bool Crit, float Waited)> mHeld = [];
+
+    /// <summary>The rises of the skills' names shown now, which the next number keeps off.</summary>
+    readonly List<Rect> mNames = [];
 
     public Template mDamageTemplate = new(() => new DamageNumber()) { Name = nameof(DamageNumber) };
 
@@ -84,6 +89,20 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         mHeld.Add((victim, damage, crit, 0));
     }
 
+    ReadOnlySpan<Rect> RisingNames()
+    {
+        mNames.Clear();
+        foreach (var unit in BattleManager.Instance.mBattleObjectList)
+        {
+            if (unit.mBattleBaseObjectUnit?.mBattleUnitConfig?.mUnitCanvasComponent is not { } canvas)
+                continue;
+            foreach (var popup in canvas.mSkillEffectObject)
+                if (popup.Path is { } path)
+                    mNames.Add(path);
+        }
+        return CollectionsMarshal.AsSpan(mNames);
+    }
+
     bool TryShowNumber(BattleBaseObjectData victim, int damage, bool crit)
     {
         var scene = BattleManager.Instance.Scene;
@@ -102,7 +121,8 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
                 number.Write(damage),
                 crit ? DamageNumber.CritScale : 1,
                 (mNumberStep, mShowDamageDir == 1 ? 1 : -1),
-                scene.Field()
+                scene.Field(),
+                RisingNames()
             )
             is not var (step, flight)
         )

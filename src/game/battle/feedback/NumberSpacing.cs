@@ -51,6 +51,7 @@ sealed class NumberSpacing
     /// </summary>
     /// <param name="bar">The victim's health bar in world units, which the letters start above; null without one.</param>
     /// <param name="field">The world rectangle that the letters stay in.</param>
+    /// <param name="keptOff">World areas that the letters keep off for their whole flight, as skills' names.</param>
     public (int Step, NumberFlight Flight)? Place(
         DamageNumber number,
         Vector3 victim,
@@ -58,7 +59,8 @@ sealed class NumberSpacing
         Vector2 halfInk,
         float size,
         (int Step, int Side) first,
-        Rect field
+        Rect field,
+        ReadOnlySpan<Rect> keptOff = default
     )
     {
         mFlying.Remove(number);
@@ -75,13 +77,22 @@ sealed class NumberSpacing
         {
             var way = ways.At(turn);
             var span = way.Flight.Span(Gap);
-            if (!ways.CoversBar(span) && IsClear(way.Flight, span))
+            if (!ways.CoversBar(span) && !Covers(span, keptOff) && IsClear(way.Flight, span))
             {
                 mFlying.Add(number);
                 return way;
             }
         }
         return null;
+    }
+
+    /// <param name="span">All that the way covers, with the gap, in canvas units.</param>
+    static bool Covers(Rect span, ReadOnlySpan<Rect> keptOff)
+    {
+        foreach (var area in keptOff)
+            if (span.Overlaps(new(area.Min * Screen.PixelsPerUnit, area.Size * Screen.PixelsPerUnit)))
+                return true;
+        return false;
     }
 
     /// <param name="span">All that the way covers, with the gap.</param>

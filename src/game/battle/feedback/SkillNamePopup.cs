@@ -28,5 +28,23 @@ public sealed class SkillNamePopup : Behaviour
         mRising.OnComplete(() => this.Hidden());
     }
 
+    /// <summary>
+    /// The world area that the name covers over its whole rise, from where it started to where it stops, while it
+    /// shows; null while it does not.
+    /// </summary>
+    public Rect? Path
+    {
+        get
+        {
+            if (!Node.IsLive || !Node.Active || Node.Opacity <= 0 || Node.Parent is not { } parent)
+                return null;
+            var now = Label.TextRect.Transformed(Label.Node.WorldMatrix).Union(Icon.Node.WorldRect);
+            var matrix = parent.WorldMatrix;
+            var perUnit = new Vector2(matrix.M21, matrix.M22).Length();
+            var (risen, left) = (Node.LocalPosition.Y * perUnit, (Rise - Node.LocalPosition.Y) * perUnit);
+            return now with { Y = now.Y - risen, Height = now.Height + risen + left };
+        }
+    }
+
     protected override Node Layout() => Ui.Box(0, 0, Icon, Label).Hidden();
 }
