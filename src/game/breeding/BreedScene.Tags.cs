@@ -38,14 +38,42 @@ partial class BreedScene
             ? tags
             : null;
 
-    /// <summary>Decides which mantises' tags show, in the order the figures are drawn, and fades them there.</summary>
+    /// <summary>
+    /// Decides which mantises' tags show, in the order the figures are drawn, and fades them there; and likewise
+    /// which of the hungry mantises' thoughts of food, which give way only to other thoughts.
+    /// </summary>
     void UpdateCrowdedTags(float time)
+    {
+        GiveWay(
+            time,
+            static mantis => mantis.mBattleBaseObjectUnit is not null ? TagsOf(mantis) : null,
+            static mantis => mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject,
+            static mantis => ref mantis.mTagShowing
+        );
+        GiveWay(
+            time,
+            static mantis =>
+                mantis.mFoodThought is { IsLive: true, Active: true } thought ? thought.WorldRect : null,
+            static mantis => mantis.mFoodThought!,
+            static mantis => ref mantis.mThoughtShowing
+        );
+    }
+
+    delegate ref TagShowing ShowingOf(BattleMantisObjectData mantis);
+
+    /// <summary>One pass of <see cref="CrowdedTags"/> over what each mantis shows of one kind.</summary>
+    void GiveWay(
+        float time,
+        Func<BattleMantisObjectData, Rect?> boundsOf,
+        Func<BattleMantisObjectData, Node> nodeOf,
+        ShowingOf showingOf
+    )
     {
         mTagged.Clear();
         foreach (var unit in mBreedManager.Units)
             if (
                 unit is BattleMantisObjectData { Place: MantisPlace.Breed } mantis
-                && TagsOf(mantis) is not null
+                && boundsOf(mantis) is not null
             )
                 mTagged.Add(mantis);
         mTagged.Sort(sNearestFirst);
@@ -53,8 +81,8 @@ partial class BreedScene
         mTagShowings.Clear();
         foreach (var mantis in mTagged)
         {
-            mTagBounds.Add(TagsOf(mantis)!.Value);
-            mTagShowings.Add(mantis.mTagShowing);
+            mTagBounds.Add(boundsOf(mantis)!.Value);
+            mTagShowings.Add(showingOf(mantis));
         }
         CrowdedTags.Decide(
             CollectionsMarshal.AsSpan(mTagBounds),
@@ -66,13 +94,10 @@ partial class BreedScene
         for (var i = 0; i < mTagged.Count; i++)
         {
             var mantis = mTagged[i];
-            mantis.mTagShowing = mTagShowings[i];
-            var tags = mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject;
-            tags.Opacity = Maths.MoveTowards(
-                tags.Opacity,
-                mantis.mTagShowing.IsShown ? 1 : 0,
-                time / TagFadeTime
-            );
+            ref var showing = ref showingOf(mantis);
+            showing = mTagShowings[i];
+            var node = nodeOf(mantis);
+            node.Opacity = Maths.MoveTowards(node.Opacity, showing.IsShown ? 1 : 0, time / TagFadeTime);
         }
     }
 }

@@ -135,4 +135,30 @@ public sealed class CrowdedTagsTests
         game.Run(1);
         Assert.Equal((1f, 1f), (TagsNode(front).Opacity, TagsNode(behind).Opacity));
     }
+
+    /// <summary>Two hungry mantises side by side: the thought of the one behind gives way as its tags do.</summary>
+    [Fact]
+    public void TheThoughtOfAHungryMantisBehindAnotherGivesWayAndComesBackWhenTheTwoPart()
+    {
+        using var game = GameDriver.AtLevel(12);
+        game.Mantis(1);
+        game.HoldGarden();
+        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
+        // Starving, they stand where they are put: no food lies anywhere.
+        foreach (var mantis in (BattleMantisObjectData[])[front, behind])
+            (mantis.CurHunger, mantis.mIsGuide) = (0, false);
+        var spot = new Vector3(0, -2, 0);
+
+        front.SetPosWithOutZ(spot);
+        behind.SetPosWithOutZ(spot + new Vector3(0.3f, 0.3f, 0));
+        game.Run(1.5f);
+        game.Picture("ThoughtsGiveWay");
+        var (ahead, back) = (front.mFoodThought!, behind.mFoodThought!);
+        Assert.True(ahead.IsLive && back.IsLive, "both are hungry");
+        Assert.Equal((1f, 0f), (ahead.Opacity, back.Opacity));
+
+        behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
+        game.Run(1.5f);
+        Assert.Equal((1f, 1f), (ahead.Opacity, back.Opacity));
+    }
 }

@@ -25,6 +25,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>Whether its tags show in a crowd (<see cref="CrowdedTags"/>).</summary>
     internal TagShowing mTagShowing = TagShowing.Settled;
 
+    /// <summary>Whether its thought of food shows or gives way to a thought in front, as its tags do.</summary>
+    internal TagShowing mThoughtShowing = TagShowing.Settled;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>
