@@ -475,6 +475,54 @@ public class BattleCrowdTests
         );
     }
 
+    /// <summary>
+    /// A fighter stands just behind the target, its bar showing where the target's numbers would rise: they start off
+    /// that bar, beside it or above it.
+    /// </summary>
+    [Fact]
+    public void DamageNumbersStartOffTheBarOfAFighterJustBehindTheirTarget()
+    {
+        const float Seconds = 5;
+        using var game = GameDriver.Start();
+        game.Record.mChapterID = 5;
+        var shooters = Enumerable
+            .Range(1, 4)
+            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
+        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var (target, behind) = (game.Enemies[0], game.Players[^1]);
+        target.mIsGuide = behind.mIsGuide = true;
+        target.SetPosWithOutZ(Vector3.Zero);
+        behind.SetPosWithOutZ(new(0.3f, 0.9f, 0));
+
+        var started = 0;
+        for (var frame = 0; frame < Seconds / GameDriver.FrameTime; frame++)
+        {
+            behind.mBattleBaseObjectUnit!.StartHpBarAppear();
+            game.Step();
+            if (BarOf(behind) is not { } bar)
+                continue;
+            foreach (var number in game.All<DamageNumber>().Where(IsShown))
+            {
+                if (number.Animator.Progress >= NumberStartShare)
+                    continue;
+                started++;
+                Assert.False(Ink(number).Overlaps(bar), $"frame {frame}: a number starts on the bar behind");
+            }
+        }
+        Assert.True(started > 5, $"only {started} numbers were seen starting");
+    }
+
+    /// <summary>The share of a number's flight in which it is still where it was placed, as far as others can tell.</summary>
+    const float NumberStartShare = 0.1f;
+
+    /// <summary>A fighter's health bar in world units while it shows.</summary>
+    static Rect? BarOf(BattleUnitObjectData fighter) =>
+        fighter.mBattleBaseObjectUnit?.mBattleUnitConfig
+            is { mNeedPaintHp: true, mHpBarObject.Active: true } config
+        && config.mHpBarObjectCanvasGroup.Opacity > 0
+            ? config.mHpBarTrack.Node.WorldRect
+            : null;
+
     /// <param name="gap">World units that the rectangles keep between them.</param>
     static void AssertApart(List<Rect> rects, string what, float gap = 0)
     {

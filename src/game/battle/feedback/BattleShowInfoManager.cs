@@ -21,8 +21,8 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
     /// <summary>The hits whose numbers wait for a clear way, oldest first, with the seconds they have waited.</summary>
     readonly List<(BattleBaseObjectData Victim, int Damage, bool Crit, float Waited)> mHeld = [];
 
-    /// <summary>The rises of the skills' names shown now, which the next number keeps off.</summary>
-    readonly List<Rect> mNames = [];
+    /// <summary>The rises of the skills' names shown now and the other fighters' bars, which the next number keeps off.</summary>
+    readonly List<Rect> mKeptOff = [];
 
     public Template mDamageTemplate = new(() => new DamageNumber()) { Name = nameof(DamageNumber) };
 
@@ -89,18 +89,29 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
         mHeld.Add((victim, damage, crit, 0));
     }
 
-    ReadOnlySpan<Rect> RisingNames()
+    /// <summary>
+    /// What a number for <paramref name="victim"/> keeps off besides the other numbers and its victim's bar, which it
+    /// starts above: the whole rise of each skill's name shown now, and the bars that show over the other fighters.
+    /// </summary>
+    ReadOnlySpan<Rect> KeptOff(BattleBaseObjectData victim)
     {
-        mNames.Clear();
+        mKeptOff.Clear();
         foreach (var unit in BattleManager.Instance.mBattleObjectList)
         {
-            if (unit.mBattleBaseObjectUnit?.mBattleUnitConfig?.mUnitCanvasComponent is not { } canvas)
+            if (unit.mBattleBaseObjectUnit?.mBattleUnitConfig is not { } config)
                 continue;
-            foreach (var popup in canvas.mSkillEffectObject)
+            foreach (var popup in config.mUnitCanvasComponent.mSkillEffectObject)
                 if (popup.Path is { } path)
-                    mNames.Add(path);
+                    mKeptOff.Add(path);
+            if (
+                unit != victim
+                && config is { mNeedPaintHp: true, mHpBarObject.Active: true }
+                && config.mHpBarObjectCanvasGroup.Opacity > 0
+                && config.mHpBarTrack.Node.IsLive
+            )
+                mKeptOff.Add(config.mHpBarTrack.Node.WorldRect);
         }
-        return CollectionsMarshal.AsSpan(mNames);
+        return CollectionsMarshal.AsSpan(mKeptOff);
     }
 
     bool TryShowNumber(BattleBaseObjectData victim, int damage, bool crit)
@@ -122,7 +133,7 @@ public sealed partial class BattleShowInfoManager : CustomBehaviour
                 crit ? DamageNumber.CritScale : 1,
                 (mNumberStep, mShowDamageDir == 1 ? 1 : -1),
                 scene.Field(),
-                RisingNames()
+                KeptOff(victim)
             )
             is not var (step, flight)
         )

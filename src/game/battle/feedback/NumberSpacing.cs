@@ -39,6 +39,12 @@ sealed class NumberSpacing
 
     readonly WaySweep mWaySweep = new();
 
+    /// <summary>The areas to keep off near the victim of the placement at hand, in canvas units.</summary>
+    readonly List<Rect> mKeptOff = [];
+
+    /// <summary>Canvas units from its victim beyond which no way of a number reaches, its letters and leap included.</summary>
+    const float Reach = 640;
+
     /// <summary>
     /// The one of <see cref="mFlown"/> that the way tried last touched: the next way, close beside that one, most
     /// likely touches it too, and is given up at once.
@@ -72,12 +78,13 @@ sealed class NumberSpacing
         if (mSweeps.Length < mFlown.Count * NumberFlight.Stretches)
             mSweeps = new Rect[2 * mFlown.Count * NumberFlight.Stretches];
         var ways = new Ways(victim.XY(), bar, halfInk, size, first, field);
+        Near(victim.XY(), keptOff);
         mWaySweep.Begin(ways.At(0).Flight, Gap);
         for (var turn = 0; turn < Ways.Count; turn++)
         {
             var way = ways.At(turn);
             var span = way.Flight.Span(Gap);
-            if (!ways.CoversBar(span) && !Covers(span, keptOff) && IsClear(way.Flight, span))
+            if (!ways.CoversBar(span) && !Covers(span) && IsClear(way.Flight, span))
             {
                 mFlying.Add(number);
                 return way;
@@ -87,12 +94,25 @@ sealed class NumberSpacing
     }
 
     /// <param name="span">All that the way covers, with the gap, in canvas units.</param>
-    static bool Covers(Rect span, ReadOnlySpan<Rect> keptOff)
+    bool Covers(Rect span)
     {
-        foreach (var area in keptOff)
-            if (span.Overlaps(new(area.Min * Screen.PixelsPerUnit, area.Size * Screen.PixelsPerUnit)))
+        foreach (var area in mKeptOff)
+            if (span.Overlaps(area))
                 return true;
         return false;
+    }
+
+    /// <summary>Of the areas to keep off, those that a way of a number over <paramref name="victim"/> could reach, in canvas units.</summary>
+    void Near(Vector2 victim, ReadOnlySpan<Rect> keptOff)
+    {
+        mKeptOff.Clear();
+        var reach = Rect.Around(victim * Screen.PixelsPerUnit, new(2 * Reach));
+        foreach (var area in keptOff)
+        {
+            var scaled = new Rect(area.Min * Screen.PixelsPerUnit, area.Size * Screen.PixelsPerUnit);
+            if (scaled.Overlaps(reach))
+                mKeptOff.Add(scaled);
+        }
     }
 
     /// <param name="span">All that the way covers, with the gap.</param>
