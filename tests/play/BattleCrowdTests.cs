@@ -230,13 +230,7 @@ public class BattleCrowdTests
         const float Seconds = 5;
         const float SecondsOfBanner = 2;
         using var game = GameDriver.Start();
-        game.Record.mChapterID = 5;
-        var shooters = Enumerable
-            .Range(1, 4)
-            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
-        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
-        var (target, front) = (game.Enemies[0], game.Players[^1]);
-        target.mIsGuide = front.mIsGuide = true;
+        var (target, front) = FourShootAtOne(game);
         var place = game.Battle.mFloor!.Value.Half * new Vector2(x, y);
         target.SetPosWithOutZ(place.WithZ(0));
         // A fighter of the shooters' own, either just in front of the target, so that the target's bar goes up
@@ -433,13 +427,7 @@ public class BattleCrowdTests
         const float Seconds = 6;
         const float Renamed = 1;
         using var game = GameDriver.Start();
-        game.Record.mChapterID = 5;
-        var shooters = Enumerable
-            .Range(1, 4)
-            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
-        game.StartBattle([.. shooters], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
-        var target = game.Enemies[0];
-        target.mIsGuide = true;
+        var (target, _) = FourShootAtOne(game);
         target.SetPosWithOutZ(Vector3.Zero);
         var popups = target.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mSkillEffectObject;
 
@@ -484,13 +472,7 @@ public class BattleCrowdTests
     {
         const float Seconds = 5;
         using var game = GameDriver.Start();
-        game.Record.mChapterID = 5;
-        var shooters = Enumerable
-            .Range(1, 4)
-            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
-        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
-        var (target, behind) = (game.Enemies[0], game.Players[^1]);
-        target.mIsGuide = behind.mIsGuide = true;
+        var (target, behind) = FourShootAtOne(game);
         target.SetPosWithOutZ(Vector3.Zero);
         behind.SetPosWithOutZ(new(0.3f, 0.9f, 0));
 
@@ -510,6 +492,22 @@ public class BattleCrowdTests
             }
         }
         Assert.True(started > 5, $"only {started} numbers were seen starting");
+    }
+
+    /// <summary>
+    /// Four shooters of the player's, and a fighter of theirs that does not shoot, against one enemy that hardly hurts:
+    /// the enemy and the fifth fighter, both held where a test puts them.
+    /// </summary>
+    static (BattleUnitObjectData Target, BattleUnitObjectData Other) FourShootAtOne(GameDriver game)
+    {
+        game.Record.mChapterID = 5;
+        var shooters = Enumerable
+            .Range(1, 4)
+            .Select(column => Fighter.At(column, 0, hp: 1e7f, attack: 300, baseAttack: "CommonShoot"));
+        game.StartBattle([.. shooters, Fighter.At(0, 1, hp: 1e7f)], [Fighter.At(2, 3, hp: 1e7f, attack: 1)]);
+        var (target, other) = (game.Enemies[0], game.Players[^1]);
+        target.mIsGuide = other.mIsGuide = true;
+        return (target, other);
     }
 
     /// <summary>The share of a number's flight in which it is still where it was placed, as far as others can tell.</summary>
