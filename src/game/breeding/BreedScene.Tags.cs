@@ -46,7 +46,7 @@ partial class BreedScene
     {
         GiveWay(
             time,
-            static mantis => mantis.mBattleBaseObjectUnit is not null ? TagsOf(mantis) : null,
+            TagsOf,
             static mantis => mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject,
             static mantis => ref mantis.mTagShowing
         );

@@ -115,50 +115,42 @@ public sealed class CrowdedTagsTests
             Assert.False(settled[i].Overlaps(settled[j]), $"tags at {settled[i]} and {settled[j]} overlap");
     }
 
-    [Fact]
-    public void TheTagsOfAMantisBehindAnotherFadeOutAndComeBackWhenTheTwoPart()
+    /// <summary>
+    /// Two mantises just behind one another, a little aside: the figures stand apart, but what shows over them would
+    /// pile up. Their tags, or, hungry, their thoughts of food: what the one behind shows gives way, and comes back
+    /// once the two part.
+    /// </summary>
+    [Theory]
+    [InlineData("Tags", 5, 0.4f, 1)]
+    [InlineData("Thoughts", 12, 0.3f, 1.5f)]
+    public void WhatAMantisBehindAnotherShowsFadesOutAndComesBackWhenTheTwoPart(
+        string what,
+        int level,
+        float aside,
+        float seconds
+    )
     {
-        using var game = GameDriver.AtLevel(5);
+        using var game = GameDriver.AtLevel(level);
         game.Mantis(1);
         game.HoldGarden();
         var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
-        var spot = new Vector3(0, -2, 0);
-
-        // Just behind, and a little aside: the figures stand apart, but the tags would pile up.
-        front.SetPosWithOutZ(spot);
-        behind.SetPosWithOutZ(spot + new Vector3(0.4f, 0.3f, 0));
-        game.Run(1);
-        game.Picture("TagsGiveWay");
-        Assert.Equal((1f, 0f), (TagsNode(front).Opacity, TagsNode(behind).Opacity));
-
-        behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
-        game.Run(1);
-        Assert.Equal((1f, 1f), (TagsNode(front).Opacity, TagsNode(behind).Opacity));
-    }
-
-    /// <summary>Two hungry mantises side by side: the thought of the one behind gives way as its tags do.</summary>
-    [Fact]
-    public void TheThoughtOfAHungryMantisBehindAnotherGivesWayAndComesBackWhenTheTwoPart()
-    {
-        using var game = GameDriver.AtLevel(12);
-        game.Mantis(1);
-        game.HoldGarden();
-        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
+        var isThought = what == "Thoughts";
         // Starving, they stand where they are put: no food lies anywhere.
-        foreach (var mantis in (BattleMantisObjectData[])[front, behind])
-            (mantis.CurHunger, mantis.mIsGuide) = (0, false);
+        if (isThought)
+            foreach (var mantis in (BattleMantisObjectData[])[front, behind])
+                (mantis.CurHunger, mantis.mIsGuide) = (0, false);
+        Node Shown(BattleMantisObjectData mantis) => isThought ? mantis.mFoodThought! : TagsNode(mantis);
         var spot = new Vector3(0, -2, 0);
 
         front.SetPosWithOutZ(spot);
-        behind.SetPosWithOutZ(spot + new Vector3(0.3f, 0.3f, 0));
-        game.Run(1.5f);
-        game.Picture("ThoughtsGiveWay");
-        var (ahead, back) = (front.mFoodThought!, behind.mFoodThought!);
-        Assert.True(ahead.IsLive && back.IsLive, "both are hungry");
-        Assert.Equal((1f, 0f), (ahead.Opacity, back.Opacity));
+        behind.SetPosWithOutZ(spot + new Vector3(aside, 0.3f, 0));
+        game.Run(seconds);
+        game.Picture($"{what}GiveWay");
+        Assert.True(Shown(front).IsLive && Shown(behind).IsLive, $"both show their {what}");
+        Assert.Equal((1f, 0f), (Shown(front).Opacity, Shown(behind).Opacity));
 
         behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
-        game.Run(1.5f);
-        Assert.Equal((1f, 1f), (ahead.Opacity, back.Opacity));
+        game.Run(seconds);
+        Assert.Equal((1f, 1f), (Shown(front).Opacity, Shown(behind).Opacity));
     }
 }
