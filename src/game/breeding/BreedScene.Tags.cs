@@ -38,9 +38,20 @@ partial class BreedScene
             ? tags
             : null;
 
+    /// <summary>The world bounds of a mantis's hourglass while it waits to court again.</summary>
+    static Rect? HourglassOf(BattleMantisObjectData mantis) =>
+        mantis.mBattleBaseObjectUnit is { mCurStatusType: HorseStatusType.NOT_LOVE }
+        && StatusBubbleOf(mantis) is { IsLive: true, Children: [var bubble, ..] }
+            ? bubble.WorldRect
+            : null;
+
+    static Node StatusBubbleOf(BattleMantisObjectData mantis) =>
+        mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mCanvasGroupStatusObject;
+
     /// <summary>
     /// Decides which mantises' tags show, in the order the figures are drawn, and fades them there; and likewise
-    /// which of the hungry mantises' thoughts of food, which give way only to other thoughts.
+    /// which of the hungry mantises' thoughts of food, and which of the resting mantises' hourglasses, each of which
+    /// give way only to their own kind.
     /// </summary>
     void UpdateCrowdedTags(float time)
     {
@@ -57,6 +68,20 @@ partial class BreedScene
             static mantis => mantis.mFoodThought!,
             static mantis => ref mantis.mThoughtShowing
         );
+        // The same bubble tells how a courtship goes: that always shows.
+        foreach (var unit in mBreedManager.Units)
+            if (
+                unit is BattleMantisObjectData
+                {
+                    mBattleBaseObjectUnit:
+                    {
+                        mBattleUnitConfig: not null,
+                        mCurStatusType: not (HorseStatusType.NONE or HorseStatusType.NOT_LOVE)
+                    },
+                } mantis
+            )
+                (StatusBubbleOf(mantis).Opacity, mantis.mHourglassShowing) = (1, TagShowing.Settled);
+        GiveWay(time, HourglassOf, StatusBubbleOf, static mantis => ref mantis.mHourglassShowing);
     }
 
     delegate ref TagShowing ShowingOf(BattleMantisObjectData mantis);

@@ -68,6 +68,9 @@ public sealed class CrowdedTagsTests
     static Node TagsNode(BattleMantisObjectData mantis) =>
         mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject;
 
+    static Node HourglassNode(BattleMantisObjectData mantis) =>
+        mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mCanvasGroupStatusObject;
+
     [Fact]
     public void InAFullGardenNoTagThatShowsOverlapsAnotherAndNoneBlinksAsTheMantisesWalk()
     {
@@ -117,12 +120,13 @@ public sealed class CrowdedTagsTests
 
     /// <summary>
     /// Two mantises just behind one another, a little aside: the figures stand apart, but what shows over them would
-    /// pile up. Their tags, or, hungry, their thoughts of food: what the one behind shows gives way, and comes back
-    /// once the two part.
+    /// pile up. Their tags, or, hungry, their thoughts of food, or, resting, their hourglasses: what the one behind
+    /// shows gives way, and comes back once the two part.
     /// </summary>
     [Theory]
     [InlineData("Tags", 5, 0.4f, 1)]
     [InlineData("Thoughts", 12, 0.3f, 1.5f)]
+    [InlineData("Hourglasses", 12, 0.3f, 1.5f)]
     public void WhatAMantisBehindAnotherShowsFadesOutAndComesBackWhenTheTwoPart(
         string what,
         int level,
@@ -134,12 +138,21 @@ public sealed class CrowdedTagsTests
         game.Mantis(1);
         game.HoldGarden();
         var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
-        var isThought = what == "Thoughts";
-        // Starving, they stand where they are put: no food lies anywhere.
-        if (isThought)
+        // Starving, they stand where they are put: no food lies anywhere. Resting from a courtship as well, they
+        // wait under an hourglass.
+        if (what != "Tags")
             foreach (var mantis in (BattleMantisObjectData[])[front, behind])
                 (mantis.CurHunger, mantis.mIsGuide) = (0, false);
-        Node Shown(BattleMantisObjectData mantis) => isThought ? mantis.mFoodThought! : TagsNode(mantis);
+        if (what == "Hourglasses")
+            foreach (var mantis in (BattleMantisObjectData[])[front, behind])
+                mantis.ResetBreedCoolDownTimer();
+        Node Shown(BattleMantisObjectData mantis) =>
+            what switch
+            {
+                "Thoughts" => mantis.mFoodThought!,
+                "Hourglasses" => HourglassNode(mantis),
+                _ => TagsNode(mantis),
+            };
         var spot = new Vector3(0, -2, 0);
 
         front.SetPosWithOutZ(spot);
@@ -152,5 +165,27 @@ public sealed class CrowdedTagsTests
         behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
         game.Run(seconds);
         Assert.Equal((1f, 1f), (Shown(front).Opacity, Shown(behind).Opacity));
+    }
+
+    [Fact]
+    public void AnHourglassThatGaveWayLetsItsBubbleSayHowACourtshipGoes()
+    {
+        using var game = GameDriver.AtLevel(12);
+        game.Mantis(1);
+        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
+        foreach (var mantis in (BattleMantisObjectData[])[front, behind])
+        {
+            (mantis.CurHunger, mantis.mIsGuide) = (0, false);
+            mantis.ResetBreedCoolDownTimer();
+        }
+        front.SetPosWithOutZ(new(0, -2, 0));
+        behind.SetPosWithOutZ(new(0.3f, -1.7f, 0));
+        game.Run(1.5f);
+        Assert.Equal(0f, HourglassNode(behind).Opacity);
+
+        behind.mBattleBaseObjectUnit!.ShowStatusBubble(HorseStatusType.LOVE_FAILED, 2);
+        game.Step();
+
+        Assert.Equal(1f, HourglassNode(behind).Opacity);
     }
 }

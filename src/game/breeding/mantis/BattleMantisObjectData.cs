@@ -28,6 +28,9 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>Whether its thought of food shows or gives way to a thought in front, as its tags do.</summary>
     internal TagShowing mThoughtShowing = TagShowing.Settled;
 
+    /// <summary>Whether the hourglass of its rest shows or gives way to an hourglass in front, as its tags do.</summary>
+    internal TagShowing mHourglassShowing = TagShowing.Settled;
+
     public long Uid => mMyMantisInfo.uid;
 
     /// <summary>Read from the record each time: the tree hole moves it without telling the model.</summary>
