@@ -14,10 +14,41 @@ partial class BreedScene
     /// <summary>Seconds in which tags fade out or in.</summary>
     const float TagFadeTime = 0.25f;
 
-    static readonly Comparison<BattleMantisObjectData> sNearestFirst = static (a, b) =>
-        a.mPos.Z.CompareTo(b.mPos.Z);
+    /// <summary>What a mantis shows of one kind: where it is drawn, its node, and whether it shows in a crowd.</summary>
+    readonly record struct Shown(
+        Func<BattleMantisObjectData, Rect?> BoundsOf,
+        Func<BattleMantisObjectData, Node> NodeOf,
+        ShowingOf ShowingOf
+    );
 
-    readonly List<BattleMantisObjectData> mTagged = [];
+    delegate ref TagShowing ShowingOf(BattleMantisObjectData mantis);
+
+    static readonly Shown[] sTags =
+    [
+        new(
+            TagsOf,
+            static mantis => mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject,
+            static mantis => ref mantis.mTagShowing
+        ),
+    ];
+
+    /// <summary>What stands over a mantis's head: the hourglass of its rest, and beside it a hungry one's thought.</summary>
+    static readonly Shown[] sBubbles =
+    [
+        new(HourglassOf, StatusBubbleOf, static mantis => ref mantis.mHourglassShowing),
+        new(
+            static mantis =>
+                mantis.mFoodThought is { IsLive: true, Active: true } thought ? thought.WorldRect : null,
+            static mantis => mantis.mFoodThought!,
+            static mantis => ref mantis.mThoughtShowing
+        ),
+    ];
+
+    /// <summary>The nearest mantis first, and of one mantis's things the kinds in their order.</summary>
+    static readonly Comparison<(BattleMantisObjectData Mantis, int Kind)> sNearestFirst = static (a, b) =>
+        a.Mantis.mPos.Z.CompareTo(b.Mantis.mPos.Z) is not 0 and var byDepth ? byDepth : a.Kind - b.Kind;
+
+    readonly List<(BattleMantisObjectData Mantis, int Kind)> mTagged = [];
     readonly List<Rect> mTagBounds = [];
     readonly List<TagShowing> mTagShowings = [];
 
@@ -50,25 +81,13 @@ partial class BreedScene
 
     /// <summary>
     /// Decides which mantises' tags show, in the order the figures are drawn, and fades them there; and likewise
-    /// which of the hungry mantises' thoughts of food, and which of the resting mantises' hourglasses, each of which
-    /// give way only to their own kind.
+    /// which of the bubbles over their heads, the resting ones' hourglasses and the hungry ones' thoughts of food,
+    /// which give way only to other such bubbles.
     /// </summary>
     void UpdateCrowdedTags(float time)
     {
-        GiveWay(
-            time,
-            TagsOf,
-            static mantis => mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject,
-            static mantis => ref mantis.mTagShowing
-        );
-        GiveWay(
-            time,
-            static mantis =>
-                mantis.mFoodThought is { IsLive: true, Active: true } thought ? thought.WorldRect : null,
-            static mantis => mantis.mFoodThought!,
-            static mantis => ref mantis.mThoughtShowing
-        );
-        // The same bubble tells how a courtship goes: that always shows.
+        GiveWay(time, sTags);
+        // The status bubble also tells how a courtship goes: that always shows.
         foreach (var unit in mBreedManager.Units)
             if (
                 unit is BattleMantisObjectData
@@ -81,33 +100,28 @@ partial class BreedScene
                 } mantis
             )
                 (StatusBubbleOf(mantis).Opacity, mantis.mHourglassShowing) = (1, TagShowing.Settled);
-        GiveWay(time, HourglassOf, StatusBubbleOf, static mantis => ref mantis.mHourglassShowing);
+        GiveWay(time, sBubbles);
     }
 
-    delegate ref TagShowing ShowingOf(BattleMantisObjectData mantis);
-
-    /// <summary>One pass of <see cref="CrowdedTags"/> over what each mantis shows of one kind.</summary>
-    void GiveWay(
-        float time,
-        Func<BattleMantisObjectData, Rect?> boundsOf,
-        Func<BattleMantisObjectData, Node> nodeOf,
-        ShowingOf showingOf
-    )
+    /// <summary>One pass of <see cref="CrowdedTags"/> over what each mantis shows of the given kinds.</summary>
+    void GiveWay(float time, Shown[] kinds)
     {
         mTagged.Clear();
         foreach (var unit in mBreedManager.Units)
-            if (
-                unit is BattleMantisObjectData { Place: MantisPlace.Breed } mantis
-                && boundsOf(mantis) is not null
-            )
-                mTagged.Add(mantis);
+        {
+            if (unit is not BattleMantisObjectData { Place: MantisPlace.Breed } mantis)
+                continue;
+            for (var kind = 0; kind < kinds.Length; kind++)
+                if (kinds[kind].BoundsOf(mantis) is not null)
+                    mTagged.Add((mantis, kind));
+        }
         mTagged.Sort(sNearestFirst);
         mTagBounds.Clear();
         mTagShowings.Clear();
-        foreach (var mantis in mTagged)
+        foreach (var (mantis, kind) in mTagged)
         {
-            mTagBounds.Add(boundsOf(mantis)!.Value);
-            mTagShowings.Add(showingOf(mantis));
+            mTagBounds.Add(kinds[kind].BoundsOf(mantis)!.Value);
+            mTagShowings.Add(kinds[kind].ShowingOf(mantis));
         }
         CrowdedTags.Decide(
             CollectionsMarshal.AsSpan(mTagBounds),
@@ -118,10 +132,10 @@ partial class BreedScene
         );
         for (var i = 0; i < mTagged.Count; i++)
         {
-            var mantis = mTagged[i];
-            ref var showing = ref showingOf(mantis);
+            var (mantis, kind) = mTagged[i];
+            ref var showing = ref kinds[kind].ShowingOf(mantis);
             showing = mTagShowings[i];
-            var node = nodeOf(mantis);
+            var node = kinds[kind].NodeOf(mantis);
             node.Opacity = Maths.MoveTowards(node.Opacity, showing.IsShown ? 1 : 0, time / TagFadeTime);
         }
     }

@@ -168,6 +168,33 @@ public sealed class CrowdedTagsTests
     }
 
     [Fact]
+    public void AThoughtOfFoodGivesWayToTheHourglassOfAMantisInFront()
+    {
+        using var game = GameDriver.AtLevel(12);
+        game.Mantis(1);
+        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
+        // Held where it is put, it keeps the hourglass it is given.
+        front.mIsGuide = true;
+        front.mBattleBaseObjectUnit!.ShowStatusBubble(HorseStatusType.NOT_LOVE, 0);
+        (behind.CurHunger, behind.mIsGuide) = (0, false);
+        var spot = new Vector3(0, -2, 0);
+        front.SetPosWithOutZ(spot);
+        behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
+        game.Run(1);
+        var thought = behind.mFoodThought!;
+        Assert.Equal((1f, 1f), (HourglassNode(front).Opacity, thought.Opacity));
+
+        // The thought over the hourglass.
+        var hourglass = HourglassNode(front).Children[0].WorldRect;
+        var over = hourglass.Center.X - thought.WorldRect.Center.X;
+        behind.SetPosWithOutZ(spot + new Vector3(3 + over, 0.3f, 0));
+        game.Run(1.5f);
+        Assert.True(hourglass.Overlaps(thought.WorldRect));
+
+        Assert.Equal((1f, 0f), (HourglassNode(front).Opacity, thought.Opacity));
+    }
+
+    [Fact]
     public void AnHourglassThatGaveWayLetsItsBubbleSayHowACourtshipGoes()
     {
         using var game = GameDriver.AtLevel(12);
