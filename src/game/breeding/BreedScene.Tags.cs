@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Mantis.Game;
 
-// The quality's and the aptitude's tags under the mantises: in a crowd, those behind give way to those in front.
+// The quality's and the aptitude's tags under the mantises, and the bubbles over their heads: in a crowd, those
+// behind give way to those in front.
 partial class BreedScene
 {
     /// <summary>World units by which tags that gave way must be clear before they come back.</summary>

@@ -25,10 +25,10 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     /// <summary>Whether its tags show in a crowd (<see cref="CrowdedTags"/>).</summary>
     internal TagShowing mTagShowing = TagShowing.Settled;
 
-    /// <summary>Whether its thought of food shows or gives way to a thought in front, as its tags do.</summary>
+    /// <summary>Whether its thought of food shows or gives way to a bubble in front, as its tags do.</summary>
     internal TagShowing mThoughtShowing = TagShowing.Settled;
 
-    /// <summary>Whether the hourglass of its rest shows or gives way to an hourglass in front, as its tags do.</summary>
+    /// <summary>Whether the hourglass of its rest shows or gives way to a bubble in front, as its tags do.</summary>
     internal TagShowing mHourglassShowing = TagShowing.Settled;
 
     public long Uid => mMyMantisInfo.uid;
