@@ -431,6 +431,52 @@ public sealed class GardenTests
         Assert.False(game.IsOpen<MantisMsgDialog>());
     }
 
+    /// <summary>
+    /// A coin that is picked, by a tap or by the snail, rises as it goes, over the mantis behind it: a tap on it there,
+    /// such as a second tap on the same coin, opens no details; once it has shrunk away, a tap there is the mantis's
+    /// again.
+    /// </summary>
+    [Fact]
+    public void ACoinRisingAsItGoesTakesTheTapsOnItAndThenLetsThemThrough()
+    {
+        using var game = GameDriver.AtLevel(EarlyLevel);
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        game.HoldGarden();
+        var mantis = game.GardenMantises[0];
+        mantis.SetPosWithOutZ(new(0, -1, 0));
+        // At its feet, in front of it.
+        game.GardenScene.CreateGoldUnit(new(0, -1.2f, 0), 0, 1, 0, false);
+        game.Step();
+        var coin = game.Coins.Single();
+        coin.StartAnim(0, -1.2f);
+        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 2);
+        var figure = coin.mBattleBaseObjectUnit!.mObj.GetInChildren<Figure>()!;
+
+        coin.Pick();
+        game.Run(0.3f);
+        game.Picture("CoinRising");
+        var shown = figure.PieceBounds(GardenArt.CoinPiece)!.Value.Transformed(figure.Node.WorldMatrix);
+        Assert.True(
+            shown.Center.Y > -1.2f + 0.9f,
+            $"The coin is drawn at {shown}, not risen over the mantis."
+        );
+        game.TapAt(game.ScreenOf(shown.Center));
+        Assert.False(game.IsOpen<MantisMsgDialog>());
+
+        // Gone from sight, it is not yet gone from the garden, and presses nothing where it was last seen.
+        game.RunUntil(() => figure.PieceBounds(GardenArt.CoinPiece)!.Value.Width == 0, within: 1);
+        Assert.True(coin.mIsActive);
+        var lastSeen = figure
+            .PieceBounds(GardenArt.CoinPiece)!
+            .Value.Transformed(figure.Node.WorldMatrix)
+            .Center;
+        var reach = coin.mBattleBaseObjectUnit.mObj.Get<Collider>();
+        Assert.NotSame(reach, game.Stage.Input.ColliderAt(game.ScreenOf(lastSeen)));
+        game.TapAt(game.ScreenOf(shown.Center));
+        Assert.True(game.IsOpen<MantisMsgDialog>());
+    }
+
     [Fact]
     public void WhileTheFoodBagIsOpenATapOnAMantisThrowsFoodThereAndOpensNoDetails()
     {

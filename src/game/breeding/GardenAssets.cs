@@ -17,8 +17,7 @@ sealed class GardenAssets : IAssetSource
     {
         var look = GardenArt.Coin();
         look.Order = WorldOrder.Pickups;
-        return new Node()
-            .With(look)
-            .Having(new BreedGoldComponent(look), Collider.Circle(CoinReach, new(0, 0.3f)));
+        var reach = Collider.Circle(CoinReach, new(0, 0.3f));
+        return new Node().With(look).Having(new BreedGoldComponent(look, reach), reach);
     }
 }

@@ -69,6 +69,22 @@ public sealed class Figure : Graphic
         }
     }
 
+    /// <summary>
+    /// Where the piece in a slot is drawn at this moment of its motions, or unposed, in the node's space; null while
+    /// the slot is empty.
+    /// </summary>
+    public Rect? PieceBounds(string slot, bool posed = true)
+    {
+        var index = Rig.IndexOf(slot);
+        if (mAttachments[index]?.Sprite is not { } sprite)
+            return null;
+        if (!posed)
+            return sprite.Rect.Transformed(mToNode);
+        Span<Matrix3x2> placements = stackalloc Matrix3x2[mAttachments.Length];
+        Rig.Pose(Animator, mToNode, placements);
+        return sprite.Rect.Transformed(placements[index]);
+    }
+
     protected override void OnAttach() => Node.Attach(Animator);
 
     protected internal override void Draw(Painter painter)

@@ -64,6 +64,9 @@ public static partial class GardenArt
     public static Image FoodThought(float size) =>
         Ui.Icon($"{Figures}food_thought.png", size).Having(IdleMotion.Bob(6, 1.3f));
 
+    /// <summary>The piece of the coin's figure that is the coin itself, beside its shadow and glint.</summary>
+    public const string CoinPiece = "coin";
+
     /// <summary>Bobs until it plays "shiqu" (picked) or "xiaoshi" (vanishing), after which it is gone.</summary>
     public static Figure Coin()
     {
@@ -72,14 +75,17 @@ public static partial class GardenArt
             "Coin",
             new(50, 60),
             new Motion("idle", 1.4f, loops: true)
-                .MoveY("coin", Hop(12))
-                .Turn("coin", Wave(7))
+                .MoveY(CoinPiece, Hop(12))
+                .Turn(CoinPiece, Wave(7))
                 .Grow("glint", -1 + Hop(1.1f, lag: 0.3f)),
             new Motion("shiqu", 0.45f)
-                .MoveY("coin", Keys((1, 110)))
-                .Grow("coin", Hold(0.3f, 0.2f, 0.5f) + gone)
+                .MoveY(CoinPiece, Keys((1, 110)))
+                .Grow(CoinPiece, Hold(0.3f, 0.2f, 0.5f) + gone)
                 .Grow("shadow", -1),
-            new Motion("xiaoshi", 0.8f).Turn("coin", Wave(16, 3)).Grow("coin", gone).Grow("shadow", gone)
+            new Motion("xiaoshi", 0.8f)
+                .Turn(CoinPiece, Wave(16, 3))
+                .Grow(CoinPiece, gone)
+                .Grow("shadow", gone)
         );
         coin.Play("idle");
         return coin;
