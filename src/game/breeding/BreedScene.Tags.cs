@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Mantis.Game;
 
-// The quality's and the aptitude's tags under the mantises, and the bubbles over their heads: in a crowd, those
-// behind give way to those in front.
+// The quality's and the aptitude's tags under the mantises, and the bubbles over their heads: in a crowd, what a
+// mantis behind shows gives way to what one in front shows.
 partial class BreedScene
 {
     /// <summary>World units by which tags that gave way must be clear before they come back.</summary>
@@ -24,19 +24,18 @@ partial class BreedScene
 
     delegate ref TagShowing ShowingOf(BattleMantisObjectData mantis);
 
-    static readonly Shown[] sTags =
+    /// <summary>
+    /// What a mantis shows over its figure: the tags under its feet, its status bubble over its head (the hourglass
+    /// of its rest, or how a courtship goes), and beside that a hungry one's thought of food.
+    /// </summary>
+    static readonly Shown[] sShownKinds =
     [
         new(
             TagsOf,
             static mantis => mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mMsgObject,
             static mantis => ref mantis.mTagShowing
         ),
-    ];
-
-    /// <summary>What stands over a mantis's head: the hourglass of its rest, and beside it a hungry one's thought.</summary>
-    static readonly Shown[] sBubbles =
-    [
-        new(HourglassOf, StatusBubbleOf, static mantis => ref mantis.mHourglassShowing),
+        new(StatusOf, StatusBubbleOf, static mantis => ref mantis.mStatusShowing),
         new(
             static mantis =>
                 mantis.mFoodThought is { IsLive: true, Active: true } thought ? thought.WorldRect : null,
@@ -52,6 +51,7 @@ partial class BreedScene
     readonly List<(BattleMantisObjectData Mantis, int Kind)> mTagged = [];
     readonly List<Rect> mTagBounds = [];
     readonly List<TagShowing> mTagShowings = [];
+    readonly List<long> mTagOwners = [];
 
     /// <summary>The world bounds of the tags that a mantis's view carries, as they are drawn at full strength.</summary>
     internal static Rect? TagsOf(BattleMantisObjectData mantis)
@@ -70,9 +70,9 @@ partial class BreedScene
             ? tags
             : null;
 
-    /// <summary>The world bounds of a mantis's hourglass while it waits to court again.</summary>
-    static Rect? HourglassOf(BattleMantisObjectData mantis) =>
-        mantis.mBattleBaseObjectUnit is { mCurStatusType: HorseStatusType.NOT_LOVE }
+    /// <summary>The world bounds of a mantis's status bubble while it says something.</summary>
+    static Rect? StatusOf(BattleMantisObjectData mantis) =>
+        mantis.mBattleBaseObjectUnit is { mCurStatusType: not HorseStatusType.NONE }
         && StatusBubbleOf(mantis) is { IsLive: true, Children: [var bubble, ..] }
             ? bubble.WorldRect
             : null;
@@ -81,28 +81,10 @@ partial class BreedScene
         mantis.mBattleBaseObjectUnit!.mBattleUnitConfig!.mUnitCanvasComponent.mCanvasGroupStatusObject;
 
     /// <summary>
-    /// Decides which mantises' tags show, in the order the figures are drawn, and fades them there; and likewise
-    /// which of the bubbles over their heads, the resting ones' hourglasses and the hungry ones' thoughts of food,
-    /// which give way only to other such bubbles.
+    /// Decides which of what the mantises show, their tags and the bubbles over their heads, shows in the order the
+    /// figures are drawn, and fades it there: what a mantis behind shows gives way to what one in front shows.
     /// </summary>
-    void UpdateCrowdedTags(float time)
-    {
-        GiveWay(time, sTags);
-        // The status bubble also tells how a courtship goes: that always shows.
-        foreach (var unit in mBreedManager.Units)
-            if (
-                unit is BattleMantisObjectData
-                {
-                    mBattleBaseObjectUnit:
-                    {
-                        mBattleUnitConfig: not null,
-                        mCurStatusType: not (HorseStatusType.NONE or HorseStatusType.NOT_LOVE)
-                    },
-                } mantis
-            )
-                (StatusBubbleOf(mantis).Opacity, mantis.mHourglassShowing) = (1, TagShowing.Settled);
-        GiveWay(time, sBubbles);
-    }
+    void UpdateCrowdedTags(float time) => GiveWay(time, sShownKinds);
 
     /// <summary>One pass of <see cref="CrowdedTags"/> over what each mantis shows of the given kinds.</summary>
     void GiveWay(float time, Shown[] kinds)
@@ -119,17 +101,20 @@ partial class BreedScene
         mTagged.Sort(sNearestFirst);
         mTagBounds.Clear();
         mTagShowings.Clear();
+        mTagOwners.Clear();
         foreach (var (mantis, kind) in mTagged)
         {
             mTagBounds.Add(kinds[kind].BoundsOf(mantis)!.Value);
             mTagShowings.Add(kinds[kind].ShowingOf(mantis));
+            mTagOwners.Add(mantis.Uid);
         }
         CrowdedTags.Decide(
             CollectionsMarshal.AsSpan(mTagBounds),
             CollectionsMarshal.AsSpan(mTagShowings),
             time,
             TagMargin,
-            TagHold
+            TagHold,
+            CollectionsMarshal.AsSpan(mTagOwners)
         );
         for (var i = 0; i < mTagged.Count; i++)
         {

@@ -19,14 +19,16 @@ public static class CrowdedTags
 {
     /// <summary>
     /// Updates <paramref name="showings"/>, one for each of <paramref name="tags"/>: the tags' bounds in drawing
-    /// order, the nearest first. <paramref name="elapsed"/> and <paramref name="hold"/> are seconds.
+    /// order, the nearest first. <paramref name="elapsed"/> and <paramref name="hold"/> are seconds. With
+    /// <paramref name="owners"/>, one for each, what one owner shows never makes its own others give way.
     /// </summary>
     public static void Decide(
         ReadOnlySpan<Rect> tags,
         Span<TagShowing> showings,
         float elapsed,
         float margin,
-        float hold
+        float hold,
+        ReadOnlySpan<long> owners = default
     )
     {
         for (var i = 0; i < tags.Length; i++)
@@ -38,7 +40,10 @@ public static class CrowdedTags
                 var reach = showing.IsShown ? tags[i] : tags[i].Grown(margin);
                 var isClear = true;
                 for (var front = 0; front < i && isClear; front++)
-                    isClear = !showings[front].IsShown || !reach.Overlaps(tags[front]);
+                    isClear =
+                        !showings[front].IsShown
+                        || (!owners.IsEmpty && owners[front] == owners[i])
+                        || !reach.Overlaps(tags[front]);
                 if (isClear != showing.IsShown)
                     showing = new(isClear, 0);
             }

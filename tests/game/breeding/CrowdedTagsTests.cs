@@ -167,8 +167,14 @@ public sealed class CrowdedTagsTests
         Assert.Equal((1f, 1f), (Shown(front).Opacity, Shown(behind).Opacity));
     }
 
-    [Fact]
-    public void AThoughtOfFoodGivesWayToTheHourglassOfAMantisInFront()
+    /// <summary>
+    /// A mantis at rest under its hourglass, and another just behind it, placed so that what it shows, its tags or,
+    /// hungry, its thought of food, stands on that hourglass: that gives way to the hourglass in front.
+    /// </summary>
+    [Theory]
+    [InlineData("Tags")]
+    [InlineData("Thought")]
+    public void WhatAMantisBehindShowsGivesWayToTheHourglassOfOneInFront(string what)
     {
         using var game = GameDriver.AtLevel(12);
         game.Mantis(1);
@@ -176,43 +182,34 @@ public sealed class CrowdedTagsTests
         // Held where it is put, it keeps the hourglass it is given.
         front.mIsGuide = true;
         front.mBattleBaseObjectUnit!.ShowStatusBubble(HorseStatusType.NOT_LOVE, 0);
-        (behind.CurHunger, behind.mIsGuide) = (0, false);
-        var spot = new Vector3(0, -2, 0);
+        // Starving, it stands where it is put and thinks of food.
+        (behind.CurHunger, behind.mIsGuide) = (0, what == "Tags");
+        Node Shown() => what == "Tags" ? TagsNode(behind) : behind.mFoodThought!;
+        Rect ShownRect() =>
+            what == "Tags" ? BreedScene.TagsOf(behind)!.Value : behind.mFoodThought!.WorldRect;
+        var (spot, aside) = (new Vector3(0, -2, 0), new Vector3(3, 0.3f, 0));
         front.SetPosWithOutZ(spot);
-        behind.SetPosWithOutZ(spot + new Vector3(3, 0.3f, 0));
+        behind.SetPosWithOutZ(spot + aside);
         game.Run(1);
-        var thought = behind.mFoodThought!;
-        Assert.Equal((1f, 1f), (HourglassNode(front).Opacity, thought.Opacity));
+        Assert.Equal((1f, 1f), (HourglassNode(front).Opacity, Shown().Opacity));
 
-        // The thought over the hourglass.
         var hourglass = HourglassNode(front).Children[0].WorldRect;
-        var over = hourglass.Center.X - thought.WorldRect.Center.X;
-        behind.SetPosWithOutZ(spot + new Vector3(3 + over, 0.3f, 0));
+        var over = hourglass.Center - ShownRect().Center;
+        behind.SetPosWithOutZ(spot + aside + new Vector3(over.X, what == "Tags" ? over.Y : 0, 0));
         game.Run(1.5f);
-        Assert.True(hourglass.Overlaps(thought.WorldRect));
+        Assert.True(behind.mPos.Y > front.mPos.Y && hourglass.Overlaps(ShownRect()));
 
-        Assert.Equal((1f, 0f), (HourglassNode(front).Opacity, thought.Opacity));
+        Assert.Equal((1f, 0f), (HourglassNode(front).Opacity, Shown().Opacity));
     }
 
     [Fact]
-    public void AnHourglassThatGaveWayLetsItsBubbleSayHowACourtshipGoes()
+    public void WhatOneMantisShowsNeverMakesItsOwnGiveWay()
     {
-        using var game = GameDriver.AtLevel(12);
-        game.Mantis(1);
-        var (front, behind) = (game.GardenMantises[0], game.GardenMantises[1]);
-        foreach (var mantis in (BattleMantisObjectData[])[front, behind])
-        {
-            (mantis.CurHunger, mantis.mIsGuide) = (0, false);
-            mantis.ResetBreedCoolDownTimer();
-        }
-        front.SetPosWithOutZ(new(0, -2, 0));
-        behind.SetPosWithOutZ(new(0.3f, -1.7f, 0));
-        game.Run(1.5f);
-        Assert.Equal(0f, HourglassNode(behind).Opacity);
+        var shown = Tags((0, 0), (1, 0.5f), (1.5f, 0));
+        var showings = new[] { TagShowing.Settled, TagShowing.Settled, TagShowing.Settled };
 
-        behind.mBattleBaseObjectUnit!.ShowStatusBubble(HorseStatusType.LOVE_FAILED, 2);
-        game.Step();
+        CrowdedTags.Decide(shown, showings, 0, Margin, Hold, [7, 7, 8]);
 
-        Assert.Equal(1f, HourglassNode(behind).Opacity);
+        Assert.Equal([true, true, false], showings.Select(showing => showing.IsShown));
     }
 }

@@ -22,14 +22,14 @@ public sealed partial class BattleMantisObjectData : BreedWalkerObjectData
     internal (Vector2 Beside, Vector2 Across) mThoughtPlaces;
     internal bool mIsThoughtAcross;
 
-    /// <summary>Whether its tags show in a crowd (<see cref="CrowdedTags"/>).</summary>
+    /// <summary>Whether its tags show in a crowd (<see cref="CrowdedTags"/>), or give way to what shows in front.</summary>
     internal TagShowing mTagShowing = TagShowing.Settled;
 
-    /// <summary>Whether its thought of food shows or gives way to a bubble in front, as its tags do.</summary>
+    /// <summary>Whether its thought of food shows or gives way in a crowd, as its tags do.</summary>
     internal TagShowing mThoughtShowing = TagShowing.Settled;
 
-    /// <summary>Whether the hourglass of its rest shows or gives way to a bubble in front, as its tags do.</summary>
-    internal TagShowing mHourglassShowing = TagShowing.Settled;
+    /// <summary>Whether its status bubble shows or gives way in a crowd, as its tags do.</summary>
+    internal TagShowing mStatusShowing = TagShowing.Settled;
 
     public long Uid => mMyMantisInfo.uid;
 
