@@ -152,13 +152,16 @@ public class TutorialTests
                 continue;
             hinted += GameDriver.FrameTime;
             var bar = game.Director.mTipCtrl.mBg.WorldRect;
-            var covered = hint
-                .Children.Select(part => game.OnScreen(part.WorldRect))
+            // The bubble, and its tail.
+            var bubble = hint.Children[0];
+            var covered = (Node[])[bubble, .. bubble.Children.Where(part => part.IsLive)];
+            var coveredRects = covered
+                .Select(part => game.OnScreen(part.WorldRect))
                 .Where(bar.Overlaps)
                 .ToList();
             Assert.True(
-                covered.Count == 0,
-                $"At {time:0.00} s the tip at {bar} covers {string.Join(", ", covered)}"
+                coveredRects.Count == 0,
+                $"At {time:0.00} s the tip at {bar} covers {string.Join(", ", coveredRects)}"
             );
         }
         game.Picture("TutorialBarOffHint");

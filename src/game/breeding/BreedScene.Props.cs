@@ -215,7 +215,8 @@ partial class BreedScene
             sBreedHintSize / Screen.PixelsPerUnit,
             bubble.TailReach / Screen.PixelsPerUnit,
             (sBreedHintSize.X / 2 - BreedHintTailInset) / Screen.PixelsPerUnit,
-            BreedHintClearance
+            BreedHintClearance,
+            bubble.Tail.Node.Width / Screen.PixelsPerUnit
         );
         if (
             BreedHintPlacement.Place(mBreedHintMantises, mBreedHintBlockers, sBreedHintRoom, shape)

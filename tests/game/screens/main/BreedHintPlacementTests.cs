@@ -4,8 +4,11 @@ namespace Mantis.Tests;
 
 public sealed class BreedHintPlacementTests
 {
-    /// <summary>A bubble 6 wide and 1 tall whose tail reaches 0.5 down and slides 2 either way, 0.5 clear of its mantis.</summary>
-    static readonly BreedHintShape sShape = new(new(6, 1), 0.5f, 2, 0.5f);
+    /// <summary>
+    /// A bubble 6 wide and 1 tall whose tail, 0.4 wide, reaches 0.5 down and slides 2 either way, 0.5 clear of its
+    /// mantis.
+    /// </summary>
+    static readonly BreedHintShape sShape = new(new(6, 1), 0.5f, 2, 0.5f, 0.4f);
 
     static readonly Rect sRoom = new(-10, -10, 20, 20);
 
@@ -26,6 +29,8 @@ public sealed class BreedHintPlacementTests
                 0,
                 false
             },
+            // A band between the mantis and the bubble over it, which only the tail would cross.
+            { "the tail kept clear", [Mantis(0, 0)], [new(-10, 2.6f, 20, 0.2f)], new(0, -1.5f), 0, false },
             // Above is blocked wholly, below in part: the bubble takes below, where it covers least.
             {
                 "covering least",

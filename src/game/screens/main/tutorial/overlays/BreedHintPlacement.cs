@@ -5,14 +5,22 @@ namespace Mantis.Game;
 /// <param name="TailReach">From the bubble's edge to the tip of its tail.</param>
 /// <param name="TailSlide">From the bubble's middle to the farthest place for the tail along its edge.</param>
 /// <param name="Clearance">Between the tip of the tail and the mantis it points at.</param>
-public readonly record struct BreedHintShape(Vector2 Size, float TailReach, float TailSlide, float Clearance);
+/// <param name="TailWidth">Across the tail where it leaves the bubble.</param>
+public readonly record struct BreedHintShape(
+    Vector2 Size,
+    float TailReach,
+    float TailSlide,
+    float Clearance,
+    float TailWidth
+);
 
 /// <summary>Where the breed hint stands: its middle, and its tail's place along its edge from that middle.</summary>
 public readonly record struct BreedHintSpot(Vector2 Centre, float TailX, bool IsAbove);
 
 /// <summary>
 /// Places the breed hint beside a mantis, with its tail on it: above the highest mantis that leaves room, else
-/// below the lowest that does. It covers nothing it is handed to keep clear of and stays within its room; where no
+/// below the lowest that does. Neither it nor its tail covers anything it is handed to keep clear of, and it stays
+/// within its room; where no
 /// place is clear, it takes the one in its room that covers least, and where none lies in its room, it stands above
 /// the highest mantis. Centred over a mantis first, it then slides either way as far as its tail still reaches that
 /// mantis.
@@ -46,10 +54,11 @@ public static class BreedHintPlacement
                 var bubble = Rect.Around(centre, shape.Size);
                 if (!room.Contains(bubble.Min) || !room.Contains(bubble.Max))
                     continue;
-                var covered = Covered(blockers, bubble);
+                var spot = Spot(mantis, centre, above, shape);
+                var covered = Covered(blockers, bubble) + Covered(blockers, TailOf(spot, bubble, shape));
                 if (covered >= least)
                     continue;
-                (best, least) = (Spot(mantis, centre, above, shape), covered);
+                (best, least) = (spot, covered);
                 if (covered == 0)
                     return best;
             }
@@ -75,15 +84,24 @@ public static class BreedHintPlacement
     static BreedHintSpot Spot(Rect mantis, Vector2 centre, bool above, in BreedHintShape shape) =>
         new(centre, Math.Clamp(mantis.Center.X - centre.X, -shape.TailSlide, shape.TailSlide), above);
 
-    /// <summary>The area of the bubble that the blockers cover, counted once for each blocker.</summary>
-    static float Covered(IReadOnlyList<Rect> blockers, Rect bubble)
+    /// <summary>The box of the tail, between the bubble's edge and its tip.</summary>
+    static Rect TailOf(in BreedHintSpot spot, Rect bubble, in BreedHintShape shape) =>
+        new(
+            spot.Centre.X + spot.TailX - shape.TailWidth / 2,
+            spot.IsAbove ? bubble.Y - shape.TailReach : bubble.Top,
+            shape.TailWidth,
+            shape.TailReach
+        );
+
+    /// <summary>The area of a box that the blockers cover, counted once for each blocker.</summary>
+    static float Covered(IReadOnlyList<Rect> blockers, Rect box)
     {
         var covered = 0f;
         for (var i = 0; i < blockers.Count; i++)
         {
             var blocker = blockers[i];
-            var width = MathF.Min(blocker.Right, bubble.Right) - MathF.Max(blocker.X, bubble.X);
-            var height = MathF.Min(blocker.Top, bubble.Top) - MathF.Max(blocker.Y, bubble.Y);
+            var width = MathF.Min(blocker.Right, box.Right) - MathF.Max(blocker.X, box.X);
+            var height = MathF.Min(blocker.Top, box.Top) - MathF.Max(blocker.Y, box.Y);
             if (width > 0 && height > 0)
                 covered += width * height;
         }
