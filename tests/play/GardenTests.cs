@@ -411,16 +411,8 @@ public sealed class GardenTests
     public void ACoinLyingOverAMantisIsDrawnOnTopAndTakesTheTap()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        var mantis = game.GardenMantises[0];
-        mantis.SetPosWithOutZ(new(0, -1, 0));
         // Just behind its feet, where the coin shows between its legs.
-        game.GardenScene.CreateGoldUnit(new(0.4f, -0.7f, 0), 0, 1, 0, false);
-        game.Step();
-        var coin = game.Coins.Single();
-        coin.StartAnim(0.4f, -0.7f);
-        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 2);
+        var coin = CoinByAMantis(game, new(0.4f, -0.7f, 0));
         game.Run(0.2f);
         game.Picture("CoinOverMantis");
         var gold = game.Props(Constant.Gold_ID);
@@ -440,17 +432,8 @@ public sealed class GardenTests
     public void ACoinRisingAsItGoesTakesTheTapsOnItAndThenLetsThemThrough()
     {
         using var game = GameDriver.AtLevel(EarlyLevel);
-        game.Mantis(1);
-        game.ClearAround(new(0, -1, 0));
-        game.HoldGarden();
-        var mantis = game.GardenMantises[0];
-        mantis.SetPosWithOutZ(new(0, -1, 0));
         // At its feet, in front of it.
-        game.GardenScene.CreateGoldUnit(new(0, -1.2f, 0), 0, 1, 0, false);
-        game.Step();
-        var coin = game.Coins.Single();
-        coin.StartAnim(0, -1.2f);
-        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 2);
+        var coin = CoinByAMantis(game, new(0, -1.2f, 0));
         var figure = coin.mBattleBaseObjectUnit!.mObj.GetInChildren<Figure>()!;
 
         coin.Pick();
@@ -646,6 +629,21 @@ public sealed class GardenTests
     }
 
     /// <summary>A single coin dropped on a cleared spot of the lawn, once it has come to rest.</summary>
+    /// <summary>A mantis held at (0, −1), and a coin lying at <paramref name="place"/>, by or over it.</summary>
+    static BattleEffectGoldData CoinByAMantis(GameDriver game, Vector3 place)
+    {
+        game.Mantis(1);
+        game.ClearAround(new(0, -1, 0));
+        game.HoldGarden();
+        game.GardenMantises[0].SetPosWithOutZ(new(0, -1, 0));
+        game.GardenScene.CreateGoldUnit(place, 0, 1, 0, false);
+        game.Step();
+        var coin = game.Coins.Single();
+        coin.StartAnim(place.X, place.Y);
+        game.RunUntil(() => coin.mBoxState == BattleEffectGoldData.Lying, within: 2);
+        return coin;
+    }
+
     static BattleEffectGoldData CoinLyingAt(GameDriver game, Vector3 place)
     {
         game.ClearAround(place);
