@@ -20,7 +20,7 @@ public static class CrowdedTags
     /// <summary>
     /// Updates <paramref name="showings"/>, one for each of <paramref name="tags"/>: the tags' bounds in drawing
     /// order, the nearest first. <paramref name="elapsed"/> and <paramref name="hold"/> are seconds. With
-    /// <paramref name="owners"/>, one for each, what one owner shows never makes its own others give way.
+    /// <paramref name="owners"/>, one for each, nothing makes another of its own owner's give way.
     /// </summary>
     public static void Decide(
         ReadOnlySpan<Rect> tags,
