@@ -154,14 +154,11 @@ public class TutorialTests
             var bar = game.Director.mTipCtrl.mBg.WorldRect;
             // The bubble, and its tail.
             var bubble = hint.Children[0];
-            var covered = (Node[])[bubble, .. bubble.Children.Where(part => part.IsLive)];
-            var coveredRects = covered
-                .Select(part => game.OnScreen(part.WorldRect))
-                .Where(bar.Overlaps)
-                .ToList();
+            var parts = (Node[])[bubble, .. bubble.Children.Where(part => part.IsLive)];
+            var covered = parts.Select(part => game.OnScreen(part.WorldRect)).Where(bar.Overlaps).ToList();
             Assert.True(
-                coveredRects.Count == 0,
-                $"At {time:0.00} s the tip at {bar} covers {string.Join(", ", coveredRects)}"
+                covered.Count == 0,
+                $"At {time:0.00} s the tip at {bar} covers {string.Join(", ", covered)}"
             );
         }
         game.Picture("TutorialBarOffHint");

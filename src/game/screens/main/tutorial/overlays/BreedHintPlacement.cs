@@ -20,10 +20,9 @@ public readonly record struct BreedHintSpot(Vector2 Centre, float TailX, bool Is
 /// <summary>
 /// Places the breed hint beside a mantis, with its tail on it: above the highest mantis that leaves room, else
 /// below the lowest that does. Neither it nor its tail covers anything it is handed to keep clear of, and it stays
-/// within its room; where no
-/// place is clear, it takes the one in its room that covers least, and where none lies in its room, it stands above
-/// the highest mantis. Centred over a mantis first, it then slides either way as far as its tail still reaches that
-/// mantis.
+/// within its room; where no place is clear, it takes the one in its room that covers least, and where none lies in
+/// its room, it stands above the highest mantis. Centred over a mantis first, it then slides either way as far as its
+/// tail still reaches that mantis.
 /// </summary>
 public static class BreedHintPlacement
 {
